@@ -1,0 +1,4 @@
+namespace Vantrel.Engine;
+
+/// <summary>A run of quads that one draw call covers. No texture means plain white; the clip is in screen pixels.</summary>
+public readonly record struct QuadBatch(Texture? Texture, Rect? Clip, int FirstQuad, int QuadCount);

@@ -1,0 +1,18 @@
+namespace Vantrel.Engine;
+
+/// <summary>The running application, as the game sees it.</summary>
+public static class App
+{
+    public static string DataPath => Host.Current.Options.DataPath;
+
+    public static string ContentPath => Host.Current.Options.ContentPath;
+
+    public static int TargetFrameRate
+    {
+        get => Host.Current.TargetFrameRate;
+        set => Host.Current.TargetFrameRate = value;
+    }
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static void Quit() => Host.Current.IsQuitRequested = true;
+}

@@ -1,0 +1,17 @@
+namespace Vantrel.Engine;
+
+/// <summary>The pointer in this frame, in screen pixels, whatever lies under it.</summary>
+public static class Pointer
+{
+    public static PointerPhase Phase => Host.Current.Pointer.Phase;
+
+    public static Vector2 Position => Host.Current.Pointer.Position;
+
+    public static Vector2 Delta => Host.Current.Pointer.Delta;
+
+    public static bool IsHeld => Host.Current.Pointer.IsHeld;
+
+    public static bool WasPressed => Phase == PointerPhase.Began;
+
+    public static bool WasReleased => Phase == PointerPhase.Ended;
+}

@@ -1,0 +1,63 @@
+namespace Vantrel.Engine;
+
+/// <summary>
+/// Turns the platform's mouse events into one phase a frame. Presses and releases queue up, so a click that is shorter
+/// than a frame still has a frame of Began and a frame of Ended.
+/// </summary>
+public sealed class PointerState
+{
+    private readonly Queue<(bool IsDown, Vector2 Position)> _changes = [];
+    private Vector2 _latestPosition;
+    private bool _isLatestDown;
+    private float _pendingWheel;
+
+    public PointerPhase Phase { get; private set; }
+
+    public Vector2 Position { get; private set; }
+
+    public Vector2 Delta { get; private set; }
+
+    /// <summary>Notches turned in this frame; positive is away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    public bool IsHeld => Phase is PointerPhase.Began or PointerPhase.Moved or PointerPhase.Stationary;
+
+    public void Press(Vector2 position) => SetDown(true, position);
+
+    /// <summary>Also what the platform calls when the window loses focus. Harmless when nothing is held.</summary>
+    public void Release(Vector2 position) => SetDown(false, position);
+
+    public void Move(Vector2 position) => _latestPosition = position;
+
+    public void Scroll(float notches) => _pendingWheel += notches;
+
+    internal void BeginFrame()
+    {
+        var previous = Position;
+        if (_changes.TryDequeue(out var change))
+        {
+            Position = change.Position;
+            Phase = change.IsDown ? PointerPhase.Began : PointerPhase.Ended;
+        }
+        else
+        {
+            Position = _latestPosition;
+            var heldPhase = Position == previous ? PointerPhase.Stationary : PointerPhase.Moved;
+            Phase = IsHeld ? heldPhase : PointerPhase.None;
+        }
+
+        Delta = Phase == PointerPhase.Began ? Vector2.Zero : Position - previous;
+        Wheel = _pendingWheel;
+        _pendingWheel = 0;
+    }
+
+    private void SetDown(bool isDown, Vector2 position)
+    {
+        _latestPosition = position;
+        if (isDown != _isLatestDown)
+        {
+            _isLatestDown = isDown;
+            _changes.Enqueue((isDown, position));
+        }
+    }
+}

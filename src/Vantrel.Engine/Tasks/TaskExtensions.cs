@@ -1,0 +1,32 @@
+using R3;
+
+namespace Vantrel.Engine;
+
+public static class TaskExtensions
+{
+    /// <summary>Lets a task run on by itself. Its failure is reported; its cancellation is not.</summary>
+    public static async void Forget(this Task task)
+    {
+        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        foreach (var error in task.Exception?.InnerExceptions ?? [])
+        {
+            Errors.Report(error);
+        }
+    }
+
+    /// <summary>
+    /// The stream's next value; the waiter continues inside the call that sends it. A stream that ends without a value,
+    /// as when its owner is destroyed, cancels the wait.
+    /// </summary>
+    public static async Task<T> NextAsync<T>(this Observable<T> stream, CancellationToken token = default)
+    {
+        token.ThrowIfCancellationRequested();
+        var next = new TaskCompletionSource<T>();
+        using var cancellation = token.Register(() => next.TrySetCanceled(token));
+        using var subscription = stream.Subscribe(
+            value => next.TrySetResult(value),
+            error => next.TrySetException(error),
+            _ => next.TrySetCanceled(CancellationToken.None));
+        return await next.Task;
+    }
+}
