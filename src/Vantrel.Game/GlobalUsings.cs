@@ -1,4 +1,10 @@
 global using R3;
+global using Shared.Config;
+global using Shared.Database;
+global using Shared.Database.Game;
+global using Shared.Database.Player;
+global using Shared.Database.Version;
 global using Shared.MVVM;
+global using Shared.Service;
 global using Shared.Utility;
 global using Vantrel.Engine;

@@ -1,0 +1,50 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Shared.Config;
+
+/// <summary>Reads <see cref="GameSettings"/> from a JSON file. A key that the file leaves out keeps its default.</summary>
+public static class SettingsFile
+{
+    public const string DefaultName = "settings.json";
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>Reads the given file; with none given, the one beside the executable if it is there.</summary>
+    /// <exception cref="SettingsException">The file cannot be read, or one of its keys is wrong.</exception>
+    public static GameSettings Load(string? path = null)
+    {
+        if (path is not null)
+        {
+            return Read(path);
+        }
+
+        string besideExecutable = Path.Combine(AppContext.BaseDirectory, DefaultName);
+        return File.Exists(besideExecutable) ? Read(besideExecutable) : new GameSettings();
+    }
+
+    private static GameSettings Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Options) ?? new GameSettings();
+        }
+        catch (JsonException error)
+        {
+            string key = error.Path?.TrimStart('$', '.') ?? "";
+            string fault = key.Length > 0 ? $"\"{key}\" is not a setting, or its value is not valid" : "this is not valid JSON";
+            throw new SettingsException($"{path}, line {error.LineNumber + 1}: {fault}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsException($"{path} cannot be read: {error.Message}", error);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Shared.Database;
+
+/// <summary>The root of all local data: the player's save, the version tables and the game master.</summary>
+public sealed partial class DBModel : Singleton<DBModel>
+{
+    public bool IsInitialize { get; private set; }
+
+    public bool IsCompleteLoadMasterData { get; private set; }
+
+    public bool IsCompleteReady => IsInitialize && IsCompleteLoadMasterData;
+
+    public PlayerModel Player { get; } = new();
+
+    public VersionMasterModel Version { get; } = new();
+
+    public GameMasterModel Game { get; } = new();
+
+    /// <summary>Puts the key file in place, then creates or extends the player tables and reads them.</summary>
+    /// <exception cref="SaveFileException">There is no key, or the save cannot be read in full.</exception>
+    public async Task Init()
+    {
+        if (IsInitialize)
+        {
+            return;
+        }
+
+        EasySaveUtility.CopyDataFile(Path.Combine(App.ContentPath, "Data", EasySaveUtility.KeyFileName));
+        await Wait.NextFrame();
+
+        if (!Player.Init() || !Player.CacheFromDB())
+        {
+            throw new SaveFileException(SQLiteHelper.Define.DatabasePath);
+        }
+
+        IsInitialize = true;
+    }
+
+    public async Task Reset(Action? callback)
+    {
+        IsInitialize = false;
+        IsCompleteLoadMasterData = false;
+        await Init();
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,103 @@
+using SQLitePCL;
+using static Shared.Database.SQLiteHelper.Define;
+
+namespace Shared.Database;
+
+// Creating, extending and dropping tables.
+public sealed partial class SQLiteHelper
+{
+    private enum TableState
+    {
+        NOT_EXIST_TABLE,
+        EXIST_TABLE,
+        ERROR_PREPARE_SQL,
+        ERROR_EXECUTE_SQL,
+    }
+
+    /// <summary>Creates the table, or appends the declared columns that it lacks. Columns are matched by position.</summary>
+    public int CreateTable(
+        string tableName, IReadOnlyList<string> attriList, IReadOnlyList<string> nameList, IReadOnlyList<string> defaultList)
+    {
+        int opened = Open(out sqlite3 db);
+        using (db)
+        {
+            if (opened != SQLITE_OK)
+            {
+                return opened;
+            }
+
+            switch (IsExistTable(db, tableName))
+            {
+                case TableState.EXIST_TABLE:
+                    return ResultOf(AlterTable(db, tableName, QueryBuilder.GetInsertAttriList(attriList, defaultList), nameList));
+                case TableState.NOT_EXIST_TABLE:
+                    string query = QueryBuilder.CreateTableQuery(tableName, attriList, nameList, defaultList);
+                    return ResultOf(query.Length > 0 && Run(db, query));
+                default:
+                    return SQLITE_ERROR;
+            }
+        }
+    }
+
+    /// <summary>Whether the table was there and has been dropped.</summary>
+    public bool DropTable(string tableName)
+    {
+        int opened = Open(out sqlite3 db);
+        using (db)
+        {
+            return opened == SQLITE_OK
+                && IsExistTable(db, tableName) == TableState.EXIST_TABLE
+                && Run(db, $"DROP TABLE {tableName};");
+        }
+    }
+
+    /// <summary>Whether the database can be read and does not hold the table.</summary>
+    public bool LacksTable(string tableName)
+    {
+        int opened = Open(out sqlite3 db);
+        using (db)
+        {
+            return opened == SQLITE_OK && IsExistTable(db, tableName) == TableState.NOT_EXIST_TABLE;
+        }
+    }
+
+    private static TableState IsExistTable(sqlite3 db, string tableName)
+    {
+        using var stm = Prepare(db, $"SELECT count(*) FROM sqlite_master WHERE type='table' AND name='{tableName}';");
+        if (stm is null)
+        {
+            return TableState.ERROR_PREPARE_SQL;
+        }
+
+        if (ExecuteSQL(stm) == SQLITE_ERROR)
+        {
+            return TableState.ERROR_EXECUTE_SQL;
+        }
+
+        return raw.sqlite3_column_int(stm, 0) > 0 ? TableState.EXIST_TABLE : TableState.NOT_EXIST_TABLE;
+    }
+
+    private static bool AlterTable(sqlite3 db, string tableName, List<string> definitions, IReadOnlyList<string> nameList)
+    {
+        if (CountStoredColumns(db, tableName, nameList[0]) is not { } storedCount)
+        {
+            return false;
+        }
+
+        for (int i = storedCount; i < nameList.Count; i++)
+        {
+            if (!Run(db, $"ALTER TABLE {tableName} ADD COLUMN {nameList[i]} {definitions[i]}"))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static int? CountStoredColumns(sqlite3 db, string tableName, string firstColumn)
+    {
+        using var stm = Prepare(db, $"SELECT * FROM {tableName} WHERE {firstColumn} = 1");
+        return stm is null ? null : raw.sqlite3_column_count(stm);
+    }
+}

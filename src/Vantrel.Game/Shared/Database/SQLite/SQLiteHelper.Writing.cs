@@ -1,0 +1,86 @@
+using System.Globalization;
+using SQLitePCL;
+using static Shared.Database.SQLiteHelper.Define;
+
+namespace Shared.Database;
+
+// Writing rows. Every write is one transaction: all of it is stored, or none.
+public sealed partial class SQLiteHelper
+{
+    /// <summary>Writes the rows, each in place of a stored row with its id.</summary>
+    public int InsertData<T>(
+        string tableName, IReadOnlyList<string> attrList, IReadOnlyList<string> nameList, IReadOnlyList<T> dtoList)
+        where T : BaseDTO, new()
+    {
+        List<List<string>> dataList = QueryBuilder.CreateDataList(dtoList);
+        return InTransaction(db =>
+        {
+            using var stm = Prepare(db, QueryBuilder.InsertDataQuery(tableName, nameList, dataList.Count));
+            return stm is not null && ParameterBinding(stm, attrList, dataList);
+        });
+    }
+
+    /// <summary>Gives an empty table its first row, with every column at its default.</summary>
+    public int InsertInitData(string tableName) =>
+        CountAllData(tableName) > 0 ? SQLITE_OK : ExecuteWithTransaction($"INSERT INTO {tableName} ( id ) VALUES ( 1 );");
+
+    public int ExecuteWithTransaction(string query) => InTransaction(db => Run(db, query));
+
+    private int InTransaction(Func<sqlite3, bool> write)
+    {
+        int opened = Open(out sqlite3 db);
+        using (db)
+        {
+            if (opened != SQLITE_OK || !Run(db, "BEGIN;"))
+            {
+                return SQLITE_ERROR;
+            }
+
+            if (write(db) && Run(db, "COMMIT;"))
+            {
+                return SQLITE_OK;
+            }
+
+            Run(db, "ROLLBACK;");
+            return SQLITE_ERROR;
+        }
+    }
+
+    private static bool ParameterBinding(sqlite3_stmt stm, IReadOnlyList<string> attrList, List<List<string>> dataList)
+    {
+        for (int row = 0; row < dataList[0].Count; row++)
+        {
+            for (int column = 0; column < dataList.Count; column++)
+            {
+                if (Bind(stm, column + 1, attrList[column], dataList[column][row]) != SQLITE_OK)
+                {
+                    return false;
+                }
+            }
+
+            if (ExecuteSQL(stm) == SQLITE_ERROR
+                || raw.sqlite3_reset(stm) != SQLITE_OK
+                || raw.sqlite3_clear_bindings(stm) != SQLITE_OK)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static int Bind(sqlite3_stmt stm, int index, string attr, string value) => attr switch
+    {
+        AttrType.PrimaryKey or AttrType.Integer => raw.sqlite3_bind_int64(stm, index, ParseInteger(value)),
+        AttrType.Real => raw.sqlite3_bind_double(stm, index, double.Parse(value, CultureInfo.InvariantCulture)),
+        AttrType.Text => raw.sqlite3_bind_text(stm, index, value),
+        _ => SQLITE_ERROR,
+    };
+
+    private static long ParseInteger(string value) => value switch
+    {
+        "True" => 1,
+        "False" => 0,
+        _ => long.Parse(value, CultureInfo.InvariantCulture),
+    };
+}

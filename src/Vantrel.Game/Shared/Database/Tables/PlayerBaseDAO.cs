@@ -1,0 +1,16 @@
+namespace Shared.Database;
+
+/// <summary>The access object of a player table.</summary>
+/// <param name="isSingleCol">The table holds exactly one row, which exists from <see cref="Init"/> on.</param>
+public abstract class PlayerBaseDAO<T>(string tableName, bool isSingleCol = false) : BaseDAO<T>(tableName), IPlayerTable
+    where T : PlayerBaseDTO, new()
+{
+    public bool Init() =>
+        CreateTable() && (!isSingleCol || SQLiteHelper.I.InsertInitData(TableName) == SQLiteHelper.Define.SQLITE_OK);
+
+    /// <summary>Appends a row to the cache only; saving it is up to the caller.</summary>
+    public void Add(T dto) => _cache.Add(dto);
+
+    /// <summary>The id for a new row. Rows are never deleted, so the count keeps ids unique.</summary>
+    public int CreateIndex() => _cache.Count + 1;
+}

@@ -1,0 +1,39 @@
+namespace Shared.Service;
+
+/// <summary>The tuning numbers of the master data, by keyword. A missing one reads as 0.</summary>
+public sealed class ParameterService : Singleton<ParameterService>
+{
+    public float GetParam(string key) => Find(key) ?? 0;
+
+    /// <summary>The number, or null when no row has the keyword: for readers with a fallback of their own.</summary>
+    public float? Find(string key)
+    {
+        IReadOnlyList<ParameterDTO> rows = DBModel.I.Game.Parameter.Values;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].Keyword == key)
+            {
+                return rows[i].Number;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The number without its fraction. Positive infinity gives the smallest int.</summary>
+    public int GetInt(string key)
+    {
+        float number = GetParam(key);
+        return float.IsPositiveInfinity(number) ? int.MinValue : (int)number;
+    }
+
+    public bool GetBool(string key) => GetParam(key) != 0;
+
+    /// <summary>The member with that number, or the enumeration's 0 when it has none.</summary>
+    public T GetEnum<T>(string key)
+        where T : struct, Enum
+    {
+        var value = (T)Enum.ToObject(typeof(T), GetInt(key));
+        return Enum.IsDefined(value) ? value : default;
+    }
+}
