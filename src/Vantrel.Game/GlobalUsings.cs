@@ -1,5 +1,6 @@
 global using R3;
 global using Shared.Config;
+global using Shared.Core;
 global using Shared.Database;
 global using Shared.Database.Game;
 global using Shared.Database.Player;
@@ -7,4 +8,5 @@ global using Shared.Database.Version;
 global using Shared.MVVM;
 global using Shared.Service;
 global using Shared.Utility;
+global using Vantrel.Common;
 global using Vantrel.Engine;

@@ -13,6 +13,9 @@ public static class App
         set => Host.Current.TargetFrameRate = value;
     }
 
+    /// <summary>Collects garbage now, at a moment when a hitch does not show.</summary>
+    public static void CollectGarbage() => Host.Current.CollectGarbage();
+
     /// <summary>Asks the host to close after this frame.</summary>
     public static void Quit() => Host.Current.IsQuitRequested = true;
 }

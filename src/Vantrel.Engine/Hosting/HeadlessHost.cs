@@ -102,6 +102,11 @@ public class HeadlessHost : Host
         return errors;
     }
 
+    /// <summary>Does nothing: there is no hitch to hide, and a collection would stall the hosts on other threads.</summary>
+    protected internal override void CollectGarbage()
+    {
+    }
+
     private static int FramesIn(float seconds) => Maths.RoundToInt(seconds / FrameSeconds);
 
     private static HostOptions WithManualClock(HostOptions options) =>

@@ -26,6 +26,7 @@ public partial class Host
     {
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Audio.IsSuspended = IsHalted || IsPaused;
         if (IsHalted)
         {
             StepHalted(seconds);

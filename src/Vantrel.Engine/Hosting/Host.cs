@@ -1,3 +1,5 @@
+using Vantrel.Engine.Audio;
+
 namespace Vantrel.Engine;
 
 /// <summary>
@@ -43,6 +45,9 @@ public partial class Host : IDisposable
     /// <summary>Where the platform feeds in keys and typed text.</summary>
     public KeyboardState Keyboard { get; } = new();
 
+    /// <summary>Where the platform pulls the sound from.</summary>
+    public AudioMixer Audio { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     public bool IsQuitRequested { get; internal set; }
@@ -82,6 +87,7 @@ public partial class Host : IDisposable
         }
 
         IsPaused = isPaused;
+        Audio.IsSuspended = isPaused;
         foreach (var component in Scenes.FindAll<Component>().Where(component => component.IsActiveAndEnabled))
         {
             component.NotifyAppPause(isPaused);
@@ -96,6 +102,8 @@ public partial class Host : IDisposable
     }
 
     internal void ReportError(Exception error) => ErrorReported?.Invoke(error);
+
+    protected internal virtual void CollectGarbage() => GC.Collect();
 
     protected virtual void Dispose(bool disposing)
     {
