@@ -10,3 +10,4 @@ global using Shared.Service;
 global using Shared.Utility;
 global using Vantrel.Common;
 global using Vantrel.Engine;
+global using Vantrel.Engine.Rendering;

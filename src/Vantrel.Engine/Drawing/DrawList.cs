@@ -1,14 +1,38 @@
+using System.Runtime.InteropServices;
+using Vantrel.Engine.Rendering;
+
 namespace Vantrel.Engine;
 
 /// <summary>All that a renderer needs to draw one frame. It is reused, so a steady frame allocates nothing.</summary>
 public sealed class DrawList
 {
+    private readonly List<CameraPass> _passes = [];
+    private int _passCount;
+
+    /// <summary>What each camera sees, in drawing order.</summary>
+    public ReadOnlySpan<CameraPass> Passes => CollectionsMarshal.AsSpan(_passes)[.._passCount];
+
     /// <summary>The screen's UI, in pixels with y up, drawn last.</summary>
     public QuadBuffer Overlay { get; } = new();
 
     /// <summary>Fills the list from the current host's world.</summary>
     public void Build()
     {
+        BuildPasses(Host.Current.RenderWorld.Cameras);
         Overlay.Clear();
+    }
+
+    private void BuildPasses(List<Camera> cameras)
+    {
+        cameras.SortStably(static (a, b) => a.Depth.CompareTo(b.Depth));
+        for (_passCount = 0; _passCount < cameras.Count; _passCount++)
+        {
+            if (_passCount == _passes.Count)
+            {
+                _passes.Add(new CameraPass());
+            }
+
+            _passes[_passCount].Build(cameras[_passCount], Screen.Aspect);
+        }
     }
 }

@@ -56,6 +56,7 @@ public partial class Host
         Streams.Tick(Clock);
 
         World.LateUpdate();
+        RenderWorld.CheckVisibility();
         World.FlushDestroyed();
 
         EndOfFrameWaits.Gather();

@@ -1,4 +1,5 @@
 using Vantrel.Engine.Audio;
+using Vantrel.Engine.Rendering;
 
 namespace Vantrel.Engine;
 
@@ -59,6 +60,8 @@ public partial class Host : IDisposable
     internal World World { get; } = new();
 
     internal SceneSwitch SceneSwitch { get; }
+
+    internal RenderWorld RenderWorld { get; } = new();
 
     /// <summary>This host's one <typeparamref name="T"/>, made on first use and disposed with the host.</summary>
     public T Get<T>()
