@@ -26,7 +26,8 @@ public sealed class QuadBuffer
             _batches.Add(new QuadBatch(texture, clip, QuadCount, 1));
         }
 
-        _vertices.AddRange([a, b, c, d]);
+        ReadOnlySpan<QuadVertex> corners = [a, b, c, d];
+        _vertices.AddRange(corners);
     }
 
     public void Clear()
