@@ -11,3 +11,4 @@ global using Shared.Utility;
 global using Vantrel.Common;
 global using Vantrel.Engine;
 global using Vantrel.Engine.Rendering;
+global using Vantrel.Platform;
