@@ -1,3 +1,5 @@
+global using QV.GiftBox;
+global using QV.StageProgress;
 global using R3;
 global using Shared.Config;
 global using Shared.Core;
@@ -7,6 +9,8 @@ global using Shared.Database.Player;
 global using Shared.Database.Version;
 global using Shared.MVVM;
 global using Shared.Service;
+global using Shared.Shop;
+global using Shared.Timer;
 global using Shared.Utility;
 global using Vantrel.Common;
 global using Vantrel.Engine;

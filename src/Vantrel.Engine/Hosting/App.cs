@@ -1,3 +1,5 @@
+using R3;
+
 namespace Vantrel.Engine;
 
 /// <summary>The running application, as the game sees it.</summary>
@@ -6,6 +8,9 @@ public static class App
     public static string DataPath => Host.Current.Options.DataPath;
 
     public static string ContentPath => Host.Current.Options.ContentPath;
+
+    /// <summary>True when the app goes to the background, false when it comes back.</summary>
+    public static Observable<bool> OnPause => Host.Current.PauseChanges;
 
     public static int TargetFrameRate
     {

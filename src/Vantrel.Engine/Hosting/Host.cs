@@ -1,3 +1,5 @@
+using R3;
+
 using Vantrel.Engine.Audio;
 using Vantrel.Engine.Rendering;
 
@@ -57,6 +59,8 @@ public partial class Host : IDisposable
 
     internal static Host? CurrentOrNull => _current;
 
+    internal Subject<bool> PauseChanges { get; } = new();
+
     internal World World { get; } = new();
 
     internal SceneSwitch SceneSwitch { get; }
@@ -91,6 +95,7 @@ public partial class Host : IDisposable
 
         IsPaused = isPaused;
         Audio.IsSuspended = isPaused;
+        PauseChanges.OnNext(isPaused);
         foreach (var component in Scenes.FindAll<Component>().Where(component => component.IsActiveAndEnabled))
         {
             component.NotifyAppPause(isPaused);
