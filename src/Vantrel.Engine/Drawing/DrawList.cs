@@ -20,6 +20,8 @@ public sealed class DrawList
     {
         BuildPasses(Host.Current.RenderWorld.Cameras);
         Overlay.Clear();
+        Host.Current.UI.BeginDrawing();
+        Host.Current.UI.DrawScreen(Overlay);
     }
 
     private void BuildPasses(List<Camera> cameras)

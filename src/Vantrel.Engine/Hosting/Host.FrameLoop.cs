@@ -35,6 +35,8 @@ public partial class Host
         {
             StepGame(seconds);
         }
+
+        UI.RebuildLayouts();
     }
 
     private void StepGame(float seconds)
@@ -45,6 +47,7 @@ public partial class Host
         NextFrameWaits.Gather();
         _context.RunPosted();
         SceneSwitch.Apply();
+        RoutePointer();
 
         while (Clock.TryTakeFixedStep())
         {
@@ -67,6 +70,7 @@ public partial class Host
     private void StepHalted(float seconds)
     {
         Clock.AdvanceHalted(seconds);
+        RoutePointer();
         World.Update(HaltOverlay);
         World.LateUpdate(HaltOverlay);
         World.FlushDestroyed();

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Vantrel.Engine.UI;
+
+/// <summary>Rasterises sprites and glyphs into shared pages, the first time that each is drawn at a size.</summary>
+internal sealed class Atlas
+{
+    private const int SmallestBudget = 3;
+
+    /// <summary>Small pictures get spare resolution: they stay crisp between pixels and through a pop's overshoot.</summary>
+    private const float Oversampling = 1.5f;
+    private const float LargestOversampled = 400f;
+
+    private readonly Dictionary<Key, AtlasRegion> _regions = [];
+    private readonly List<AtlasPage> _pages = [];
+    private int _pagesInUse;
+    private int _budget = SmallestBudget;
+    private bool _wasJustEmptied;
+
+    public Texture FirstPage => Page(0).Texture;
+
+    /// <summary>
+    /// Starts afresh once old sizes and old screens have filled the pages. Whatever is still on show comes back by itself.
+    /// </summary>
+    public void BeginFrame()
+    {
+        if (_wasJustEmptied)
+        {
+            // One frame's own needs must fit, or every frame would start afresh.
+            _budget = Math.Max(SmallestBudget, _pagesInUse + 1);
+        }
+
+        _wasJustEmptied = _pagesInUse > _budget;
+        if (_wasJustEmptied)
+        {
+            _regions.Clear();
+            _pages.ForEach(static page => page.Clear());
+            _pagesInUse = 0;
+        }
+    }
+
+    /// <param name="pixels">The size at which the sprite appears on the screen.</param>
+    public AtlasRegion Get(Sprite sprite, Vector2 pixels, bool asSilhouette)
+    {
+        var scale = pixels / sprite.Size * OversamplingFor(MathF.Max(pixels.X, pixels.Y));
+        var key = new Key(sprite, sprite.Size * new Vector2(Detail.RoundUp(scale.X), Detail.RoundUp(scale.Y)), asSilhouette ? 1f : 0f);
+        return _regions.TryGetValue(key, out var region) ? region : Add(key, sprite, asSilhouette);
+    }
+
+    public AtlasRegion Get(Glyph glyph, float pixelsPerEm, float outline)
+    {
+        var key = new Key(glyph, glyph.Bounds(outline).Size * Detail.RoundUp(pixelsPerEm * OversamplingFor(pixelsPerEm)), outline);
+        return _regions.TryGetValue(key, out var region) ? region : Add(key, glyph, outline);
+    }
+
+    private static float OversamplingFor(float pixels) => pixels <= LargestOversampled ? Oversampling : 1f;
+
+    private AtlasRegion Add(Key key, Glyph glyph, float outline) =>
+        Add(key, canvas => glyph.Rasterise(canvas, key.Width, key.Height, outline));
+
+    private AtlasRegion Add(Key key, Sprite sprite, bool asSilhouette) => Add(key, canvas =>
+    {
+        sprite.Rasterise(canvas, key.Width, key.Height);
+        if (asSilhouette)
+        {
+            canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
+        }
+    });
+
+    private AtlasRegion Add(Key key, Action<SKCanvas> paint)
+    {
+        for (var index = 0; ; index++)
+        {
+            if (Page(index).TryAdd(key.Width, key.Height, paint) is { } region)
+            {
+                return _regions[key] = region;
+            }
+        }
+    }
+
+    private AtlasPage Page(int index)
+    {
+        if (index == _pages.Count)
+        {
+            _pages.Add(new AtlasPage());
+        }
+
+        _pagesInUse = Math.Max(_pagesInUse, index + 1);
+        return _pages[index];
+    }
+
+    private readonly record struct Key(object Source, int Width, int Height, float Variant)
+    {
+        public Key(object source, Vector2 pixels, float variant)
+            : this(source, Whole(pixels.X), Whole(pixels.Y), variant)
+        {
+        }
+
+        private static int Whole(float pixels) => Math.Clamp(Maths.CeilToInt(pixels), 1, AtlasPage.LargestPicture);
+    }
+}

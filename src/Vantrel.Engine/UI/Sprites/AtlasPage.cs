@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vantrel.Engine.UI;
+
+/// <summary>One texture of the atlas. Every page has a white spot in the same place, so plain colour never starts a new batch.</summary>
+internal sealed class AtlasPage
+{
+    public const int Size = 2048;
+    public const int LargestPicture = Size - (4 * Gutter) - WhiteSize;
+
+    /// <summary>Each picture's edge is repeated this far round it, so that filtering never reads a neighbour.</summary>
+    private const int Gutter = 1;
+    private const int WhiteSize = 2;
+
+    private readonly ShelfPacker _packer = new(Size);
+
+    public AtlasPage()
+    {
+        Clear();
+    }
+
+    public static Vector2 WhiteUv { get; } = new((Gutter + (WhiteSize / 2f)) / Size);
+
+    public Texture Texture { get; } = new(Size, Size);
+
+    public void Clear()
+    {
+        _packer.Clear();
+        TryAdd(WhiteSize, WhiteSize, static canvas => canvas.Clear(SKColors.White));
+    }
+
+    /// <summary>Paints a picture into free room, or returns null when there is none.</summary>
+    public AtlasRegion? TryAdd(int width, int height, Action<SKCanvas> paint)
+    {
+        if (!_packer.TryPlace(width + (2 * Gutter), height + (2 * Gutter), out var x, out var y))
+        {
+            return null;
+        }
+
+        (x, y) = (x + Gutter, y + Gutter);
+        Paint(x, y, width, height, paint);
+        FillGutter(x, y, width, height);
+        Texture.MarkRowsChanged(y - Gutter, height + (2 * Gutter));
+        return new AtlasRegion(Texture, new Vector2(x, y + height) / Size, new Vector2(x + width, y) / Size);
+    }
+
+    private unsafe void Paint(int x, int y, int width, int height, Action<SKCanvas> paint)
+    {
+        fixed (byte* corner = &Texture.Pixels[((y * Size) + x) * Texture.BytesPerPixel])
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, (nint)corner, Size * Texture.BytesPerPixel);
+            surface.Canvas.Clear();
+            paint(surface.Canvas);
+        }
+    }
+
+    private void FillGutter(int x, int y, int width, int height)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
+        for (var row = y; row < y + height; row++)
+        {
+            var first = (row * Size) + x;
+            pixels[first - 1] = pixels[first];
+            pixels[first + width] = pixels[first + width - 1];
+        }
+
+        var topRow = (y * Size) + x - 1;
+        var bottomRow = topRow + ((height - 1) * Size);
+        pixels.Slice(topRow, width + 2).CopyTo(pixels[(topRow - Size)..]);
+        pixels.Slice(bottomRow, width + 2).CopyTo(pixels[(bottomRow + Size)..]);
+    }
+}
