@@ -15,4 +15,5 @@ global using Shared.Utility;
 global using Vantrel.Common;
 global using Vantrel.Engine;
 global using Vantrel.Engine.Rendering;
+global using Vantrel.Engine.UI;
 global using Vantrel.Platform;

@@ -18,9 +18,9 @@ public sealed class DrawList
     /// <summary>Fills the list from the current host's world.</summary>
     public void Build()
     {
+        Host.Current.UI.BeginDrawing();
         BuildPasses(Host.Current.RenderWorld.Cameras);
         Overlay.Clear();
-        Host.Current.UI.BeginDrawing();
         Host.Current.UI.DrawScreen(Overlay);
     }
 

@@ -39,6 +39,7 @@ public sealed class CameraPass
         ClearBatches();
         GatherMeshes(world, camera);
         GatherQuads(world, camera);
+        Host.Current.UI.DrawWorld(camera, Quads, TopQuads);
     }
 
     private static int CompareBatches(MeshBatch a, MeshBatch b) =>

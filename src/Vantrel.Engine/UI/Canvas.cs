@@ -12,6 +12,9 @@ public sealed class Canvas : UiComponent
     /// <summary>Stands in the scene and is drawn by the cameras that see its layer. It takes no pointer input.</summary>
     public bool IsWorldSpace { get; private init; }
 
+    /// <summary>Lets a canvas in the scene show through the meshes in front of it.</summary>
+    public bool IsAlwaysOnTop { get; set; }
+
     /// <summary>The outermost canvas above this one, or this one.</summary>
     public Canvas Root => Node.Parent?.GetInParents<Canvas>()?.Root ?? this;
 
@@ -29,10 +32,10 @@ public sealed class Canvas : UiComponent
 
     /// <summary>A detached canvas for the scene. Unturned, it stands upright and reads from -z.</summary>
     /// <param name="unitSize">The length of one UI unit in the space of the canvas's parent.</param>
-    public static RectNode CreateInWorld(string name, float unitSize = 0.01f, int sortOrder = 0)
+    public static RectNode CreateInWorld(string name, float unitSize = 0.01f, int sortOrder = 0, bool alwaysOnTop = false)
     {
         var node = new RectNode(name) { LocalScale = new Vector3(unitSize) };
-        node.Add(new Canvas { IsWorldSpace = true, UnitSize = unitSize, SortOrder = sortOrder });
+        node.Add(new Canvas { IsWorldSpace = true, UnitSize = unitSize, SortOrder = sortOrder, IsAlwaysOnTop = alwaysOnTop });
         return node;
     }
 

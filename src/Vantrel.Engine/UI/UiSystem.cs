@@ -1,3 +1,5 @@
+using Vantrel.Engine.Rendering;
+
 namespace Vantrel.Engine.UI;
 
 /// <summary>A host's canvases and layouts: it keeps them fitted, draws them and finds what lies under a point.</summary>
@@ -45,13 +47,15 @@ internal sealed class UiSystem
         }
     }
 
-    public void DrawWorld(QuadBuffer output, int layerMask, float pixelsPerWorldUnit)
+    public void DrawWorld(Camera camera, QuadBuffer amongMeshes, QuadBuffer onTop)
     {
         foreach (var canvas in Sorted(inWorld: true))
         {
-            if ((layerMask & (1 << canvas.Node.Layer)) != 0)
+            if (camera.Draws(canvas.Node))
             {
-                Draw(canvas, output, pixelsPerWorldUnit);
+                var distance = MathF.Max(camera.WorldToViewport(canvas.Node.Position).Z, camera.NearClip);
+                var pixelsPerWorldUnit = Screen.Height / (2f * camera.HalfHeightAt(distance));
+                Draw(canvas, canvas.Root.IsAlwaysOnTop ? onTop : amongMeshes, pixelsPerWorldUnit);
             }
         }
     }

@@ -1,3 +1,6 @@
+using Vantrel.Engine.Physics;
+using Vantrel.Engine.Rendering;
+
 namespace Vantrel.Engine.UI;
 
 /// <summary>Finds what lies under a point of the screen.</summary>
@@ -9,5 +12,11 @@ public static class Picking
     public static Node? UiAt(Vector2 screenPoint) => UiSystem.Current.Raycast(screenPoint);
 
     /// <summary>The UI there or, where there is none, the nearest collider of the scene.</summary>
-    public static Node? NodeAt(Vector2 screenPoint) => UiAt(screenPoint);
+    public static Node? NodeAt(Vector2 screenPoint) => UiAt(screenPoint) ?? ColliderAt(screenPoint);
+
+    private static Node? ColliderAt(Vector2 screenPoint) =>
+        Camera.Main is { } camera
+        && Space.Raycast(camera.ScreenToRay(screenPoint), out var hit, camera.FarClip, camera.CullingMask & camera.PointerMask)
+            ? hit.Collider?.Node
+            : null;
 }
