@@ -14,6 +14,8 @@ global using Shared.Timer;
 global using Shared.Utility;
 global using Vantrel.Common;
 global using Vantrel.Engine;
+global using Vantrel.Engine.Animation;
 global using Vantrel.Engine.Rendering;
+global using Vantrel.Engine.Tweens;
 global using Vantrel.Engine.UI;
 global using Vantrel.Platform;

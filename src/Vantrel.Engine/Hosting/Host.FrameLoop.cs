@@ -1,3 +1,5 @@
+using Vantrel.Engine.Tweens;
+
 namespace Vantrel.Engine;
 
 public partial class Host
@@ -14,6 +16,8 @@ public partial class Host
     internal WaitQueue EndOfFrameWaits { get; } = new();
 
     internal StreamScheduling Streams { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>
     /// Stops the game's time, tasks, tweens and updates until the overlay is destroyed. The overlay must animate from its
@@ -57,6 +61,7 @@ public partial class Host
         World.Update();
         NextFrameWaits.ResumeGathered();
         Streams.Tick(Clock);
+        Tweens.Update(Clock.DeltaTime, Clock.UnscaledDeltaTime);
 
         World.LateUpdate();
         RenderWorld.CheckVisibility();
