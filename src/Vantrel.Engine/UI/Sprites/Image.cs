@@ -28,6 +28,9 @@ public sealed partial class Image : Graphic
     /// <summary>Where a streak of light is on its way across the sprite. At 0 and at 1 it is out of sight.</summary>
     public float Shine { get; set; }
 
+    /// <summary>A colour laid over the sprite's shape. Unlike the image's own colour, it can brighten.</summary>
+    public Color Wash { get; set; }
+
     protected override void Paint(Painter painter)
     {
         var area = Area();
@@ -37,6 +40,11 @@ public sealed partial class Image : Graphic
         }
 
         PaintFilled(painter, area);
+        if (Wash.A > 0f)
+        {
+            PaintSprite(painter, area, Wash with { A = Wash.A * Color.A }, asSilhouette: true);
+        }
+
         if (Shine is > 0f and < 1f)
         {
             PaintShine(painter, area);

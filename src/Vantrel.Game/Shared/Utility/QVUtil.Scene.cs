@@ -1,3 +1,5 @@
+using Vantrel.Engine.Rendering;
+
 namespace Shared.Utility;
 
 public static partial class QVUtil
@@ -23,6 +25,8 @@ public static partial class QVUtil
 
     public static Vector2 GetTouchPosition() => GetTouch() == TouchInfo.NONE ? Vector2.Zero : Pointer.Position;
 
+    public static Vector3 GetTouchWorldPosition(Camera camera) => camera.ScreenToWorld(new Vector3(GetTouchPosition(), 0));
+
     /// <summary>How much the reference screen must shrink to fit a narrower one; 1 for a wider one.</summary>
     public static float GetAspectScale()
     {
@@ -41,6 +45,9 @@ public static partial class QVUtil
     public static Node? GetNearObject(IEnumerable<Node> nodes, Node self, bool isTargetContainSelf = false) => nodes
         .Where(node => isTargetContainSelf || node != self)
         .MinBy(node => Vector3.DistanceSquared(node.Position, self.Position));
+
+    /// <summary>Lights the image up in a colour.</summary>
+    public static void AddColor(Image image, Color color) => image.Wash = color;
 
     public static T GetComponentAlways<T>(Node node) where T : Component, new() => node.GetOrAdd<T>();
 }
