@@ -1,0 +1,143 @@
+using Vantrel.Engine.Rendering;
+using Vantrel.Engine.UI;
+
+namespace Vantrel.Engine.Tests.UI;
+
+public class DrawingTests : UiFixture
+{
+    private static readonly Sprite Tile = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 60" data-slice="10">
+          <rect width="60" height="30" fill="#f00"/><rect y="30" width="60" height="30" fill="#00f"/>
+        </svg>
+        """);
+
+    [Theory]
+    [InlineData(FillDirection.Right, 0.25f, 270, 518, 295, 618)]
+    [InlineData(FillDirection.Down, 0.5f, 270, 568, 370, 618)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 320, 568, 370, 618)]
+    [InlineData(FillDirection.CounterClockwise, 0.5f, 270, 518, 320, 618)]
+    [InlineData(FillDirection.Clockwise, 0.75f, 270, 518, 370, 618)]
+    public void AFillCoversItsShareOfASlicedImage(FillDirection direction, float amount, int left, int bottom, int right, int top)
+    {
+        Root.Child("Bar").Image(Tile).Filled(amount, direction);
+        var corners = Draw().Overlay.Vertices.ToArray().Select(vertex => vertex.Position.AsVector2()).ToArray();
+
+        Assert.Equal(new Vector2(left, bottom), Vector2.Round(corners.Aggregate(Vector2.Min)));
+        Assert.Equal(new Vector2(right, top), Vector2.Round(corners.Aggregate(Vector2.Max)));
+        Assert.Equal(amount * 100 * 100, corners.Chunk(4).Sum(Area), 1f);
+    }
+
+    [Fact]
+    public void SpritesAreUprightAndShareOneBatchWithTextAndPlainColour()
+    {
+        Root.Child("Icon").Icon(Tile);
+        Root.Child("Plain").Image(Color.Black);
+        Root.Child("Text").Label("Play 日本");
+        var quads = Draw().Overlay;
+
+        var page = Assert.Single(quads.Batches.ToArray()).Texture!;
+        var (bottomLeft, topRight) = (quads.Vertices[0].Uv, quads.Vertices[2].Uv);
+        Assert.Equal(Color.Hex(0x0000FF).Pack(), Sample(page, Vector2.Lerp(bottomLeft, topRight, 0.1f)));
+        Assert.Equal(Color.Hex(0xFF0000).Pack(), Sample(page, Vector2.Lerp(bottomLeft, topRight, 0.9f)));
+        Assert.Equal(Color.White.Pack(), Sample(page, quads.Vertices[4].Uv));
+    }
+
+    [Fact]
+    public void GroupsFadeNestedCanvasesAndMasksClipOrCull()
+    {
+        var faded = Root.Child("Faded").Group(0.5f).Node;
+        faded.Child("Raised").SortedAt(5).Image(Color.White);
+        var window = Root.Child("Window").Size(40).Masked();
+        window.Child("Inside").Image(Color.Black);
+        window.Child("Outside").At(200, 0).Image(Color.Black);
+        var quads = Draw().Overlay;
+
+        Assert.Equal(2, quads.QuadCount);
+        Assert.Equal(window.WorldRect, quads.Batches[0].Clip);
+        Assert.Equal(Color.White.WithAlpha(0.5f).PackPremultiplied(), quads.Vertices[4].Color);
+    }
+
+    [Fact]
+    public void AScaleIsRasterisedOnlyOnceItHasSettled()
+    {
+        var icon = Root.Child("Icon").Icon(Tile).RectNode;
+        var page = Draw().Overlay.Batches[0].Texture!;
+        page.TakeChangedRows();
+
+        for (var scale = 0.1f; scale < 3f; scale += 0.1f)
+        {
+            icon.Scaled(scale);
+            Draw();
+        }
+
+        Assert.Null(page.TakeChangedRows());
+        Enumerable.Range(0, 10).ToList().ForEach(_ => Draw());
+        Assert.NotNull(page.TakeChangedRows());
+    }
+
+    [Fact]
+    public void ResizingOverAndOverReusesABoundedSetOfPages()
+    {
+        Root.Child("Backdrop").Stretch().Image(Tile).Mode = ImageMode.Simple;
+        HashSet<Texture?> pages = [];
+        for (var step = 0; step < 40; step++)
+        {
+            Host.ScreenSize = (700 + (step * 331 % 1300), 700 + (step * 577 % 1300));
+            pages.Add(Draw().Overlay.Batches[0].Texture);
+        }
+
+        Assert.InRange(pages.Count, 2, 4);
+    }
+
+    [Fact]
+    public void ASteadyFrameMakesNoGarbage()
+    {
+        var column = Root.Child("List").Size(400).Scroll().Content.Column().Fitted().RectNode;
+        column.Child("Bar").Image(Tile).Filled(0.7f, FillDirection.Clockwise).Shine = 0.5f;
+        column.Child("Text").Label("<u>Level</u> 24", TextStyle.Default.Outlined(Color.Black)).Wrapped().Fitted();
+        Enumerable.Range(0, 10).ToList().ForEach(_ => Draw());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ACanvasInTheSceneIsDrawnByTheCamerasThatSeeItsLayer()
+    {
+        var camera = Scenes.Add(new Node("Camera")).Add(new Camera { IsOrthographic = true });
+        Scenes.Add(Canvas.CreateInWorld("Sign")).Label("12");
+        Assert.Equal((2, 0), (Draw().Passes[0].Quads.QuadCount, Draw().Overlay.QuadCount));
+
+        camera.CullingMask = 0;
+        Assert.Equal(0, Draw().Passes[0].Quads.QuadCount);
+    }
+
+    [Fact]
+    public void SpritePathsStayInsideTheContentFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var content = folder.CreateSubdirectory("content").FullName;
+            var outside = Path.Combine(folder.FullName, "content-outside");
+            const string svg = """<svg width="8" height="6" data-slice="1 2 3 4"/>""";
+            File.WriteAllText(Path.Combine(content, "inside.svg"), svg);
+            File.WriteAllText(outside + ".svg", svg);
+            using var host = new HeadlessHost(new HostOptions { ContentPath = content });
+
+            var inside = Sprite.Require("inside");
+            Assert.Equal((new Vector2(8, 6), new Margins(1, 2, 3, 4)), (inside.Size, inside.Border));
+            Assert.All(["missing", "../content-outside", outside, "", "a\0b"], path => Assert.Null(Sprite.Load(path)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static float Area(Vector2[] quad) => MathF.Abs(Vector2.Cross(quad[2] - quad[0], quad[3] - quad[1])) / 2f;
+
+    private static uint Sample(Texture texture, Vector2 uv) => BitConverter.ToUInt32(
+        texture.Pixels, (((int)(uv.Y * texture.Height) * texture.Width) + (int)(uv.X * texture.Width)) * Texture.BytesPerPixel);
+}
