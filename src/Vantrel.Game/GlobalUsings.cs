@@ -1,6 +1,7 @@
 global using QV.GiftBox;
 global using QV.StageProgress;
 global using R3;
+global using Shared.API;
 global using Shared.Config;
 global using Shared.Core;
 global using Shared.Database;

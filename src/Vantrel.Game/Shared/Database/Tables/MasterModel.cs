@@ -35,4 +35,13 @@ public abstract class MasterModel : BaseModel
 
     /// <summary>Replaces the stored tables with the caches; false as soon as one cannot be written.</summary>
     public bool SaveAllCache() => Tables.All(table => table.SaveAll());
+
+    /// <summary>Fills the caches from the file at the address, and stores nothing yet.</summary>
+    /// <returns>What went wrong, or null.</returns>
+    public async Task<MasterDownloadErrorInfo?> Download(string url)
+    {
+        MasterDownloadErrorInfo? failure = null;
+        await new MasterAPIClient().Get(url, CacheFromJson, error => failure = error);
+        return failure;
+    }
 }

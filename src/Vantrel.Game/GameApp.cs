@@ -1,0 +1,25 @@
+namespace Vantrel;
+
+/// <summary>Puts the game together on a host. The desktop window and the headless driver both start here.</summary>
+public static class GameApp
+{
+    /// <summary>Installs the game and opens the loading scene, which boots it from the next frame on.</summary>
+    public static void Start(Host host, GameSettings settings, MasterContent? master = null)
+    {
+        Install(host, settings, master);
+        Scenes.Load(GlobalSceneName.Loading).Forget();
+    }
+
+    /// <summary>Gives the host the game's settings, templates and outside services, and opens no scene.</summary>
+    /// <param name="master">Tables to play in place of the packaged ones, while no content server is configured.</param>
+    public static void Install(Host host, GameSettings settings, MasterContent? master = null)
+    {
+        host.Provide(settings);
+        if (master is not null)
+        {
+            host.Provide(master);
+        }
+
+        Templates.Register(typeof(GameApp).Assembly);
+    }
+}

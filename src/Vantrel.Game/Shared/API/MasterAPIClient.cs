@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace Shared.API;
+
+/// <summary>Downloads and unpacks one master file.</summary>
+public sealed class MasterAPIClient : BaseAPIClient
+{
+    public const int MasterTimeoutSeconds = 300;
+
+    /// <summary>The member of a master document that holds its tables.</summary>
+    public const string RootKey = "gameMaster";
+
+    private Action<JsonElement>? _onSuccess;
+    private Action<MasterDownloadErrorInfo>? _onFailWithInfo;
+
+    protected override int _timeout => MasterTimeoutSeconds;
+
+    /// <param name="onSuccess">
+    /// Reads the tables, which are valid only during the call. If it throws, the download has failed as DecodeOrParse.
+    /// </param>
+    public Task Get(string url, Action<JsonElement>? onSuccess, Action<MasterDownloadErrorInfo>? onFail)
+    {
+        _onSuccess = onSuccess;
+        _onFailWithInfo = onFail;
+        return base.Get(url);
+    }
+
+    public Task Get(string url, Action<JsonElement>? onSuccess, Action? onFail) => Get(url, onSuccess, _ => onFail?.Invoke());
+
+    protected override void OnSuccess(byte[] body)
+    {
+        bool hasTables;
+        try
+        {
+            hasTables = HandOverTables(MasterArchive.Unpack(body, GameSettings.Current.ScrambleByte));
+        }
+        catch (Exception error)
+        {
+            HandleError($"{error.GetType().Name}: {error.Message}", MasterDownloadErrorKind.DecodeOrParse);
+            return;
+        }
+
+        if (!hasTables)
+        {
+            HandleError("マスタデータが空です", MasterDownloadErrorKind.EmptyBody);
+        }
+    }
+
+    protected override void OnError(string msg) => HandleError(msg, MasterDownloadErrorKind.Unknown);
+
+    private bool HandOverTables(string text)
+    {
+        if (text.Length == 0)
+        {
+            return false;
+        }
+
+        using var document = JsonDocument.Parse(text);
+        var root = document.RootElement;
+        if (root.ValueKind == JsonValueKind.Null || root.GetPropertyCount() == 0)
+        {
+            return false;
+        }
+
+        _onSuccess?.Invoke(root.GetProperty(RootKey));
+        return true;
+    }
+
+    private void HandleError(string msg, MasterDownloadErrorKind kind) =>
+        _onFailWithInfo?.Invoke(new MasterDownloadErrorInfo(LastResponse, msg, kind));
+}

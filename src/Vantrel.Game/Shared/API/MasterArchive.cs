@@ -1,0 +1,45 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Shared.API;
+
+/// <summary>
+/// The form in which a master document travels: a zip whose first entry is the JSON as UTF-8, with every 16-bit unit of the
+/// text XORed with the scramble byte.
+/// </summary>
+public static class MasterArchive
+{
+    private const string EntryName = "master.json.encrypted";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    public static byte[] Pack(string json, byte scramble, CompressionLevel level = CompressionLevel.Optimal)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var entry = zip.CreateEntry(EntryName, level).Open())
+        {
+            entry.Write(StrictUtf8.GetBytes(Scramble(json, scramble)));
+        }
+
+        return bytes.ToArray();
+    }
+
+    public static string Unpack(byte[] archive, byte scramble)
+    {
+        using var zip = new ZipArchive(new MemoryStream(archive), ZipArchiveMode.Read);
+        var first = zip.Entries.FirstOrDefault() ?? throw new InvalidDataException("The archive has no entries.");
+        using var entry = new StreamReader(first.Open(), StrictUtf8);
+        return Scramble(entry.ReadToEnd(), scramble);
+    }
+
+    /// <summary>Its own inverse.</summary>
+    private static string Scramble(string text, byte scramble) =>
+        string.Create(text.Length, (text, scramble), static (result, state) =>
+        {
+            for (var i = 0; i < result.Length; i++)
+            {
+                result[i] = (char)(state.text[i] ^ state.scramble);
+            }
+        });
+}

@@ -1,0 +1,88 @@
+using System.Buffers;
+using System.Collections.Immutable;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Shared.API;
+
+/// <summary>The authored master tables, a file each, from which the two master documents are built. Immutable.</summary>
+public sealed class MasterContent
+{
+    public const string FolderName = "master";
+
+    private static readonly Lazy<MasterContent> PackagedContent =
+        new(() => Load(Path.Combine(new HostOptions().ContentPath, FolderName)));
+
+    private readonly ImmutableSortedDictionary<string, MasterFile> _files;
+
+    private MasterContent(ImmutableSortedDictionary<string, MasterFile> files) => _files = files;
+
+    /// <summary>The tables that ship beside the executable.</summary>
+    public static MasterContent Packaged => PackagedContent.Value;
+
+    public IEnumerable<MasterFile> Files => _files.Values;
+
+    public static MasterContent Load(string folder) => new(
+        Directory.EnumerateFiles(folder, "*.json")
+            .Select(path => new MasterFile(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path)))
+            .ToImmutableSortedDictionary(file => file.TableName, file => file, StringComparer.Ordinal));
+
+    /// <summary>A copy in which one table has the given text.</summary>
+    public MasterContent With(string tableName, string text) => new(_files.SetItem(tableName, new MasterFile(tableName, text)));
+
+    /// <summary>A copy in which every released master version has been passed through <paramref name="release"/>.</summary>
+    public MasterContent WithReleasedVersions(Func<int, int> release)
+    {
+        var tableName = new ReleasedMasterDAO().TableName;
+        var text = _files.GetValueOrDefault(tableName)?.Text ?? "[]";
+        var rows = JsonNode.Parse(text, documentOptions: MasterFile.Syntax)!.AsArray();
+        foreach (var row in rows.OfType<JsonObject>())
+        {
+            foreach (var column in (string[])["ios_master_version", "android_master_version"])
+            {
+                row[column] = JsonValue.Create(release((int?)row[column] ?? 0));
+            }
+        }
+
+        return With(tableName, rows.ToJsonString());
+    }
+
+    /// <summary>A number that changes whenever any table does, and is the same on every run.</summary>
+    public ulong Fingerprint()
+    {
+        // FNV-1a, because string hash codes differ from run to run and a cryptographic library is slow to load.
+        const ulong OffsetBasis = 14695981039346656037;
+        const ulong Prime = 1099511628211;
+        var hash = OffsetBasis;
+        foreach (var text in Files.SelectMany(file => (string[])[file.TableName, file.Text]))
+        {
+            foreach (var unit in text)
+            {
+                hash = unchecked((hash ^ unit) * Prime);
+            }
+        }
+
+        return hash;
+    }
+
+    /// <summary>The JSON document that holds those of the tables that have a file.</summary>
+    /// <exception cref="InvalidDataException">A file is not an array of rows.</exception>
+    public string ToDocument(IEnumerable<IMasterTable> tables)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var writer = new Utf8JsonWriter(buffer);
+        writer.WriteStartObject();
+        writer.WriteStartObject(MasterAPIClient.RootKey);
+        foreach (var table in tables.Where(table => _files.ContainsKey(table.TableName)))
+        {
+            writer.WritePropertyName(table.TableName);
+            writer.WriteRawValue(_files[table.TableName].ToWireForm(table.Columns), skipInputValidation: true);
+        }
+
+        writer.WriteEndObject();
+        writer.WriteEndObject();
+        writer.Flush();
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+}

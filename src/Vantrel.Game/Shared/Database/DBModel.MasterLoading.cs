@@ -1,0 +1,50 @@
+namespace Shared.Database;
+
+// Bringing the master data up to date, once per start.
+public sealed partial class DBModel
+{
+    /// <summary>
+    /// Downloads the version file, then downloads the game master or reads the stored one back. After a failure, which goes to
+    /// <paramref name="onFailed"/>, <see cref="IsCompleteLoadMasterData"/> stays false.
+    /// </summary>
+    public async Task LoadMasterData(MasterEnvType env, Action? onLoadVersion, Action<GlobalErrorType>? onFailed)
+    {
+        var load = new MasterLoad(env, onFailed);
+        if (!await load.Download(Version, URL.GetVersionMasterURL(env)))
+        {
+            return;
+        }
+
+        Version.SaveAllCache();
+        onLoadVersion?.Invoke();
+
+        // Stored tables that cannot be read back are as good as old ones.
+        if (VersionService.I.ShouldUpdateGameMaster() || !Game.CacheFromDB())
+        {
+            var url = URL.GAME_MASTER_URL(env, Game.Name, VersionService.I.GetReleasedMasterEntity().AppVersion);
+            if (!await load.Download(Game, url))
+            {
+                return;
+            }
+
+            StoreGameMaster();
+        }
+
+        PlayerService.I.SetFirstAppVersion();
+        IsCompleteLoadMasterData = true;
+        load.ReportComplete(); //@p
+    }
+
+    /// <summary>
+    /// The versions vouch for the stored tables, so they are withdrawn first and stamped last. If the write fails or the game
+    /// dies in between, this run plays from memory and the next one downloads again.
+    /// </summary>
+    private void StoreGameMaster()
+    {
+        if (PlayerService.I.SetGameVersion(0) && Game.SaveAllCache())
+        {
+            PlayerService.I.SetGameVersion(VersionService.I.GetGameMasterVersion());
+            VersionService.I.RefreshAppVersion();
+        }
+    }
+}

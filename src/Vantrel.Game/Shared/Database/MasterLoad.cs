@@ -1,0 +1,75 @@
+namespace Shared.Database;
+
+/// <summary>One attempt to load the master data: runs its downloads, times them and reports how it ended.</summary>
+internal sealed class MasterLoad(MasterEnvType env, Action<GlobalErrorType>? onFailed)
+{
+    private readonly MasterEnvType _env = env; //@!p
+    private const int NotMeasured = -1;
+
+    private readonly RealTimeWatch _total = RealTimeWatch.StartNew();
+    private int _versionElapsedMs = NotMeasured;
+    private int? _gameElapsedMs;
+
+    /// <summary>Says whether the download worked. A failure has been reported and handed on by then.</summary>
+    public async Task<bool> Download(MasterModel model, string url)
+    {
+        var watch = RealTimeWatch.StartNew();
+        var error = await model.Download(url);
+        var isVersion = model is VersionMasterModel;
+        if (isVersion)
+        {
+            _versionElapsedMs = watch.ElapsedMs;
+        }
+        else
+        {
+            _gameElapsedMs = watch.ElapsedMs;
+        }
+
+        if (error is null)
+        {
+            return true;
+        }
+
+        var type = isVersion ? GlobalErrorType.DownloadVersionMaster : GlobalErrorType.DownloadGameMaster;
+        ReportFailure(model.Name, type, error); //@p
+        onFailed?.Invoke(type);
+        return false;
+    }
+//@p{
+
+    public void ReportComplete() => FirebaseAnalyticsService.I.SendMasterDownloadComplete(Describe("complete") with
+    {
+        elapsedMsGame = _gameElapsedMs ?? 0,
+        elapsedMsUntilFail = NotMeasured,
+        downloadedBytes = NotMeasured,
+    });
+
+    private void ReportFailure(string phase, GlobalErrorType type, MasterDownloadErrorInfo error) =>
+        FirebaseAnalyticsService.I.SendMasterDownloadFail(Describe(phase) with
+        {
+            elapsedMsGame = _gameElapsedMs ?? NotMeasured,
+            elapsedMsUntilFail = _total.ElapsedMs,
+            globalErrorCode = (int)type,
+            errorType = type.ToString(),
+            requestErrorKind = error.ErrorKind.ToString(),
+            isTimeout = error.IsTimeout ? 1 : 0,
+            httpStatusCode = error.ResponseCode,
+            vexaWebRequestResult = error.VexaWebRequestResult,
+            downloadedBytes = long.CreateSaturating(error.DownloadedBytes),
+            errorMessageHash = error.ErrorHash,
+        });
+
+    private MasterDownloadEventParam Describe(string phase) => new()
+    {
+        appVersion = QVAppVersion.GetAppVersion(),
+        platform = PlatformServices.Current.Device.PlatformName,
+        masterEnv = env.ToString(),
+        phase = phase,
+        networkReachability = PlatformServices.Current.Device.NetworkReachability.ToString(),
+        timeoutSeconds = MasterAPIClient.MasterTimeoutSeconds,
+        elapsedMsTotal = _total.ElapsedMs,
+        elapsedMsVersion = _versionElapsedMs,
+        gameMasterDownloaded = _gameElapsedMs is null ? 0 : 1,
+    };
+//@p}
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Shared.Utility;
+
+/// <summary>Brings the database and the services up at the start, and saves when the app goes to the background.</summary>
+public sealed class QVGameManager : QVSingletonComponent<QVGameManager>
+{
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>Opens the save, and starts the services that need nothing else.</summary>
+    /// <exception cref="SaveFileException">The save or its key cannot be read.</exception>
+    public async Task Init()
+    {
+        // Not CurrentCulture, which would be put back as soon as this method first waits.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        App.TargetFrameRate = GlobalParameter.Fps;
+
+        await DBModel.I.Init();
+        PlayerService.I.Init();
+        PlayerOptionService.I.Init();
+        AnalyticsSentEventService.I.Init(); //@p
+        IsInitialized = true;
+    }
+
+    /// <summary>Loads the master data and starts every other service. After a failure none of them is started.</summary>
+    public async Task LoadMasterDataAsync(Action? onLoadVersion, Action<GlobalErrorType>? onFail)
+    {
+        if (!IsInitialized)
+        {
+            onFail?.Invoke(GlobalErrorType.LoadMasterDataBeforenItialize);
+            return;
+        }
+
+        await FirebaseService.I.RemoteConfigsReady(); //@p
+        await DBModel.I.LoadMasterData(PlayerService.I.SetMasterEnv(), onLoadVersion, onFail);
+        if (DBModel.I.IsCompleteLoadMasterData)
+        {
+            await CacheData(DestroyToken);
+        }
+    }
+
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (!IsInitialized)
+        {
+            return;
+        }
+
+        PushService.I.DeleteLocalPush(); //@p
+        if (isPaused && DBModel.I.IsCompleteReady)
+        {
+            PushService.I.SetLocalPush(); //@p
+            DBModel.I.Player.PlayerInfo.SaveAll();
+            DBModel.I.Player.PlayerAnalytics.SaveAll();
+        }
+    }
+
+    private static async Task CacheData(CancellationToken cancellation)
+    {
+        AdShopService.I.Init(); //@h
+        ShopService.I.Init(); //@h
+        BoosterService.I.Init();
+        DailyMissionService.I.Init(); //@h
+        FreeShopService.I.Init(); //@h
+        HeartService.I.Init(); //@h
+        LoginBonusService.I.Init(); //@h
+        PiggyBankService.I.Init(); //@h
+        InGameReviveService.I.Init(); //@r
+        NormalStageService.I.Init();
+        SkinService.I.Init(); //@h
+        AnalyticsService.I.Init(); //@p
+        FirebaseAnalyticsService.I.Init(); //@p
+        WalletService.I.Init();
+        RouletteService.I.Init(); //@h
+        ProfileService.I.Init();
+        await Task.CompletedTask; //@!p
+        await RegionService.I.Init(cancellation); //@p
+        PrivacySettingService.I.Init(RegionService.I.CountryCode, RegionService.I.RegionCode); //@p
+    }
+}
