@@ -1,0 +1,7 @@
+namespace Shared.Service;
+
+/// <summary>The strip along the edge of the screen.</summary>
+public sealed class MAXBannerAd : QVBannerAd
+{
+    protected override IBannerAds Format => PlatformServices.Current.Ads.Banners;
+}

@@ -1,0 +1,4 @@
+namespace Shared.Service;
+
+/// <summary>Raised on purpose and left uncaught, so that the crash reporter records it.</summary>
+public sealed class FatalReportException(string message) : Exception(message);
