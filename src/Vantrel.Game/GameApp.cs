@@ -20,6 +20,8 @@ public static class GameApp
             host.Provide(master);
         }
 
+        PlatformServices.Install(new PlatformSettings { RegionHost = settings.RegionHost, RemoteConfig = settings.RemoteConfig });
+        SoundBank.Register();
         Templates.Register(typeof(GameApp).Assembly);
     }
 }

@@ -17,6 +17,9 @@ public sealed record GameOptions
 
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>The computer that the game believes it runs on, which decides its region.</summary>
+    public LocalDevice Device { get; init; } = new();
+
     /// <summary>The tables to play; see <see cref="Content.MasterEditing"/> for changing some of them.</summary>
     public MasterContent Master { get; init; } = MasterContent.Packaged;
 }

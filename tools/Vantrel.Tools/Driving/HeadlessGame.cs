@@ -18,6 +18,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     {
         _ownFolder = ownFolder;
         GameOptions = options with { DataPath = DataPath };
+        Provide(new Machine { Device = options.Device });
         GameApp.Install(this, options.Settings, options.Master);
     }
 
@@ -39,7 +40,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     {
         var manager = Scenes.Add(new Node(nameof(QVGameManager))).Add(new QVGameManager());
         Finish(manager.Init());
-        FirebaseService.I.InitFirebaseSDK(); //@p
+        FirebaseService.I.InitFirebaseSDK();
         Finish(manager.LoadMasterDataAsync(null, error => throw new InvalidDataException($"The master data failed: {error}.")));
     });
 

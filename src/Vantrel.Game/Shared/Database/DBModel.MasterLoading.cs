@@ -32,7 +32,7 @@ public sealed partial class DBModel
 
         PlayerService.I.SetFirstAppVersion();
         IsCompleteLoadMasterData = true;
-        load.ReportComplete(); //@p
+        load.ReportComplete();
     }
 
     /// <summary>

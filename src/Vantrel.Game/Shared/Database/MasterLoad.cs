@@ -3,7 +3,6 @@ namespace Shared.Database;
 /// <summary>One attempt to load the master data: runs its downloads, times them and reports how it ended.</summary>
 internal sealed class MasterLoad(MasterEnvType env, Action<GlobalErrorType>? onFailed)
 {
-    private readonly MasterEnvType _env = env; //@!p
     private const int NotMeasured = -1;
 
     private readonly RealTimeWatch _total = RealTimeWatch.StartNew();
@@ -31,11 +30,10 @@ internal sealed class MasterLoad(MasterEnvType env, Action<GlobalErrorType>? onF
         }
 
         var type = isVersion ? GlobalErrorType.DownloadVersionMaster : GlobalErrorType.DownloadGameMaster;
-        ReportFailure(model.Name, type, error); //@p
+        ReportFailure(model.Name, type, error);
         onFailed?.Invoke(type);
         return false;
     }
-//@p{
 
     public void ReportComplete() => FirebaseAnalyticsService.I.SendMasterDownloadComplete(Describe("complete") with
     {
@@ -71,5 +69,4 @@ internal sealed class MasterLoad(MasterEnvType env, Action<GlobalErrorType>? onF
         elapsedMsVersion = _versionElapsedMs,
         gameMasterDownloaded = _gameElapsedMs is null ? 0 : 1,
     };
-//@p}
 }

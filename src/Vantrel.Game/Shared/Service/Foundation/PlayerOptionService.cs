@@ -46,16 +46,6 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
     public void SetEnableBgm(bool enable, string? path)
     {
         Change(row => row.EnableBgm = enable);
-//@l{
-        if (enable)
-        {
-            QVAudioManager.I?.CrossFadeBGM(path, MusicFadeSeconds, MusicFadeSeconds, true);
-        }
-        else
-        {
-            QVAudioManager.I?.StopBGM();
-        }
-//@l}
     }
 
     public void SwitchEnableBgm(string? path) => SetEnableBgm(!Bgm, path);
@@ -66,13 +56,11 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
 
     public void SetSeVolume(float val)
     {
-        QVAudioManager.I?.SetSEVolume(val); //@l
         Change(row => row.SeVolume = val);
     }
 
     public void SetBgmVolume(float val)
     {
-        QVAudioManager.I?.SetBGMVolume(val); //@l
         Change(row => row.BgmVolume = val);
     }
 

@@ -62,10 +62,9 @@ public sealed class PlayerService : Singleton<PlayerService>
     /// <summary>The environment that remote configuration asks for; production when it names none.</summary>
     public MasterEnvType GetABTestMasterEnv()
     {
-        var env = MasterEnvType.prd; //@!p
-        var env = EnumExt.TryParseOrDefault<MasterEnvType>(FirebaseService.I.GetRemoteConfigValue(GlobalParameter.MasterEnvKey)); //@p
-        GameAnalyticsService.I.SetMasterEnvCustomDimension(env.ToString()); //@p
-        FirebaseService.I.SetMasterProperty(env.ToString()); //@p
+        var env = EnumExt.TryParseOrDefault<MasterEnvType>(FirebaseService.I.GetRemoteConfigValue(GlobalParameter.MasterEnvKey));
+        GameAnalyticsService.I.SetMasterEnvCustomDimension(env.ToString());
+        FirebaseService.I.SetMasterProperty(env.ToString());
         return env;
     }
 
@@ -80,8 +79,8 @@ public sealed class PlayerService : Singleton<PlayerService>
             Row.MasterEnvChangeTime = QVTimeUtil.GetNow();
         }
 
-        NoteAbTestVersion(); //@p
-        FirebaseService.I.SetMasterEnvChangeDay(Row.MasterEnvChangeTime, Row.FirstBootTime); //@p
+        NoteAbTestVersion();
+        FirebaseService.I.SetMasterEnvChangeDay(Row.MasterEnvChangeTime, Row.FirstBootTime);
         NotePreviousEnv(isMove);
         Row.MasterEnv = env.ToString();
         Table.SaveAll();
@@ -100,8 +99,8 @@ public sealed class PlayerService : Singleton<PlayerService>
         }
 
         var firstVisit = QVTimeUtil.GetDateTime(Row.FirstBootTime);
-        FirebaseAnalyticsService.I.SetFirstVisitDate(firstVisit.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture)); //@p
-        AnalyticsService.I.SendAppBoot(previous > 0 && previous < now ? now - previous : UnknownTime); //@p
+        FirebaseAnalyticsService.I.SetFirstVisitDate(firstVisit.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture));
+        AnalyticsService.I.SendAppBoot(previous > 0 && previous < now ? now - previous : UnknownTime);
         Table.SaveAll();
     }
 
@@ -121,10 +120,8 @@ public sealed class PlayerService : Singleton<PlayerService>
             Row.FirstAppVersion = QVAppVersion.GetAppVersion();
             Table.SaveAll();
         }
-//@p{
 
         FirebaseService.I.SetAppVersion(Row.FirstAppVersion);
-//@p}
     }
 
     /// <summary>Calendar days, so it is 1 from the first midnight on.</summary>
@@ -141,7 +138,6 @@ public sealed class PlayerService : Singleton<PlayerService>
         Table.SaveAll();
     }
 
-//@p{
     private static void NoteAbTestVersion()
     {
         var abTestId = FirebaseService.I.GetABTestVersionId();
@@ -152,7 +148,6 @@ public sealed class PlayerService : Singleton<PlayerService>
         }
     }
 
-//@p}
     private static void NotePreviousEnv(bool isMove)
     {
         if (TextUtil.IsUnset(Row.PrevMasterEnv))
@@ -163,10 +158,8 @@ public sealed class PlayerService : Singleton<PlayerService>
         {
             Row.PrevMasterEnv = Row.MasterEnv;
         }
-//@p{
 
         FirebaseService.I.SetPrevMasterEnv(Row.PrevMasterEnv);
         GameAnalyticsService.I.SetPrevMasterEnvDimension(Row.PrevMasterEnv);
-//@p}
     }
 }

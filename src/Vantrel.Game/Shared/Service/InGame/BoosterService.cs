@@ -68,7 +68,7 @@ public sealed class BoosterService : Singleton<BoosterService>
         }
 
         WalletService.I.RemoveCoin(dto.CoinPrice);
-        SendEvent(AnalyticsEventNameUtil.Booster.AddByCoin, type); //@p
+        SendEvent(AnalyticsEventNameUtil.Booster.AddByCoin, type);
         return Add(type, 1);
     }
 
@@ -76,7 +76,7 @@ public sealed class BoosterService : Singleton<BoosterService>
     public int AddByAd(BoosterDTO dto)
     {
         var type = (BoosterType)dto.BoosterId;
-        SendEvent(AnalyticsEventNameUtil.Booster.AddByAd, type); //@p
+        SendEvent(AnalyticsEventNameUtil.Booster.AddByAd, type);
         return Add(type, 1);
     }
 
@@ -89,14 +89,12 @@ public sealed class BoosterService : Singleton<BoosterService>
         }
 
         var left = Add(type, -count);
-//@p{
         SendEvent(AnalyticsEventNameUtil.Booster.Use, type);
         if (type != BoosterType.None)
         {
             AxonService.I.SendUseProp();
         }
 
-//@p}
         return left;
     }
 
@@ -111,7 +109,6 @@ public sealed class BoosterService : Singleton<BoosterService>
         }
     }
 
-//@p{
     private static void SendEvent(Func<BoosterType, int, string> name, BoosterType type)
     {
         if (type != BoosterType.None)
@@ -120,7 +117,6 @@ public sealed class BoosterService : Singleton<BoosterService>
         }
     }
 
-//@p}
     private void GrantStartingStock()
     {
         var rowsBefore = Stock.Count;

@@ -51,11 +51,9 @@ public sealed class WalletService : Singleton<WalletService>
         _coin.Value += change;
         Table.Value.Coin = _coin.Value;
         Table.SaveAll();
-//@p{
         if (isReported)
         {
             AxonService.I.SendVirtualResourceTransaction(change, AxonResourceType.COINS);
         }
-//@p}
     }
 }

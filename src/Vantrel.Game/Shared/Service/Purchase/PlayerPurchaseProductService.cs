@@ -11,6 +11,6 @@ public sealed class PlayerPurchaseProductService : Singleton<PlayerPurchaseProdu
     {
         Table.Value.NoAds = true;
         Table.SaveAll();
-        AdService.I.HideBannerBottom(); //@p
+        AdService.I.HideBannerBottom();
     }
 }

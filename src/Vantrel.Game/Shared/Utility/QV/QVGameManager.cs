@@ -18,7 +18,7 @@ public sealed class QVGameManager : QVSingletonComponent<QVGameManager>
         await DBModel.I.Init();
         PlayerService.I.Init();
         PlayerOptionService.I.Init();
-        AnalyticsSentEventService.I.Init(); //@p
+        AnalyticsSentEventService.I.Init();
         IsInitialized = true;
     }
 
@@ -31,7 +31,7 @@ public sealed class QVGameManager : QVSingletonComponent<QVGameManager>
             return;
         }
 
-        await FirebaseService.I.RemoteConfigsReady(); //@p
+        await FirebaseService.I.RemoteConfigsReady();
         await DBModel.I.LoadMasterData(PlayerService.I.SetMasterEnv(), onLoadVersion, onFail);
         if (DBModel.I.IsCompleteLoadMasterData)
         {
@@ -46,10 +46,10 @@ public sealed class QVGameManager : QVSingletonComponent<QVGameManager>
             return;
         }
 
-        PushService.I.DeleteLocalPush(); //@p
+        PushService.I.DeleteLocalPush();
         if (isPaused && DBModel.I.IsCompleteReady)
         {
-            PushService.I.SetLocalPush(); //@p
+            PushService.I.SetLocalPush();
             DBModel.I.Player.PlayerInfo.SaveAll();
             DBModel.I.Player.PlayerAnalytics.SaveAll();
         }
@@ -57,24 +57,13 @@ public sealed class QVGameManager : QVSingletonComponent<QVGameManager>
 
     private static async Task CacheData(CancellationToken cancellation)
     {
-        AdShopService.I.Init(); //@h
-        ShopService.I.Init(); //@h
         BoosterService.I.Init();
-        DailyMissionService.I.Init(); //@h
-        FreeShopService.I.Init(); //@h
-        HeartService.I.Init(); //@h
-        LoginBonusService.I.Init(); //@h
-        PiggyBankService.I.Init(); //@h
-        InGameReviveService.I.Init(); //@r
         NormalStageService.I.Init();
-        SkinService.I.Init(); //@h
-        AnalyticsService.I.Init(); //@p
-        FirebaseAnalyticsService.I.Init(); //@p
+        AnalyticsService.I.Init();
+        FirebaseAnalyticsService.I.Init();
         WalletService.I.Init();
-        RouletteService.I.Init(); //@h
         ProfileService.I.Init();
-        await Task.CompletedTask; //@!p
-        await RegionService.I.Init(cancellation); //@p
-        PrivacySettingService.I.Init(RegionService.I.CountryCode, RegionService.I.RegionCode); //@p
+        await RegionService.I.Init(cancellation);
+        PrivacySettingService.I.Init(RegionService.I.CountryCode, RegionService.I.RegionCode);
     }
 }
