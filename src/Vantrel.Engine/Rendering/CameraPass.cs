@@ -10,6 +10,9 @@ public sealed class CameraPass
 
     private const int IdleFramesKept = 300;
 
+    /// <summary>A camera that looks at the horizon is measured as if it looked this far down (a sine).</summary>
+    private const float LeastPitch = 0.2f;
+
     private readonly Dictionary<(Mesh, Material, bool IsTransparent, bool CastsShadow), MeshBatch> _batchesByLook = [];
     private readonly List<MeshBatch> _batches = [];
 
@@ -17,6 +20,9 @@ public sealed class CameraPass
     public Matrix4x4 ViewProjection { get; private set; }
 
     public Vector3 Forward { get; private set; }
+
+    /// <summary>Half the height of the view where its middle meets the ground: the scale of the scene.</summary>
+    public float HalfHeightAtGround { get; private set; }
 
     public Color? Background { get; private set; }
 
@@ -36,6 +42,7 @@ public sealed class CameraPass
         var world = Host.Current.RenderWorld;
         (ViewProjection, Forward) = (camera.ViewProjection(aspect), camera.Node.Forward);
         (Background, Sun) = (camera.Background, world.Sun);
+        HalfHeightAtGround = camera.HalfHeightAt(MathF.Max(camera.NearClip, camera.Node.Position.Y / MathF.Max(-Forward.Y, LeastPitch)));
         ClearBatches();
         GatherMeshes(world, camera);
         GatherQuads(world, camera);

@@ -1,0 +1,92 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Vantrel.Desktop;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Vantrel";
+
+    private const float PortraitAspect = 9f / 16f;
+    private const float ShareOfScreenHeight = 0.9f;
+    private static readonly PixelSize SmallestSize = new(180, 320);
+
+    private readonly SDL_GLContextState* _context;
+
+    private GameWindow(PixelSize? size, SDL_WindowFlags flags)
+    {
+        // The click that brings the window to the front is a tap like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!HasDisplay || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException("Vantrel needs a display, and found none to open its window on.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var (width, height) = size ?? FitScreen();
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            var reason = SDL_GetError();
+            SDL_Quit();
+            throw new StartupException($"Vantrel needs OpenGL 3.3, which this graphics driver does not offer ({reason}).");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size in real pixels, of which a high-density display has several to each unit of the mouse.</summary>
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new PixelSize(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    // Without either variable, probing for a display server only prints noise.
+    private static bool HasDisplay => !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Opens a resizable window: of the given size, or else a portrait one that fits the screen.</summary>
+    public static GameWindow Open(PixelSize? size) =>
+        new(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+    /// <summary>Opens a window that is never shown, for its context alone.</summary>
+    public static GameWindow OpenHidden() => new(SmallestSize, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static PixelSize FitScreen()
+    {
+        const int UnknownScreenHeight = 1080;
+        SDL_Rect screen;
+        var screenHeight = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen) ? screen.h : UnknownScreenHeight;
+        var height = screenHeight * ShareOfScreenHeight;
+        return new PixelSize((int)(height * PortraitAspect), (int)height);
+    }
+}

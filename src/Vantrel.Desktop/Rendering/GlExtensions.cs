@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Vantrel.Desktop.Rendering;
+
+/// <summary>Shorthands for the OpenGL calls that always come together.</summary>
+internal static class GlExtensions
+{
+    /// <summary>Sets how the bound texture is read.</summary>
+    public static void SetSampling(this GL gl, TextureMinFilter shrinking, TextureWrapMode wrap)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    /// <summary>Describes the bound buffer as records of tightly packed floats: so many for each attribute in turn.</summary>
+    public static unsafe void SetFloatLayout(this GL gl, uint firstAttribute, ReadOnlySpan<int> floatCounts, bool perInstance = false)
+    {
+        var stride = 0;
+        foreach (var count in floatCounts)
+        {
+            stride += count * sizeof(float);
+        }
+
+        var (attribute, offset) = (firstAttribute, 0);
+        foreach (var count in floatCounts)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, count, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+            gl.VertexAttribDivisor(attribute, perInstance ? 1u : 0u);
+            offset += count * sizeof(float);
+            attribute++;
+        }
+    }
+
+    public static void Upload<T>(this GL gl, BufferTargetARB target, uint buffer, ReadOnlySpan<T> data, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        gl.BindBuffer(target, buffer);
+        gl.BufferData(target, MemoryMarshal.AsBytes(data), usage);
+    }
+
+    public static void SetEnabled(this GL gl, EnableCap capability, bool enabled)
+    {
+        if (enabled)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+}

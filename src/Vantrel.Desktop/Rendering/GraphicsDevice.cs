@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+using Texture = Vantrel.Engine.Texture;
+
+namespace Vantrel.Desktop.Rendering;
+
+/// <summary>What the painters share: the context, the uploaded meshes and textures, and the count of draw calls.</summary>
+internal sealed class GraphicsDevice(GL gl) : IDisposable
+{
+    private readonly ResourceCache<Mesh, MeshBuffers> _meshes = new(mesh => new MeshBuffers(gl, mesh));
+    private readonly ResourceCache<Texture, UploadedTexture> _textures = new(texture => new UploadedTexture(gl, texture));
+
+    public GL Gl => gl;
+
+    public int DrawCalls { get; set; }
+
+    public int ResourceCount => _meshes.Count + _textures.Count;
+
+    /// <summary>The engine's clip space has depths from 0 to 1, and OpenGL's from -1 to 1.</summary>
+    public static Matrix4x4 ToGlClipSpace(Matrix4x4 viewProjection) =>
+        viewProjection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
+
+    public void Bind(Texture texture) => _textures.Get(texture).Bind();
+
+    public void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
+    {
+        _meshes.Get(mesh).Draw(instances);
+        DrawCalls++;
+    }
+
+    /// <summary>Clears the bound target's depth, and its colour when one is given.</summary>
+    public void Clear(Color? color)
+    {
+        var (red, green, blue, alpha) = color ?? Color.Clear;
+        gl.DepthMask(true);
+        gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    public void SetState(bool testsDepth, bool writesDepth, bool blends, bool cullsBacks)
+    {
+        gl.SetEnabled(EnableCap.DepthTest, testsDepth);
+        gl.DepthMask(writesDepth);
+        gl.SetEnabled(EnableCap.Blend, blends);
+        gl.SetEnabled(EnableCap.CullFace, cullsBacks);
+    }
+
+    public void EndFrame()
+    {
+        _meshes.EndFrame();
+        _textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _textures.Dispose();
+    }
+}

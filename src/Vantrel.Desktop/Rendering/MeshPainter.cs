@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+
+namespace Vantrel.Desktop.Rendering;
+
+/// <summary>Draws mesh batches, each with the cheapest variant of the shader that its material needs.</summary>
+internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows) : IDisposable
+{
+    private const int ShadowTextureUnit = 1;
+
+    private readonly Dictionary<Features, ShaderProgram> _programs = [];
+
+    [Flags]
+    private enum Features
+    {
+        Lit = 1,
+        Glossy = 2,
+        Shadowed = 4,
+        Textured = 8,
+    }
+
+    public void Draw(CameraPass pass, ReadOnlySpan<MeshBatch> batches)
+    {
+        device.Gl.ActiveTexture(TextureUnit.Texture0 + ShadowTextureUnit);
+        device.Gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
+        device.Gl.ActiveTexture(TextureUnit.Texture0);
+
+        ShaderProgram? current = null;
+        foreach (var batch in batches)
+        {
+            var program = ProgramFor(batch.Material);
+            if (program != current)
+            {
+                current = program;
+                Use(program, pass);
+            }
+
+            Draw(program, batch);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values)
+        {
+            program.Dispose();
+        }
+    }
+
+    private static Vector3 Rgb(Color color) => color.ToVector().AsVector3();
+
+    private void Use(ShaderProgram program, CameraPass pass)
+    {
+        var (toSun, toEye) = (-Vector3.Normalize(pass.Sun.Direction), -pass.Forward);
+        program.Use();
+        program.Set("viewProjection", GraphicsDevice.ToGlClipSpace(pass.ViewProjection));
+        program.Set("toSun", toSun);
+        program.Set("toEye", toEye);
+        program.Set("sunColor", Rgb(pass.Sun.Color));
+        program.Set("ambientColor", Rgb(pass.Sun.Ambient));
+        program.Set("shadowMap", ShadowTextureUnit);
+        program.Set("shadowProjection", shadows.Projection);
+        program.Set("shadowBias", shadows.Bias);
+        program.Set("shadowStrength", pass.Sun.ShadowStrength);
+    }
+
+    private void Draw(ShaderProgram program, MeshBatch batch)
+    {
+        var material = batch.Material;
+        device.SetState(testsDepth: true, !material.IsTransparent, batch.IsTransparent, !material.IsDoubleSided);
+        program.Set("materialColor", material.Color.ToVector());
+        program.Set("emission", Rgb(material.Emission));
+        program.Set("gloss", material.Gloss);
+        if (material.Texture is { } texture)
+        {
+            program.Set("textureScale", material.TextureScale);
+            device.Bind(texture);
+        }
+
+        device.Draw(batch.Mesh, batch.Instances);
+    }
+
+    private ShaderProgram ProgramFor(Material material)
+    {
+        var features = material.Texture is null ? 0 : Features.Textured;
+        if (material.IsLit)
+        {
+            features |= Features.Lit;
+            features |= material.Gloss > 0f ? Features.Glossy : 0;
+            features |= material.ReceivesShadows && shadows.HasShadows ? Features.Shadowed : 0;
+        }
+
+        return _programs.TryGetValue(features, out var program) ? program : _programs[features] = Compile(features);
+    }
+
+    private ShaderProgram Compile(Features features)
+    {
+        var defines = Enum.GetValues<Features>().Where(feature => features.HasFlag(feature));
+        return new ShaderProgram(device.Gl, "mesh.vert", "mesh.frag", defines.Select(name => $"{name}".ToUpperInvariant()));
+    }
+}

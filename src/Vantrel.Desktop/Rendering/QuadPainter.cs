@@ -1,0 +1,112 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Vantrel.Desktop.Rendering;
+
+/// <summary>Draws blended quads: the UI, and labels, lines and particles in the world.</summary>
+internal sealed class QuadPainter : IDisposable
+{
+    private const int CornersPerQuad = 4;
+
+    private readonly GraphicsDevice _device;
+    private readonly GL _gl;
+    private readonly ShaderProgram _plain;
+    private readonly ShaderProgram _textured;
+    private readonly uint _layout;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private int _indexedQuads;
+
+    public QuadPainter(GraphicsDevice device)
+    {
+        (_device, _gl) = (device, device.Gl);
+        _plain = new ShaderProgram(_gl, "quad.vert", "quad.frag");
+        _textured = new ShaderProgram(_gl, "quad.vert", "quad.frag", "TEXTURED");
+        (_layout, _vertices, _indices) = (_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        DescribeVertex();
+    }
+
+    private static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 0, 2, 3];
+
+    public void Draw(QuadBuffer quads, Matrix4x4 viewProjection, bool testsDepth)
+    {
+        if (quads.QuadCount == 0)
+        {
+            return;
+        }
+
+        _device.SetState(testsDepth, writesDepth: false, blends: true, cullsBacks: false);
+        _gl.BindVertexArray(_layout);
+        _gl.Upload(BufferTargetARB.ArrayBuffer, _vertices, quads.Vertices, BufferUsageARB.StreamDraw);
+        EnsureIndices(quads.QuadCount);
+        foreach (var batch in quads.Batches)
+        {
+            Draw(batch, viewProjection);
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Dispose()
+    {
+        _plain.Dispose();
+        _textured.Dispose();
+        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffer(_vertices);
+        _gl.DeleteBuffer(_indices);
+    }
+
+    private unsafe void Draw(QuadBatch batch, Matrix4x4 viewProjection)
+    {
+        var program = batch.Texture is null ? _plain : _textured;
+        program.Use();
+        program.Set("viewProjection", viewProjection);
+        if (batch.Texture is { } texture)
+        {
+            _device.Bind(texture);
+        }
+
+        _gl.SetEnabled(EnableCap.ScissorTest, batch.Clip is not null);
+        if (batch.Clip is { } clip)
+        {
+            var min = Vector2.Round(clip.Min);
+            var size = Vector2.Max(Vector2.Round(clip.Max) - min, Vector2.Zero);
+            _gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+        }
+
+        var firstByte = (void*)(batch.FirstQuad * QuadTriangles.Length * sizeof(int));
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.QuadCount * QuadTriangles.Length), DrawElementsType.UnsignedInt, firstByte);
+        _device.DrawCalls++;
+    }
+
+    private unsafe void DescribeVertex()
+    {
+        var stride = (uint)Unsafe.SizeOf<QuadVertex>();
+        _gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, null);
+        _gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)sizeof(Vector3));
+        _gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)(sizeof(Vector3) + sizeof(Vector2)));
+        _gl.EnableVertexAttribArray(0);
+        _gl.EnableVertexAttribArray(1);
+        _gl.EnableVertexAttribArray(2);
+    }
+
+    private void EnsureIndices(int quadCount)
+    {
+        if (quadCount <= _indexedQuads)
+        {
+            return;
+        }
+
+        _indexedQuads = quadCount * 2;
+        var indices = new int[_indexedQuads * QuadTriangles.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var (quad, corner) = Math.DivRem(i, QuadTriangles.Length);
+            indices[i] = (quad * CornersPerQuad) + QuadTriangles[corner];
+        }
+
+        _gl.Upload<int>(BufferTargetARB.ElementArrayBuffer, _indices, indices, BufferUsageARB.StaticDraw);
+    }
+}

@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+using Texture = Vantrel.Engine.Texture;
+
+namespace Vantrel.Desktop.Rendering;
+
+/// <summary>Draws the current host's frame: each camera's shadows, meshes and quads with anti-aliasing, then the UI.</summary>
+public sealed class Renderer : IFrameCapture, IDisposable
+{
+    /// <summary>Every OpenGL 3.3 driver offers four.</summary>
+    private const int SamplesPerPixel = 4;
+
+    private readonly DrawList _list = new();
+    private readonly GraphicsDevice _device;
+    private readonly ShadowMap _shadows;
+    private readonly MeshPainter _meshes;
+    private readonly QuadPainter _quads;
+    private readonly RenderTarget _world;
+    private readonly RenderTarget _frame;
+
+    public Renderer(GameWindow window)
+    {
+        var gl = window.Gl;
+        _device = new GraphicsDevice(gl);
+        _shadows = new ShadowMap(_device);
+        _meshes = new MeshPainter(_device, _shadows);
+        _quads = new QuadPainter(_device);
+        _world = new RenderTarget(gl, InternalFormat.Rgba8, hasDepth: true, SamplesPerPixel);
+        _frame = new RenderTarget(gl, InternalFormat.Rgba8, hasDepth: false);
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>In the last frame drawn, its shadows included.</summary>
+    public int DrawCalls => _device.DrawCalls;
+
+    /// <summary>The meshes and textures that the graphics card holds.</summary>
+    public int ResourceCount => _device.ResourceCount;
+
+    /// <summary>Draws the frame into the window, which has yet to present it.</summary>
+    public void DrawToWindow()
+    {
+        DrawFrame();
+        _frame.CopyTo(null);
+    }
+
+    public Texture CaptureScreen()
+    {
+        DrawFrame();
+        return _frame.ReadPixels();
+    }
+
+    public Texture CaptureCamera(Camera camera, int width, int height)
+    {
+        var pass = new CameraPass();
+        pass.Build(camera, (float)width / height);
+        DrawWorld([pass], new PixelSize(width, height), Color.Clear);
+        return _frame.ReadPixels();
+    }
+
+    public void Dispose()
+    {
+        _frame.Dispose();
+        _world.Dispose();
+        _quads.Dispose();
+        _meshes.Dispose();
+        _shadows.Dispose();
+        _device.Dispose();
+    }
+
+    private static int CountUnderQuads(ReadOnlySpan<MeshBatch> batches)
+    {
+        var count = batches.Length;
+        while (count > 0 && batches[count - 1] is { IsTransparent: true, Material.Order: >= Material.OverQuads })
+        {
+            count--;
+        }
+
+        return count;
+    }
+
+    private void DrawFrame()
+    {
+        _list.Build();
+        _device.DrawCalls = 0;
+        var size = new PixelSize(Screen.Width, Screen.Height);
+        DrawWorld(_list.Passes, size, Color.Black);
+
+        var pixelsToClip = Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
+        _frame.Bind(size);
+        _quads.Draw(_list.Overlay, pixelsToClip, testsDepth: false);
+        _device.EndFrame();
+    }
+
+    private void DrawWorld(ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop)
+    {
+        if (passes.IsEmpty)
+        {
+            _frame.Bind(size);
+            _device.Clear(backdrop);
+            return;
+        }
+
+        for (var i = 0; i < passes.Length; i++)
+        {
+            _shadows.Draw(passes[i], (float)size.Width / size.Height);
+            _world.Bind(size);
+            _device.Clear(passes[i].Background ?? (i == 0 ? backdrop : null));
+            Draw(passes[i]);
+        }
+
+        _world.CopyTo(_frame);
+    }
+
+    private void Draw(CameraPass pass)
+    {
+        var underQuads = CountUnderQuads(pass.Batches);
+        var viewProjection = GraphicsDevice.ToGlClipSpace(pass.ViewProjection);
+        _meshes.Draw(pass, pass.Batches[..underQuads]);
+        _quads.Draw(pass.Quads, viewProjection, testsDepth: true);
+        _quads.Draw(pass.TopQuads, viewProjection, testsDepth: false);
+        _meshes.Draw(pass, pass.Batches[underQuads..]);
+    }
+}

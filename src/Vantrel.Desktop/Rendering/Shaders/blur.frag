@@ -1,0 +1,14 @@
+uniform sampler2D picture;
+uniform vec2 reach;
+
+in vec2 uv;
+
+out vec4 blurred;
+
+// Each tap falls between texels, so four of them average a square of three by three.
+void main()
+{
+    vec2 across = vec2(reach.x, -reach.y);
+    blurred = 0.25 * (texture(picture, uv + reach) + texture(picture, uv - reach)
+        + texture(picture, uv + across) + texture(picture, uv - across));
+}

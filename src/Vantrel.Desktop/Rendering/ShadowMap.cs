@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+
+namespace Vantrel.Desktop.Rendering;
+
+/// <summary>
+/// A small, blurred picture of the shadows as they fall on the ground (y = 0) and as the camera sees them there, with the
+/// heights of their casters. It covers just what is in view at any zoom, and costs a surface one texture read.
+/// </summary>
+internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
+{
+    /// <summary>The map's height follows the view and not the window, so shadows are as soft on any screen.</summary>
+    private const int Height = 480;
+    private const float BlurTexels = 0.75f;
+    private const float BiasTexels = 0.6f;
+    private const float HeightRangeTexels = Height * 4f;
+
+    private readonly RenderTarget _sharp = new(device.Gl, InternalFormat.Rgba32f, hasDepth: true);
+    private readonly RenderTarget _blurred = new(device.Gl, InternalFormat.Rgba32f, hasDepth: false);
+    private readonly ShaderProgram _casting = new(device.Gl, "shadow.vert", "shadow.frag");
+    private readonly ShaderProgram _blurring = new(device.Gl, "screen.vert", "blur.frag");
+    private readonly uint _noVertices = device.Gl.GenVertexArray();
+
+    public bool HasShadows { get; private set; }
+
+    /// <summary>World to the map's clip space.</summary>
+    public Matrix4x4 Projection { get; private set; }
+
+    /// <summary>The distance in the world below which the map cannot tell two surfaces apart.</summary>
+    public float Bias { get; private set; }
+
+    public uint Texture => _blurred.Texture;
+
+    public void Draw(CameraPass pass, float aspect)
+    {
+        HasShadows = HasCasters(pass);
+        if (!HasShadows)
+        {
+            return;
+        }
+
+        var sun = pass.Sun.Direction;
+        var ontoGround = Matrix4x4.Identity with { Y = new Vector4(-sun.X / sun.Y, 0f, -sun.Z / sun.Y, 0f) };
+        Projection = ontoGround * pass.ViewProjection * Matrix4x4.CreateScale(1f / CameraPass.ShadowMargin);
+        var texel = 2f * pass.HalfHeightAtGround * CameraPass.ShadowMargin / Height;
+        Bias = BiasTexels * texel;
+
+        var size = new PixelSize(Math.Max(1, (int)(Height * aspect)), Height);
+        DrawCasters(pass, size, HeightRangeTexels * texel);
+        Blur(size);
+    }
+
+    public void Dispose()
+    {
+        _sharp.Dispose();
+        _blurred.Dispose();
+        _casting.Dispose();
+        _blurring.Dispose();
+        device.Gl.DeleteVertexArray(_noVertices);
+    }
+
+    private static bool HasCasters(CameraPass pass)
+    {
+        foreach (var batch in pass.Batches)
+        {
+            if (batch.CastsShadow)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void DrawCasters(CameraPass pass, PixelSize size, float heightRange)
+    {
+        _sharp.Bind(size);
+        device.Clear(Color.Clear);
+        device.SetState(testsDepth: true, writesDepth: true, blends: false, cullsBacks: true);
+        _casting.Use();
+        _casting.Set("shadowProjection", Projection);
+        _casting.Set("heightRange", heightRange);
+        foreach (var batch in pass.Batches)
+        {
+            if (batch.CastsShadow)
+            {
+                device.Draw(batch.Mesh.ShadowShape, batch.Instances);
+            }
+        }
+    }
+
+    private void Blur(PixelSize size)
+    {
+        _blurred.Bind(size);
+        device.SetState(testsDepth: false, writesDepth: false, blends: false, cullsBacks: false);
+        _blurring.Use();
+        _blurring.Set("reach", new Vector2(BlurTexels / size.Width, BlurTexels / size.Height));
+        device.Gl.BindTexture(TextureTarget.Texture2D, _sharp.Texture);
+        device.Gl.BindVertexArray(_noVertices);
+        device.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        device.DrawCalls++;
+    }
+}

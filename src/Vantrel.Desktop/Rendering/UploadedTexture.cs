@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+using Texture = Vantrel.Engine.Texture;
+
+namespace Vantrel.Desktop.Rendering;
+
+/// <summary>A texture on the graphics card, which follows the changes of its pixels.</summary>
+internal sealed class UploadedTexture : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly GL _gl;
+    private readonly Texture _texture;
+    private readonly uint _handle;
+
+    public unsafe UploadedTexture(GL gl, Texture texture)
+    {
+        (_gl, _texture, _handle) = (gl, texture, gl.GenTexture());
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+        gl.BindTexture(Target, _handle);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // Atlases are drawn at the size that they were made for. Only a pattern on the ground shrinks with distance.
+        gl.SetSampling(
+            texture.Repeats ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear,
+            texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        texture.MarkRowsChanged(0, texture.Height);
+    }
+
+    public void Bind()
+    {
+        _gl.BindTexture(Target, _handle);
+        if (_texture.TakeChangedRows() is not var (first, end) || first >= Math.Min(end, _texture.Height))
+        {
+            return;
+        }
+
+        ReadOnlySpan<byte> rows = _texture.Pixels.AsSpan(first * _texture.Width * Texture.BytesPerPixel);
+        var rowCount = (uint)(Math.Min(end, _texture.Height) - first);
+        _gl.TexSubImage2D(Target, 0, 0, first, (uint)_texture.Width, rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        if (_texture.Repeats)
+        {
+            _gl.GenerateMipmap(Target);
+        }
+    }
+
+    public void Dispose() => _gl.DeleteTexture(_handle);
+}
