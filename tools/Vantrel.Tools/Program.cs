@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Vantrel.Tools.Verbs;
 
 var root = new RootCommand("Builds, checks and plays Vantrel's content.");
+root.Add(ShotsVerb.Create());
 return root.Parse(args).Invoke();

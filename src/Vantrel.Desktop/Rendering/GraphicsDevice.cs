@@ -13,6 +13,8 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
 
     public int DrawCalls { get; set; }
 
+    public int Triangles { get; set; }
+
     public int ResourceCount => _meshes.Count + _textures.Count;
 
     /// <summary>The engine's clip space has depths from 0 to 1, and OpenGL's from -1 to 1.</summary>
@@ -25,6 +27,7 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
     {
         _meshes.Get(mesh).Draw(instances);
         DrawCalls++;
+        Triangles += mesh.TriangleCount * instances.Length;
     }
 
     /// <summary>Clears the bound target's depth, and its colour when one is given.</summary>

@@ -4,7 +4,7 @@ using Texture = Vantrel.Engine.Texture;
 namespace Vantrel.Desktop.Rendering;
 
 /// <summary>Draws the current host's frame: each camera's shadows, meshes and quads with anti-aliasing, then the UI.</summary>
-public sealed class Renderer : IFrameCapture, IDisposable
+public sealed class Renderer : IDisposable
 {
     /// <summary>Every OpenGL 3.3 driver offers four.</summary>
     private const int SamplesPerPixel = 4;
@@ -34,6 +34,9 @@ public sealed class Renderer : IFrameCapture, IDisposable
 
     /// <summary>In the last frame drawn, its shadows included.</summary>
     public int DrawCalls => _device.DrawCalls;
+
+    /// <summary>Of the meshes in the last frame drawn, their shadows included.</summary>
+    public int Triangles => _device.Triangles;
 
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount => _device.ResourceCount;
@@ -83,7 +86,7 @@ public sealed class Renderer : IFrameCapture, IDisposable
     private void DrawFrame()
     {
         _list.Build();
-        _device.DrawCalls = 0;
+        (_device.DrawCalls, _device.Triangles) = (0, 0);
         var size = new PixelSize(Screen.Width, Screen.Height);
         DrawWorld(_list.Passes, size, Color.Black);
 

@@ -1,0 +1,50 @@
+using System.Security.Cryptography;
+using Shared.Config;
+
+namespace Vantrel.Desktop;
+
+/// <summary>Puts the game together with a window and a sound device, and runs it until it is closed.</summary>
+internal static class DesktopApp
+{
+    private const int Failure = 1;
+
+    /// <summary>Returns the exit code.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Console.Error.WriteLine(CrashReport.Write(options.DataPath, crash.ExceptionObject));
+            Environment.Exit(Failure);
+        };
+
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or SettingsException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return Failure;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        var settings = SettingsFile.Load(options.SettingsPath);
+        using var claim = DataFolder.Claim(options.DataPath);
+        using var window = GameWindow.Open(options.WindowSize);
+        using var host = new Host(new HostOptions
+        {
+            DataPath = options.DataPath,
+            ScreenSize = (window.Size.Width, window.Size.Height),
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+        });
+        host.ErrorReported += Console.Error.WriteLine;
+
+        using var sound = new AudioOutput(host.Audio);
+        using var loop = new WindowLoop(window, host);
+        host.Provide(settings with { DebugMenu = settings.DebugMenu || options.DebugMenu });
+        loop.Run();
+    }
+}

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using Vantrel.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Vantrel.Desktop;
+
+/// <summary>Steps and draws a host in a window, in real time.</summary>
+public sealed unsafe class WindowLoop : IDisposable
+{
+    private const int HighestFrameRate = 60;
+    private const int PausedWaitMilliseconds = 100;
+
+    private readonly GameWindow _window;
+    private readonly Host _host;
+    private readonly Renderer _renderer;
+    private readonly WindowInput _input;
+    private readonly Stopwatch _time = Stopwatch.StartNew();
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrame;
+    private bool _isPolling;
+    private volatile bool _isTerminating;
+
+    public WindowLoop(GameWindow window, Host host)
+    {
+        (_window, _host) = (window, host);
+        _renderer = new Renderer(window);
+        _input = new WindowInput(window, host);
+        host.Provide<IFrameCapture>(new FrameCapture(_renderer));
+    }
+
+    /// <summary>Runs until the window is closed, the game quits or the process is asked to end; then pauses the game.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
+        using var self = new GCHandle<WindowLoop>(this);
+        SDL_AddEventWatch(&DrawWhileResizing, GCHandle<WindowLoop>.ToIntPtr(self));
+
+        for (Poll(); !(_input.IsCloseRequested || _host.IsQuitRequested || _isTerminating); Poll())
+        {
+            if (_host.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+            }
+            else
+            {
+                RunFrame();
+                WaitForNextFrame();
+            }
+        }
+
+        SDL_RemoveEventWatch(&DrawWhileResizing, GCHandle<WindowLoop>.ToIntPtr(self));
+        _host.SetPaused(true);
+    }
+
+    public void Dispose() => _renderer.Dispose();
+
+    /// <summary>Windows and macOS do not return from polling while an edge is dragged, and ask for frames this way.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool DrawWhileResizing(nint loopHandle, SDL_Event* e)
+    {
+        var loop = GCHandle<WindowLoop>.FromIntPtr(loopHandle).Target;
+        if (e->Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED && e->window.data1 != 0 && loop._isPolling && !loop._host.IsPaused)
+        {
+            loop._isPolling = false;
+            loop.RunFrame();
+            loop._isPolling = true;
+        }
+
+        return true;
+    }
+
+    private void Poll()
+    {
+        _isPolling = true;
+        _input.Poll();
+        _isPolling = false;
+    }
+
+    private void RunFrame()
+    {
+        var now = _time.Elapsed;
+        var (width, height) = _window.Size;
+        _host.ScreenSize = (width, height);
+        _host.Step((float)(now - _lastFrame).TotalSeconds);
+        _lastFrame = now;
+        _renderer.DrawToWindow();
+        _window.Present();
+    }
+
+    /// <summary>Keeps to a timetable, so that it adds no wait of its own where the display already sets the same pace.</summary>
+    private void WaitForNextFrame()
+    {
+        var rate = _host.TargetFrameRate is > 0 and < HighestFrameRate ? _host.TargetFrameRate : HighestFrameRate;
+        _nextFrame += TimeSpan.FromSeconds(1.0 / rate);
+        var now = _time.Elapsed;
+        if (_nextFrame > now)
+        {
+            SDL_DelayNS((ulong)(_nextFrame - now).TotalNanoseconds);
+        }
+        else
+        {
+            _nextFrame = now;
+        }
+    }
+
+    private void Terminate(PosixSignalContext signal)
+    {
+        // A second signal ends a game that hangs.
+        signal.Cancel = !_isTerminating;
+        _isTerminating = true;
+    }
+}

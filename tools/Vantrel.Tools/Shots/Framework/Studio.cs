@@ -1,0 +1,40 @@
+using Vantrel.Desktop;
+using Vantrel.Desktop.Rendering;
+
+namespace Vantrel.Tools.Shots;
+
+/// <summary>
+/// Where one shot is taken. The shot plays a headless host, which draws nothing until a picture is captured. A shot that
+/// captures nothing is captured once, when it returns.
+/// </summary>
+public sealed class Studio(string name, string folder, PixelSize size, Renderer renderer) : IDisposable
+{
+    private HeadlessHost? _host;
+
+    public bool HasCaptured { get; private set; }
+
+    /// <summary>A host with nothing in it.</summary>
+    public HeadlessHost Empty() => Use(new HeadlessHost());
+
+    /// <summary>Gives a host the size of the pictures, and ends it with the shot.</summary>
+    public T Use<T>(T host)
+        where T : HeadlessHost
+    {
+        _host = host;
+        host.ScreenSize = (size.Width, size.Height);
+        host.Provide<IFrameCapture>(new FrameCapture(renderer));
+        return host;
+    }
+
+    /// <summary>Saves the current frame as NAME.png, or as NAME-SUFFIX.png.</summary>
+    public void Capture(string? suffix = null)
+    {
+        var path = Path.Combine(folder, suffix is null ? $"{name}.png" : $"{name}-{suffix}.png");
+        renderer.CaptureScreen().SavePng(path);
+        HasCaptured = true;
+        Console.WriteLine(path);
+        Console.Error.WriteLine($"  {renderer.DrawCalls} draw calls, {renderer.Triangles} triangles");
+    }
+
+    public void Dispose() => _host?.Dispose();
+}
