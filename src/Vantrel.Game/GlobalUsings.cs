@@ -1,4 +1,8 @@
+global using QV.DailyMission;
 global using QV.GiftBox;
+global using QV.LoginBonus;
+global using QV.Roulette;
+global using QV.Skin;
 global using QV.StageProgress;
 global using R3;
 global using Shared.API;
@@ -19,4 +23,5 @@ global using Vantrel.Engine.Animation;
 global using Vantrel.Engine.Rendering;
 global using Vantrel.Engine.Tweens;
 global using Vantrel.Engine.UI;
+global using Vantrel.Home;
 global using Vantrel.Platform;

@@ -42,6 +42,8 @@ public sealed partial class HeadlessGame : HeadlessHost
         Finish(manager.Init());
         FirebaseService.I.InitFirebaseSDK();
         Finish(manager.LoadMasterDataAsync(null, error => throw new InvalidDataException($"The master data failed: {error}.")));
+        ShopService.I.SetIsUnlockRegion(true);
+        PurchaseService.I.Init(PurchaserShopService.I.ApplyPurchase);
     });
 
     /// <summary>

@@ -57,11 +57,21 @@ public sealed class QVGameManager : QVSingletonComponent<QVGameManager>
 
     private static async Task CacheData(CancellationToken cancellation)
     {
+        AdShopService.I.Init();
+        ShopService.I.Init();
         BoosterService.I.Init();
+        DailyMissionService.I.Init();
+        FreeShopService.I.Init();
+        HeartService.I.Init();
+        LoginBonusService.I.Init();
+        PiggyBankService.I.Init();
+        InGameReviveService.I.Init();
         NormalStageService.I.Init();
+        SkinService.I.Init();
         AnalyticsService.I.Init();
         FirebaseAnalyticsService.I.Init();
         WalletService.I.Init();
+        RouletteService.I.Init();
         ProfileService.I.Init();
         await RegionService.I.Init(cancellation);
         PrivacySettingService.I.Init(RegionService.I.CountryCode, RegionService.I.RegionCode);

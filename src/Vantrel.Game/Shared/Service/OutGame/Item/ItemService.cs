@@ -38,8 +38,20 @@ public sealed class ItemService : Singleton<ItemService>
             case ItemType.Coin:
                 WalletService.I.AddCoin(itemCount);
                 break;
+            case ItemType.Heart:
+                HeartService.I.AddHeart(itemCount, HeartRecoveryType.Item);
+                break;
+            case ItemType.InfiniteHeart:
+                HeartService.I.AddInfiniteHeart(itemCount);
+                break;
             case ItemType.Booster:
                 BoosterService.I.Add(itemId, itemCount, isSave: true);
+                break;
+            case ItemType.Skin:
+                SkinService.I.Unlock(itemId);
+                break;
+            case ItemType.PiggyBank:
+                PiggyBankService.I.ReceiveCoin();
                 break;
         }
     }

@@ -1,0 +1,8 @@
+namespace Shared.Service;
+
+/// <summary>What an appeal shows.</summary>
+public enum AppealType
+{
+    None,
+    Shop,
+}

@@ -1,0 +1,33 @@
+namespace Shared.Service;
+
+// A stage does not spend a heart when it starts. It reserves one, which a clear releases and giving up spends.
+public sealed partial class HeartService
+{
+    public void ReserveRemove()
+    {
+        if (!IsInfinite)
+        {
+            Row.RemoveReserveTime = QVTimeUtil.GetNow();
+            Table.SaveAll();
+        }
+    }
+
+    public void ResetReserveRemove()
+    {
+        if (Row.RemoveReserveTime > 0)
+        {
+            Row.RemoveReserveTime = 0;
+            Table.SaveAll();
+        }
+    }
+
+    /// <summary>Spends the reserved heart, unless it would have come back by now anyway.</summary>
+    public void RemoveHeartIfReserve()
+    {
+        var elapsed = Math.Max(QVTimeUtil.GetNow() - Row.RemoveReserveTime, 0);
+        if (Row.RemoveReserveTime > 0 && elapsed < _heartRecoveryInterval)
+        {
+            RemoveHeart(1);
+        }
+    }
+}
