@@ -16,6 +16,7 @@ global using Shared.MVVM;
 global using Shared.Service;
 global using Shared.Shop;
 global using Shared.Timer;
+global using Shared.UI;
 global using Shared.Utility;
 global using Vantrel.Common;
 global using Vantrel.Engine;

@@ -69,5 +69,7 @@ public sealed partial class AdService : Singleton<AdService>
 
     private static void SetVolumes(float music, float effects)
     {
+        QVAudioManager.I?.SetBgmVolume(music);
+        QVAudioManager.I?.SetSEVolume(effects);
     }
 }

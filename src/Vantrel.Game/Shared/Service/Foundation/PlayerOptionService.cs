@@ -46,6 +46,14 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
     public void SetEnableBgm(bool enable, string? path)
     {
         Change(row => row.EnableBgm = enable);
+        if (enable)
+        {
+            QVAudioManager.I?.CrossFadeBGM(path, MusicFadeSeconds, MusicFadeSeconds, isLoop: true);
+        }
+        else
+        {
+            QVAudioManager.I?.StopBGM();
+        }
     }
 
     public void SwitchEnableBgm(string? path) => SetEnableBgm(!Bgm, path);
@@ -56,11 +64,13 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
 
     public void SetSeVolume(float val)
     {
+        QVAudioManager.I?.SetSEVolume(val);
         Change(row => row.SeVolume = val);
     }
 
     public void SetBgmVolume(float val)
     {
+        QVAudioManager.I?.SetBgmVolume(val);
         Change(row => row.BgmVolume = val);
     }
 

@@ -1,0 +1,12 @@
+namespace Shared.Utility;
+
+public static class VibratorFactory
+{
+    /// <summary>The same vibrator everywhere: the platform's haptics know what the device can do.</summary>
+    public static IVibrate GetVibrator()
+    {
+        var vibrator = new AndroidVibrator();
+        vibrator.Initialize();
+        return vibrator;
+    }
+}
