@@ -30,7 +30,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     public static HeadlessGame Create(GameOptions? options = null) =>
         new(options ?? new GameOptions(), options?.DataPath is null ? new TempFolder() : null);
 
-    /// <summary>A game with its save, master data and services up, and no scene.</summary>
+    /// <summary>A game with its save, master data, services and shared interface up, and no scene.</summary>
     public static HeadlessGame WithServices(GameOptions? options = null) => Create(options).StartServices();
 
     public static HeadlessGame WithServices(MasterContent master) => WithServices(new GameOptions { Master = master });
@@ -38,6 +38,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>Brings up the save, the master data and the services, without the loading scene's popups and gifts.</summary>
     public HeadlessGame StartServices() => DisposingOnFailure(() =>
     {
+        PersistentObjects.AddTo(Scenes.Add(new Node("Boot")));
         var manager = Scenes.Add(new Node(nameof(QVGameManager))).Add(new QVGameManager());
         Finish(manager.Init());
         FirebaseService.I.InitFirebaseSDK();

@@ -1,0 +1,57 @@
+namespace Shared.UI;
+
+internal static class GlobalUITemplate
+{
+    public static GlobalUI Build()
+    {
+        var root = Canvas.Create(nameof(GlobalUI), UiOrder.Popup);
+        return root.Add(new GlobalUI
+        {
+            Popup = PopupStack(Layer(root, "Popups", UiOrder.Popup)),
+            Loading = BusyCover(Layer(root, "Busy", UiOrder.Busy)),
+            Interlude = Interlude(Layer(root, "Interlude", UiOrder.Interlude)),
+            ErrorPanel = ErrorPanel(Layer(root, "Error", UiOrder.Error)),
+        });
+    }
+
+    private static RectNode Layer(RectNode root, string name, int order) => root.Child(name).Stretch().SortedAt(order);
+
+    private static PopupManager PopupStack(RectNode layer)
+    {
+        var block = layer.Child("InputBlock").Stretch().Hidden();
+        block.Blocker();
+        return layer.Add(new PopupManager { _inputBlockPanel = block, _root = layer.Child("Root").Stretch() });
+    }
+
+    private static Loading BusyCover(RectNode layer)
+    {
+        var cover = layer.Child("Cover").Stretch().Hidden();
+        cover.Image(Palette.Dim.WithAlpha(0.55f));
+        cover.Child("Jellies").HoppingJellies(size: 64f);
+        return layer.Add(new Loading { _loading = cover });
+    }
+
+    private static Interlude Interlude(RectNode layer)
+    {
+        layer.Hidden().Backdrop(Palette.Blue);
+        layer.Child("Jellies").At(0f, 50f).HoppingJellies();
+        var caption = layer.Child("Caption").At(0f, -60f).Size(400f, 70f);
+        caption.Label("Loading...", TextStyles.On(Palette.Blue, 44f));
+        return layer.Add(new Interlude { _cg = layer.Group(alpha: 0f), _loadingTxtRect = caption });
+    }
+
+    private static ErrorPanel ErrorPanel(RectNode layer)
+    {
+        var frame = PopupFrame.Framed("Panel", height: 620f, title: "", Palette.Red, opensByItself: true);
+        frame.Root.Under(layer.Hidden());
+        frame.Body.Child("Mascot").Anchor(Anchor.Top).At(0f, -100f).Size(140f).Bobbing(4f).Icon(Mascot.Worried(Palette.Blue));
+        return layer.Add(new ErrorPanel
+        {
+            _title = frame.Title,
+            _desc = frame.Body.Child("Text").Stretch(28f, 180f, 28f, 132f).Label("", TextStyles.Body).Wrapped(),
+            _btn = frame.Body.Child("Ok").Pin(Anchor.Bottom).At(0f, 28f).Size(260f, 92f)
+                .TextButton(ErrorWord.Default.Yes, Palette.Green)
+                .WithClickSound(),
+        });
+    }
+}
