@@ -44,7 +44,7 @@ internal static class DesktopApp
 
         using var sound = new AudioOutput(host.Audio);
         using var loop = new WindowLoop(window, host);
-        host.Provide(settings with { DebugMenu = settings.DebugMenu || options.DebugMenu });
+        GameApp.Start(host, settings with { DebugMenu = settings.DebugMenu || options.DebugMenu });
         loop.Run();
     }
 }

@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
         // The click that brings the window to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!HasDisplay || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!ChooseDisplayServer() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException("Vantrel needs a display, and found none to open its window on.");
         }
@@ -61,11 +61,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    // Without either variable, probing for a display server only prints noise.
-    private static bool HasDisplay => !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-
     /// <summary>Opens a resizable window: of the given size, or else a portrait one that fits the screen.</summary>
     public static GameWindow Open(PixelSize? size) =>
         new(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
@@ -80,6 +75,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>On Linux, tries only the servers that the session names: probing for the others prints noise.</summary>
+    private static bool ChooseDisplayServer()
+    {
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+        if (!OperatingSystem.IsLinux() || IsSet("WAYLAND_DISPLAY"))
+        {
+            return true;
+        }
+
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return IsSet("DISPLAY");
     }
 
     private static PixelSize FitScreen()

@@ -21,6 +21,7 @@ global using Shared.Utility;
 global using Vantrel.Common;
 global using Vantrel.Engine;
 global using Vantrel.Engine.Animation;
+global using Vantrel.Engine.Particles;
 global using Vantrel.Engine.Rendering;
 global using Vantrel.Engine.Tweens;
 global using Vantrel.Engine.UI;

@@ -9,13 +9,14 @@ namespace Vantrel.Desktop.Rendering;
 internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
 {
     /// <summary>The map's height follows the view and not the window, so shadows are as soft on any screen.</summary>
-    private const int Height = 480;
-    private const float BlurTexels = 0.75f;
+    private const int Height = 400;
+    private const float FineBlurTexels = 0.6f;
+    private const float WideBlurTexels = 1.25f;
     private const float BiasTexels = 0.6f;
     private const float HeightRangeTexels = Height * 4f;
 
-    private readonly RenderTarget _sharp = new(device.Gl, InternalFormat.Rgba32f, hasDepth: true);
-    private readonly RenderTarget _blurred = new(device.Gl, InternalFormat.Rgba32f, hasDepth: false);
+    private readonly RenderTarget _map = new(device.Gl, InternalFormat.Rgba32f, hasDepth: true);
+    private readonly RenderTarget _scratch = new(device.Gl, InternalFormat.Rgba32f, hasDepth: false);
     private readonly ShaderProgram _casting = new(device.Gl, "shadow.vert", "shadow.frag");
     private readonly ShaderProgram _blurring = new(device.Gl, "screen.vert", "blur.frag");
     private readonly uint _noVertices = device.Gl.GenVertexArray();
@@ -28,7 +29,7 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
     /// <summary>The distance in the world below which the map cannot tell two surfaces apart.</summary>
     public float Bias { get; private set; }
 
-    public uint Texture => _blurred.Texture;
+    public uint Texture => _map.Texture;
 
     public void Draw(CameraPass pass, float aspect)
     {
@@ -46,13 +47,14 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
 
         var size = new PixelSize(Math.Max(1, (int)(Height * aspect)), Height);
         DrawCasters(pass, size, HeightRangeTexels * texel);
-        Blur(size);
+        Blur(_map, _scratch, FineBlurTexels);
+        Blur(_scratch, _map, WideBlurTexels);
     }
 
     public void Dispose()
     {
-        _sharp.Dispose();
-        _blurred.Dispose();
+        _map.Dispose();
+        _scratch.Dispose();
         _casting.Dispose();
         _blurring.Dispose();
         device.Gl.DeleteVertexArray(_noVertices);
@@ -73,7 +75,7 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
 
     private void DrawCasters(CameraPass pass, PixelSize size, float heightRange)
     {
-        _sharp.Bind(size);
+        _map.Bind(size);
         device.Clear(Color.Clear);
         device.SetState(testsDepth: true, writesDepth: true, blends: false, cullsBacks: true);
         _casting.Use();
@@ -88,13 +90,14 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
         }
     }
 
-    private void Blur(PixelSize size)
+    private void Blur(RenderTarget from, RenderTarget to, float texels)
     {
-        _blurred.Bind(size);
+        var size = from.Size;
+        to.Bind(size);
         device.SetState(testsDepth: false, writesDepth: false, blends: false, cullsBacks: false);
         _blurring.Use();
-        _blurring.Set("reach", new Vector2(BlurTexels / size.Width, BlurTexels / size.Height));
-        device.Gl.BindTexture(TextureTarget.Texture2D, _sharp.Texture);
+        _blurring.Set("reach", new Vector2(texels / size.Width, texels / size.Height));
+        device.Gl.BindTexture(TextureTarget.Texture2D, from.Texture);
         device.Gl.BindVertexArray(_noVertices);
         device.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         device.DrawCalls++;

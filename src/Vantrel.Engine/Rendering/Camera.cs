@@ -40,6 +40,9 @@ public sealed class Camera : Component
     public float HalfHeightAt(float distance) =>
         IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2f);
 
+    /// <summary>How many pixels long one unit of the world looks at a point.</summary>
+    public float PixelsPerUnitAt(Vector3 point) => Screen.Height / (2f * HalfHeightAt(MathF.Max(WorldToViewport(point).Z, NearClip)));
+
     public Vector3 WorldToViewport(Vector3 point)
     {
         var local = Node.InverseTransformDirection(point - Node.Position);

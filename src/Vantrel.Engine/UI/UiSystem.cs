@@ -39,6 +39,9 @@ internal sealed class UiSystem
     /// <summary>Must come before the frame's other drawing.</summary>
     public void BeginDrawing() => _painter.BeginFrame();
 
+    /// <summary>A sprite's picture at a size in pixels, for drawing outside a canvas.</summary>
+    public AtlasRegion PictureOf(Sprite sprite, Vector2 pixels) => _painter.Atlas.Get(sprite, pixels, asSilhouette: false);
+
     public void DrawScreen(QuadBuffer output)
     {
         foreach (var canvas in Sorted(inWorld: false))
@@ -53,9 +56,7 @@ internal sealed class UiSystem
         {
             if (camera.Draws(canvas.Node))
             {
-                var distance = MathF.Max(camera.WorldToViewport(canvas.Node.Position).Z, camera.NearClip);
-                var pixelsPerWorldUnit = Screen.Height / (2f * camera.HalfHeightAt(distance));
-                Draw(canvas, canvas.Root.IsAlwaysOnTop ? onTop : amongMeshes, pixelsPerWorldUnit);
+                Draw(canvas, canvas.Root.IsAlwaysOnTop ? onTop : amongMeshes, camera.PixelsPerUnitAt(canvas.Node.Position));
             }
         }
     }

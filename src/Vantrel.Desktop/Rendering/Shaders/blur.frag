@@ -5,7 +5,7 @@ in vec2 uv;
 
 out vec4 blurred;
 
-// Each tap falls between texels, so four of them average a square of three by three.
+// Each tap falls between texels, so it averages four of them.
 void main()
 {
     vec2 across = vec2(reach.x, -reach.y);

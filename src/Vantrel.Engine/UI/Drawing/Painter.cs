@@ -3,7 +3,6 @@ namespace Vantrel.Engine.UI;
 /// <summary>What a <see cref="Graphic"/> draws with. It takes shapes in the node's own space and hands quads to the renderer.</summary>
 public sealed class Painter
 {
-    private readonly Atlas _atlas = new();
     private readonly Polygon _polygon = new();
     private QuadBuffer _output = new();
     private Texture? _lastPage;
@@ -19,7 +18,9 @@ public sealed class Painter
     }
 
     /// <summary>A picture of plain white.</summary>
-    public AtlasRegion Solid => new(_lastPage ?? _atlas.FirstPage, AtlasPage.WhiteUv, AtlasPage.WhiteUv);
+    public AtlasRegion Solid => new(_lastPage ?? Atlas.FirstPage, AtlasPage.WhiteUv, AtlasPage.WhiteUv);
+
+    internal Atlas Atlas { get; } = new();
 
     /// <summary>How opaque the canvas groups and the tint leave the graphic.</summary>
     internal float Opacity => _tint.A;
@@ -31,7 +32,7 @@ public sealed class Painter
 
     /// <summary>A sprite's picture, sharp at the given size. Keep the size steady: each new one may be rasterised.</summary>
     public AtlasRegion PictureOf(Sprite sprite, Vector2 size, bool asSilhouette = false) =>
-        _atlas.Get(sprite, size * _pixelsPerUnit, asSilhouette);
+        Atlas.Get(sprite, size * _pixelsPerUnit, asSilhouette);
 
     public void Draw(in AtlasRegion picture, Rect area, Color color) => Draw(picture, new Quad2D(area.Min, area.Max), color);
 
@@ -60,9 +61,9 @@ public sealed class Painter
         }
     }
 
-    internal AtlasRegion PictureOf(Glyph glyph, float size, float outline) => _atlas.Get(glyph, size * _pixelsPerUnit, outline);
+    internal AtlasRegion PictureOf(Glyph glyph, float size, float outline) => Atlas.Get(glyph, size * _pixelsPerUnit, outline);
 
-    internal void BeginFrame() => _atlas.BeginFrame();
+    internal void BeginFrame() => Atlas.BeginFrame();
 
     internal void BeginCanvas(QuadBuffer output, Canvas root, float pixelsPerWorldUnit)
     {

@@ -1,5 +1,6 @@
 using Vantrel.Desktop;
 using Vantrel.Desktop.Rendering;
+using Vantrel.Tools.Driving;
 
 namespace Vantrel.Tools.Shots;
 
@@ -12,6 +13,13 @@ public sealed class Studio(string name, string folder, PixelSize size, Renderer 
     private HeadlessHost? _host;
 
     public bool HasCaptured { get; private set; }
+
+    /// <summary>The options of a game at the size of the pictures, for changing with <c>with</c>.</summary>
+    public GameOptions Options { get; } = new() { ScreenSize = (size.Width, size.Height) };
+
+    /// <summary>A game on a fresh data folder, with its services up and no scene.</summary>
+    public HeadlessGame WithServices(GameOptions? options = null) =>
+        Use(HeadlessGame.WithServices((options ?? Options) with { ScreenSize = Options.ScreenSize }));
 
     /// <summary>A host with nothing in it.</summary>
     public HeadlessHost Empty() => Use(new HeadlessHost());
