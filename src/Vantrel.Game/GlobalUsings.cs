@@ -13,6 +13,7 @@ global using Shared.Database.Game;
 global using Shared.Database.Player;
 global using Shared.Database.Version;
 global using Shared.MVVM;
+global using Shared.OutGame;
 global using Shared.Service;
 global using Shared.Shop;
 global using Shared.Timer;

@@ -9,6 +9,9 @@ public sealed class GridLayout : GroupLayout
 
     public int Columns { get; set; } = 1;
 
+    /// <summary>Aligns a short last row by itself, instead of starting it in the first column.</summary>
+    public bool AlignsLastRow { get; set; }
+
     protected override void Arrange()
     {
         var columns = Math.Max(Columns, 1);
@@ -22,7 +25,9 @@ public sealed class GridLayout : GroupLayout
         {
             Items[i].SizeDelta = CellSize;
             RebuildInner(Items[i]);
-            Place(Items[i], start + (new Vector2(i % columns, i / columns) * pitch));
+            var (row, column) = Math.DivRem(i, columns);
+            var emptyCells = AlignsLastRow ? Math.Max(((row + 1) * columns) - Items.Count, 0) : 0;
+            Place(Items[i], start + (new Vector2(column + (emptyCells * Alignment.X), row) * pitch));
         }
     }
 }

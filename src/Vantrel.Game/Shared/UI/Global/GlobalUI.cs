@@ -11,5 +11,11 @@ public sealed class GlobalUI : SingletonComponent<GlobalUI>
 
     public required PopupManager Popup { get; init; }
 
+    public required HeaderVM Header { get; init; }
+
+    public required ItemAddEffectVM ItemAddEffect { get; init; }
+
+    public required ItemReciveAnimView ItemReciveAnim { get; init; }
+
     protected override bool _isDontDestroy => true;
 }

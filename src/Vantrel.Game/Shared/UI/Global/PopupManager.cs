@@ -60,6 +60,9 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
         PublishChange();
     }
 
+    /// <summary>Publishes the top popup again, for one whose <c>Init</c> has changed what its listeners go by.</summary>
+    public void RepublishTop() => _onChangeTopPopup.OnNext(Top);
+
     private static string TemplatePath<T>(string path) => $"{ResourcesData.PopupPath}/{(path.Length > 0 ? path : typeof(T).Name)}";
 
     private void PublishChange()

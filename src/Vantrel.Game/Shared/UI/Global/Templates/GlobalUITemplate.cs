@@ -8,6 +8,9 @@ internal static class GlobalUITemplate
         return root.Add(new GlobalUI
         {
             Popup = PopupStack(Layer(root, "Popups", UiOrder.Popup)),
+            Header = HeaderTemplate.Build(Layer(root, "HeaderLayer", UiOrder.Header)),
+            ItemAddEffect = ItemAddEffectTemplate.Build(root.Child("FlyIns")),
+            ItemReciveAnim = root.Add<ItemReciveAnimView>(),
             Loading = BusyCover(Layer(root, "Busy", UiOrder.Busy)),
             Interlude = Interlude(Layer(root, "Interlude", UiOrder.Interlude)),
             ErrorPanel = ErrorPanel(Layer(root, "Error", UiOrder.Error)),
