@@ -12,7 +12,8 @@ public sealed record Material
     /// <summary>Vehicles and props.</summary>
     public static Material Plastic { get; } = new() { Gloss = 0.55f };
 
-    public static Material Jelly { get; } = new() { Gloss = 1f };
+    /// <summary>Figures. They take no shadows, which would only muddy a crowd of them.</summary>
+    public static Material Jelly { get; } = new() { Gloss = 1f, ReceivesShadows = false };
 
     public static Material Unlit { get; } = new() { IsLit = false };
 

@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Vantrel.Desktop.Tests;
+
+/// <summary>The real executable, run as a player would. Points are the game's own: pixels from the bottom left.</summary>
+public sealed class GameProcess : IDisposable
+{
+    /// <summary>The size of a headless game's screen too, so one can tell where a control will be.</summary>
+    private static readonly PixelSize Size = new(540, 960);
+
+    private readonly VirtualDisplay? _display;
+    private readonly Process _process;
+    private readonly ConcurrentQueue<string> _errorLines = [];
+    private string? _window;
+
+    public GameProcess(VirtualDisplay? display, string dataPath, params string[] flags)
+    {
+        _display = display;
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", dataPath, "--size", $"{Size}", .. flags])
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        _process = Process.Start(start)!;
+        _process.ErrorDataReceived += (_, line) => _errorLines.Enqueue(line.Data ?? "");
+        _process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyList<string> ErrorLines => [.. _errorLines.Where(line => line.Length > 0)];
+
+    private VirtualDisplay Display => _display ?? throw new InvalidOperationException("This game was given no display.");
+
+    /// <summary>Waits for the window, and puts it in the screen's corner, where its pixels are the screen's.</summary>
+    public GameProcess WaitForWindow()
+    {
+        Eventually.Holds(() =>
+        {
+            Assert.False(_process.HasExited, $"The game has ended: {string.Join('\n', ErrorLines)}");
+            _window = Display.Xdotool("search", "--onlyvisible", "--pid", _process.Id);
+            return _window.Length > 0;
+        });
+        Display.Xdotool("windowmove", _window!, 0, 0);
+        return this;
+    }
+
+    /// <summary>Presses and releases at once, well within one frame.</summary>
+    public void Click(Vector2 point) => Display.Xdotool("mousemove", (int)point.X, Size.Height - (int)point.Y, "click", 1);
+
+    public Color PixelAt(Vector2 point) => Display.PixelAt((int)point.X, Size.Height - (int)point.Y);
+
+    /// <summary>Asks the game to close, and returns its exit code.</summary>
+    public int Close()
+    {
+        _process.Terminate();
+        return WaitForExit();
+    }
+
+    /// <summary>Returns the exit code, once all that the game printed has been read.</summary>
+    public int WaitForExit()
+    {
+        Eventually.Holds(() => _process.HasExited);
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,54 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Vantrel.Desktop.Tests;
+
+/// <summary>An X server of its own, whose screen can be read and whose mouse can be worked.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 1024;
+    private const int BytesPerPixel = 4;
+
+    private readonly TempFolder _folder = new();
+    private readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        // The server picks a free number, and prints it once it takes connections.
+        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server.BeginErrorReadLine();
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for <c>DISPLAY</c>.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool and returns what it printed.</summary>
+    public string Xdotool(params object[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var xdotool = Process.Start(start)!;
+        return xdotool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>The colour of a pixel, counted from the top left.</summary>
+    public Color PixelAt(int x, int y)
+    {
+        // The server keeps its screen in a file: a header, then rows of blue, green, red and a spare byte.
+        using var screen = File.OpenHandle(_folder.Combine("Xvfb_screen0"), share: FileShare.ReadWrite);
+        var firstPixel = RandomAccess.GetLength(screen) - (Width * Height * BytesPerPixel);
+        Span<byte> pixel = stackalloc byte[BytesPerPixel];
+        RandomAccess.Read(screen, pixel, firstPixel + (((y * Width) + x) * BytesPerPixel));
+        return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel) & 0xFFFFFF);
+    }
+
+    public void Dispose()
+    {
+        _server.Terminate();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}

@@ -1,0 +1,120 @@
+using System.Runtime.InteropServices;
+using Vantrel.Desktop.Rendering;
+
+namespace Vantrel.Desktop.Tests;
+
+/// <summary>The camera looks straight down, with ten pixels to a unit and the origin in the middle.</summary>
+[Trait("Category", "Slow")]
+public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private const int Side = 200;
+    private static readonly Color Grass = Color.Hex(0x35D07F);
+    private static readonly Color Red = Color.Hex(0xFF4D5A);
+
+    private readonly GameWindow _window;
+    private readonly Renderer _renderer;
+    private readonly HeadlessHost _host;
+    private readonly Camera _camera;
+
+    public RendererTests(VirtualDisplay display)
+    {
+        // Native code does not see the variables that .NET sets.
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+        _window = GameWindow.OpenHidden();
+        _renderer = new Renderer(_window);
+        _host = new HeadlessHost(new HostOptions { ScreenSize = (Side, Side) });
+        _camera = Scenes.Add(new Node { LocalPosition = new(0, 20, 0), LocalEulerAngles = new(90, 0, 0) })
+            .Add(new Camera { IsOrthographic = true, OrthographicSize = 10, Background = Color.Clear });
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    [Fact]
+    public void LevelSurfacesShowTheirOwnColoursAndShadowsFallAwayFromTheSun()
+    {
+        Sun.Current.Direction = new Vector3(1, -1, 0);
+        Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
+        var box = Add(new MeshBuilder().RoundedBox(new(-4, 2, 4), new(4), 0.2f, Paint.Tint));
+        (box.Tint, box.Material) = (Red, Material.Matte);
+
+        var picture = _renderer.CaptureScreen();
+
+        AssertColor(Red, picture, 60, 140);
+        AssertColor(Grass, picture, 20, 140);
+        AssertColor(Grass, picture, 100, 60);
+        Assert.InRange(ColorAt(picture, 100, 140).G / Grass.G, 0.6f, 0.85f);
+    }
+
+    [Fact]
+    public void TheUiBlendsOverTheWorldWithinItsMask()
+    {
+        _camera.Background = Color.White;
+        var mask = Scenes.Add(Canvas.Create("Ui")).Child("Mask").Masked();
+        (mask.AnchorMin, mask.AnchorMax, mask.SizeDelta) = (Vector2.Zero, new(0.5f), Vector2.Zero);
+        mask.Child("Sheet").Size(5000, 5000).Image(Color.Black.WithAlpha(0.5f));
+        _host.Step();
+
+        var picture = _renderer.CaptureScreen();
+
+        AssertColor(new Color(0.5f, 0.5f, 0.5f), picture, 98, 98);
+        AssertColor(Color.White, picture, 98, 102);
+    }
+
+    [Fact]
+    public void ACameraAloneKeepsItsTransparencyAndFollowsChangesToATexture()
+    {
+        var texture = new Texture(1, 1);
+        Add(new MeshBuilder().Flat(Outline.Rectangle(4, 4), 0, Color.White)).Material = Material.Translucent with { Texture = texture };
+        AssertColor(Color.Clear, _renderer.CaptureCamera(_camera, 64, 32), 32, 16);
+
+        texture.Pixels.AsSpan().Fill(byte.MaxValue);
+        texture.MarkRowsChanged(0, 1);
+        var picture = _renderer.CaptureCamera(_camera, 64, 32);
+
+        AssertColor(Color.White, picture, 32, 16);
+        AssertColor(Color.Clear, picture, 37, 16);
+    }
+
+    [Fact]
+    public void SteadyFramesMakeNoGarbageAndFreeWhatIsNoLongerDrawn()
+    {
+        Add(new MeshBuilder().Sphere(Vector3.Zero, 1, Red));
+        var dropped = Add(new MeshBuilder().Sphere(Vector3.One, 1, Red));
+        _renderer.DrawToWindow();
+        var held = _renderer.ResourceCount;
+        dropped.Enabled = false;
+        for (var frame = 0; frame < 1000 && _renderer.ResourceCount == held; frame++)
+        {
+            _renderer.DrawToWindow();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _renderer.DrawToWindow();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(held / 2, _renderer.ResourceCount);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    private static MeshRenderer Add(MeshBuilder model) => Scenes.Add(new Node()).Add(new MeshRenderer { Mesh = model.Build() });
+
+    private static Color ColorAt(Texture picture, int x, int yUp)
+    {
+        var pixel = picture.Pixels.AsSpan((((picture.Height - 1 - yUp) * picture.Width) + x) * Texture.BytesPerPixel);
+        return Color.FromVector(new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / byte.MaxValue);
+    }
+
+    private static void AssertColor(Color expected, Texture picture, int x, int yUp)
+    {
+        var actual = ColorAt(picture, x, yUp);
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"({x}, {yUp}) is {actual}, not {expected}.");
+    }
+}

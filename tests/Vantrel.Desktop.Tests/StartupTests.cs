@@ -1,0 +1,66 @@
+namespace Vantrel.Desktop.Tests;
+
+[Trait("Category", "Slow")]
+public sealed class StartupTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void WithoutADisplayItSaysSo()
+    {
+        using var game = new GameProcess(null, _data.Path);
+
+        AssertRefuses(game, "needs a display");
+    }
+
+    [Fact]
+    public void ABadSettingIsNamedWithItsFile()
+    {
+        var settings = _data.Combine("mine.json");
+        File.WriteAllText(settings, """{ "scrambleByte": "lots" }""");
+        using var game = new GameProcess(null, _data.Path, "--settings", settings);
+
+        AssertRefuses(game, settings, "scrambleByte");
+    }
+
+    [Fact]
+    public void ADataFolderThatCannotBeMadeIsNamed()
+    {
+        File.WriteAllText(_data.Combine("file"), "");
+        using var game = new GameProcess(null, _data.Combine("file/data"));
+
+        AssertRefuses(game, "cannot write", _data.Combine("file/data"));
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayUntilTheFirstHasGoneHoweverItWent()
+    {
+        using var display = new VirtualDisplay();
+        using (new GameProcess(display, _data.Path).WaitForWindow())
+        {
+            using var second = new GameProcess(display, _data.Path);
+            AssertRefuses(second, "already running", _data.Path);
+        }
+
+        using var afterKill = new GameProcess(display, _data.Path).WaitForWindow();
+    }
+
+    [Fact]
+    public void ACrashLeavesAReportAndSaysWhere()
+    {
+        var line = CrashReport.Write(_data.Path, new InvalidOperationException("A wheel came off."));
+
+        Assert.Contains(_data.Combine(CrashReport.FileName), line);
+        Assert.Contains("A wheel came off.", File.ReadAllText(_data.Combine(CrashReport.FileName)));
+        Assert.Contains("Lost.", CrashReport.Write(_data.Combine("missing"), new InvalidOperationException("Lost.")));
+    }
+
+    private static void AssertRefuses(GameProcess game, params string[] words)
+    {
+        Assert.Equal(1, game.WaitForExit());
+        var line = Assert.Single(game.ErrorLines);
+        Assert.All(words, word => Assert.Contains(word, line));
+    }
+}
