@@ -20,7 +20,12 @@ public static class GameApp
             host.Provide(master);
         }
 
-        PlatformServices.Install(new PlatformSettings { RegionHost = settings.RegionHost, RemoteConfig = settings.RemoteConfig });
+        PlatformServices.Install(new PlatformSettings
+        {
+            RegionHost = settings.RegionHost,
+            RemoteConfig = settings.RemoteConfig,
+            Presenter = new OverlayPresenter(),
+        });
         SoundBank.Register();
         Templates.Register(typeof(GameApp).Assembly);
     }

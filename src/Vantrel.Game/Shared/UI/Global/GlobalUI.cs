@@ -17,5 +17,7 @@ public sealed class GlobalUI : SingletonComponent<GlobalUI>
 
     public required ItemReciveAnimView ItemReciveAnim { get; init; }
 
+    public required PrivacySettingManager PrivacySetting { get; init; }
+
     protected override bool _isDontDestroy => true;
 }

@@ -84,6 +84,18 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>A knob that slides to the right, on a track that turns green, while it is on.</summary>
+    public static Toggle Switch(this RectNode node)
+    {
+        var toggle = node.Size(116f, 60f).Add(new Toggle());
+        node.Pill(Palette.Ink);
+        var track = node.Child("Track").Stretch(3f).Pill();
+        var knob = node.Child("Knob").Size(46f);
+        knob.Pill(Color.White);
+        node.Add(new SwitchKnob { Toggle = toggle, Track = track, Knob = knob });
+        return toggle;
+    }
+
     /// <summary>A tab: green while it is the chosen one of its group.</summary>
     public static BaseTabBtn Tab(this RectNode node, string caption, ToggleGroup group)
     {

@@ -64,7 +64,19 @@ public sealed class PopupFrame
     /// <summary>Only the dimming and the motion, round a window of the reference screen's size.</summary>
     public static PopupFrame Bare(string name, bool opensByItself = false) => new(name, GlobalParameter.ScreenSize, opensByItself);
 
-    public Button AddCloseButton() => Window.Child("Close").Anchor(Anchor.TopRight).At(-22f, -18f).CloseButton();
+    /// <summary>Makes a column of the window, to fill in place of <see cref="Body"/>. It grows to hold whatever is shown.</summary>
+    public RectNode AsColumn(float spacing = 20f)
+    {
+        foreach (var part in Window.Children.OfType<RectNode>())
+        {
+            part.Floating();
+        }
+
+        Window.Column(spacing, padding: new Margins(0f, 92f, 0f, 60f)).Fitted();
+        return Window;
+    }
+
+    public Button AddCloseButton() => Window.Child("Close").Floating().Anchor(Anchor.TopRight).At(-22f, -18f).CloseButton();
 
     private void Pose(float alpha, float scale)
     {

@@ -11,6 +11,7 @@ internal static class GlobalUITemplate
             Header = HeaderTemplate.Build(Layer(root, "HeaderLayer", UiOrder.Header)),
             ItemAddEffect = ItemAddEffectTemplate.Build(root.Child("FlyIns")),
             ItemReciveAnim = root.Add<ItemReciveAnimView>(),
+            PrivacySetting = PrivacyStack(Layer(root, "Privacy", UiOrder.Privacy)),
             Loading = BusyCover(Layer(root, "Busy", UiOrder.Busy)),
             Interlude = Interlude(Layer(root, "Interlude", UiOrder.Interlude)),
             ErrorPanel = ErrorPanel(Layer(root, "Error", UiOrder.Error)),
@@ -19,12 +20,13 @@ internal static class GlobalUITemplate
 
     private static RectNode Layer(RectNode root, string name, int order) => root.Child(name).Stretch().SortedAt(order);
 
-    private static PopupManager PopupStack(RectNode layer)
-    {
-        var block = layer.Child("InputBlock").Stretch().Hidden();
-        block.Blocker();
-        return layer.Add(new PopupManager { _inputBlockPanel = block, _root = layer.Child("Root").Stretch() });
-    }
+    private static PopupManager PopupStack(RectNode layer) =>
+        layer.Add(new PopupManager { _inputBlockPanel = InputBlock(layer), _root = layer.Child("Root").Stretch() });
+
+    private static PrivacySettingManager PrivacyStack(RectNode layer) =>
+        layer.Add(new PrivacySettingManager { _inputBlockPanel = InputBlock(layer), _root = layer.Child("Root").Stretch() });
+
+    private static Node InputBlock(RectNode layer) => layer.Child("InputBlock").Stretch().Hidden().Blocker().Node;
 
     private static Loading BusyCover(RectNode layer)
     {

@@ -1,0 +1,26 @@
+namespace Shared.UI;
+
+/// <summary>What goes into a <see cref="PopupFrame.AsColumn"/>, one below the other.</summary>
+public static class ColumnParts
+{
+    public const float TextWidth = 456f;
+
+    /// <summary>Wrapped text that takes the height that it needs.</summary>
+    public static Label Paragraph(this RectNode column, string text = "", TextStyle? style = null) =>
+        column.Child("Text").Size(TextWidth, 0f).Label(text, style ?? TextStyles.Body).Wrapped().Fitted();
+
+    public static Button WideButton(this RectNode column, string caption, Color color, string? icon = null) =>
+        column.Child(caption.Length > 0 ? caption : "Button").Size(400f, 88f).TextButton(caption, color, icon);
+
+    /// <summary>A row of the column's width, whose children are lined up about its middle.</summary>
+    public static RectNode Line(this RectNode column, string name, float height, float spacing = 20f)
+    {
+        var line = column.Child(name).Size(TextWidth, height);
+        line.Row(spacing);
+        return line;
+    }
+
+    /// <summary>A picture that floats gently.</summary>
+    public static void Emblem(this RectNode column, Sprite sprite, float size = 130f) =>
+        column.Child("Emblem").Size(size).Child("Picture").Size(size).Bobbing(4f).Icon(sprite);
+}
