@@ -1,0 +1,39 @@
+using Vantrel.Engine.Audio;
+
+namespace Vantrel.Game.Tests;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void EveryEffectIsShortAudibleAndFreeOfClicks() => Assert.All(SoundBank.Effects, clip =>
+    {
+        var samples = clip.Samples.ToArray();
+        Assert.InRange(samples.Length, AudioMixer.SampleRate / 50, AudioMixer.SampleRate * 2);
+        Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.5f);
+        Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0f, 0.002f);
+    });
+
+    [Theory]
+    [InlineData(true, "second")]
+    [InlineData(false, null)]
+    public void ACrossFadeChangesTheTrackUnlessMusicIsSwitchedOffMeanwhile(bool staysOn, string? expected)
+    {
+        using var game = HeadlessGame.WithServices();
+        AudioClips.Register(ResourcesData.BGM, [new("first", () => new float[100]), new("second", () => new float[100])]);
+        var audio = QVAudioManager.Required;
+        Assert.True(audio.PlayBGM("first", isLoop: true));
+        Assert.False(audio.PlayBGM("first", isLoop: true));
+
+        audio.CrossFadeBGM("second", 0.5f, 0.5f, isLoop: true);
+        game.Run(0.25f);
+        Assert.InRange(audio.bgmSource.Volume, 0.01f, 0.9f);
+        if (!staysOn)
+        {
+            PlayerOptionService.I.SetEnableBgm(false, null);
+        }
+
+        game.Run(1f);
+        Assert.Equal(expected, audio.bgmSource.Clip?.Name);
+        Assert.Equal(staysOn ? 1f : 0f, audio.bgmSource.Volume);
+    }
+}
