@@ -5,14 +5,7 @@ namespace Vantrel.Engine;
 public static class TaskExtensions
 {
     /// <summary>Lets a task run on by itself. Its failure is reported; its cancellation is not.</summary>
-    public static async void Forget(this Task task)
-    {
-        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
-        foreach (var error in task.Exception?.InnerExceptions ?? [])
-        {
-            Errors.Report(error);
-        }
-    }
+    public static void Forget(this Task task) => _ = ReportFailure(task);
 
     /// <summary>
     /// The stream's next value; the waiter continues inside the call that sends it. A stream that ends without a value,
@@ -28,5 +21,14 @@ public static class TaskExtensions
             error => next.TrySetException(error),
             _ => next.TrySetCanceled(CancellationToken.None));
         return await next.Task;
+    }
+
+    private static async Task ReportFailure(Task task)
+    {
+        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        foreach (var error in task.Exception?.InnerExceptions ?? [])
+        {
+            Errors.Report(error);
+        }
     }
 }
