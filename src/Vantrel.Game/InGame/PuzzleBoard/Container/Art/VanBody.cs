@@ -1,0 +1,112 @@
+using static Vantrel.InGame.VanShape;
+
+namespace Vantrel.InGame;
+
+/// <summary>Models a van: a rounded tub on four wheels, a glass cab in front and an open bed behind.</summary>
+public static class VanBody
+{
+    private const float CornerRadius = 0.11f;
+    private const float WheelRadius = 0.11f;
+    private const int CornerSegments = 3;
+
+    private static readonly int[] Sides = [-1, 1];
+
+    /// <param name="trim">The paint of the roof and of the bed's rim.</param>
+    public static MeshBuilder Start(VanShape shape, Paint trim)
+    {
+        var builder = new MeshBuilder();
+        var plan = Outline.Rectangle(BodyWidth, shape.Nose - shape.Tail, CornerRadius, CornerSegments);
+        builder.Extrude(plan, 0.07f, FloorHeight, Paint.Tint, bevel: 0.04f);
+        AddBed(builder, shape, trim);
+        AddCab(builder, shape, trim);
+        foreach (var side in Sides)
+        {
+            AddWheel(builder, side, shape.Nose - 0.2f);
+            AddWheel(builder, side, shape.Tail + 0.2f);
+            AddLamps(builder, shape, side * 0.165f);
+            builder.RoundedBox(new(0, 0.12f, side * (shape.Nose - 0.02f)), new(0.47f, 0.07f, 0.09f), 0.03f, VanPaint.Chrome, 1);
+        }
+
+        return builder;
+    }
+
+    /// <summary>The cover that hides the seats until the van has docked.</summary>
+    public static MeshBuilder Deck(VanShape shape) =>
+        new MeshBuilder().Flat(Bed(shape, RimWidth / 2), DeckHeight, Paint.DarkTint(0.07f));
+
+    public static Mesh Seats(VanShape shape)
+    {
+        var builder = new MeshBuilder().Flat(Bed(shape, RimWidth / 2), FloorHeight + 0.004f, Paint.DarkTint(0.42f));
+        foreach (var seat in shape.Seats)
+        {
+            builder.RoundedBox(seat + new Vector3(0, 0.02f, 0), new(0.17f, 0.05f, 0.16f), 0.025f, Paint.DarkTint(0.14f), 1);
+            builder.RoundedBox(seat + new Vector3(0, 0.06f, 0.07f), new(0.17f, 0.1f, 0.045f), 0.02f, Paint.LightTint(0.2f), 1);
+        }
+
+        return builder.Build();
+    }
+
+    /// <summary>A padded sheet over the bed of a mystery van, centred on the bed.</summary>
+    public static Mesh Tarpaulin(VanShape shape)
+    {
+        var plan = Outline.Rectangle(BodyWidth + 0.03f, shape.BedLength + 0.04f, CornerRadius, CornerSegments);
+        return new MeshBuilder().Extrude(plan, -0.12f, 0.08f, VanPaint.Tarpaulin, bevel: 0.06f).Build();
+    }
+
+    private static Vector2[] Bed(VanShape shape, float inset) =>
+        Plan(BodyWidth - 2 * inset, shape.Tail + inset, shape.BedFront - inset, CornerRadius - inset);
+
+    private static Vector2[] Plan(float width, float back, float front, float radius)
+    {
+        var center = new Vector2(0, (back + front) / 2);
+        return [.. Outline.Rectangle(width, front - back, radius, CornerSegments).Select(point => point + center)];
+    }
+
+    private static void AddBed(MeshBuilder builder, VanShape shape, Paint trim) =>
+        builder.Wall(Bed(shape, RimWidth / 2), RimWidth, FloorHeight - 0.04f, RimHeight, trim);
+
+    // The windscreen leans far back, so that it shows from above whichever way the van faces.
+    private static void AddCab(MeshBuilder builder, VanShape shape, Paint trim)
+    {
+        const float GlassTop = RoofHeight - 0.04f;
+        var back = shape.BedFront - 0.01f;
+        var sill = Plan(BodyWidth - 0.05f, back, shape.Nose - 0.045f, 0.07f);
+        var eaves = Plan(BodyWidth - 0.12f, back, back + 0.125f, 0.05f);
+        AddGlass(builder, sill, FloorHeight - 0.005f, eaves, GlassTop);
+        builder.Extrude(Plan(BodyWidth - 0.08f, back - 0.01f, back + 0.13f, 0.055f), GlassTop, RoofHeight, trim, bevel: 0.03f);
+    }
+
+    private static void AddGlass(MeshBuilder builder, Vector2[] sill, float bottom, Vector2[] eaves, float top)
+    {
+        var rings = new (int Low, int High)[sill.Length];
+        for (var i = 0; i < sill.Length; i++)
+        {
+            var (low, high) = (new Vector3(sill[i].X, bottom, sill[i].Y), new Vector3(eaves[i].X, top, eaves[i].Y));
+            var along = sill[(i + 1) % sill.Length] - sill[(i + sill.Length - 1) % sill.Length];
+            var normal = Vector3.Cross(high - low, new Vector3(along.X, 0, along.Y)).Normalized();
+            var sky = Color.Lerp(VanPaint.Glass, VanPaint.GlassShine, low.X < 0 ? 0.55f : 0.1f);
+            rings[i] = (builder.AddVertex(low, normal, VanPaint.Glass), builder.AddVertex(high, normal, sky));
+        }
+
+        for (var i = 0; i < rings.Length; i++)
+        {
+            var next = rings[(i + 1) % rings.Length];
+            builder.AddQuad(rings[i].Low, next.Low, next.High, rings[i].High);
+        }
+    }
+
+    private static void AddLamps(MeshBuilder builder, VanShape shape, float x) =>
+        builder
+            .Ellipsoid(new(x, 0.235f, shape.Nose - 0.02f), new(0.062f, 0.055f, 0.04f), VanPaint.Headlight, 8)
+            .RoundedBox(new(x, 0.24f, shape.Tail + 0.008f), new(0.1f, 0.06f, 0.04f), 0.015f, VanPaint.RedLight, 1);
+
+    private static void AddWheel(MeshBuilder builder, int side, float z)
+    {
+        Vector3 OnAxle(float x) => new(side * x, WheelRadius, z);
+        builder.Cylinder(OnAxle(0.2f), OnAxle(Width / 2 + 0.008f), WheelRadius, VanPaint.Tyre, bevel: 0.025f, segments: 10);
+        using (builder.At(OnAxle(Width / 2 + 0.01f), new Vector3(0, 0, -90 * side)))
+        {
+            builder.Flat(Outline.Circle(WheelRadius / 2, 8), 0, VanPaint.Chrome);
+        }
+    }
+}

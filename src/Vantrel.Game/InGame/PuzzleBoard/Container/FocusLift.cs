@@ -1,0 +1,37 @@
+namespace Vantrel.InGame;
+
+/// <summary>Moves nodes to the focus layer, above the select booster's dim, and back to the layers they came from.</summary>
+public sealed class FocusLift
+{
+    private readonly Dictionary<Node, int> _earlierLayers = [];
+
+    public void Set(bool isLifted, IEnumerable<Node?> roots)
+    {
+        if (isLifted)
+        {
+            foreach (var root in roots.OfType<Node>())
+            {
+                Lift(root);
+            }
+
+            return;
+        }
+
+        foreach (var (node, layer) in _earlierLayers)
+        {
+            node.Layer = layer;
+        }
+
+        _earlierLayers.Clear();
+    }
+
+    private void Lift(Node node)
+    {
+        _earlierLayers.TryAdd(node, node.Layer);
+        node.Layer = Layers.IndexOf(Const.FocusLayer);
+        foreach (var child in node.Children)
+        {
+            Lift(child);
+        }
+    }
+}

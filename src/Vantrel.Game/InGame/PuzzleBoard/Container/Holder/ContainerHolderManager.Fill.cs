@@ -1,0 +1,109 @@
+namespace Vantrel.InGame;
+
+// A booster's fill: whole groups leave the conveyors at once and jump in one piece after another.
+public sealed partial class ContainerHolderManager
+{
+    private const float MaxRideStep = 0.05f;
+
+    private int _activeSortServeTaskCount;
+
+    /// <summary>Seconds between two pieces that jump into the same container.</summary>
+    public float _sortPiecePickInterval { get; init; } = 0.05f;
+
+    public float _sortShadowWorldY { get; init; }
+
+    /// <summary>Launches as many groups as fit, without waiting for them. True when there was one.</summary>
+    private bool TryFillContainer(ContainerVM container, CancellationToken token)
+    {
+        var launched = 0;
+        while (HasRoom(container))
+        {
+            token.ThrowIfCancellationRequested();
+            if (TakePieceGroupForSort(container.ID, container.RemainingShuffleCapacity) is not { Count: > 0 } group)
+            {
+                break;
+            }
+
+            // A copy: a piece that jumps at once leaves its feeder's group while we go through it.
+            foreach (var piece in group.Where(piece => piece.IsAlive()).ToArray())
+            {
+                if (HasRoom(container))
+                {
+                    container.AcceptServe();
+                    ServePieceToContainerAsync(piece, container, _sortPiecePickInterval * launched++, token).Forget();
+                }
+                else
+                {
+                    GiveBack(piece, FindReservedSubServerForPiece(piece));
+                }
+            }
+        }
+
+        return launched > 0;
+
+        static bool HasRoom(ContainerVM container) => IsDocked(container) && container.HasCapacity();
+    }
+
+    /// <summary>From the main belt first, then from the feeders' belts, then from what the feeders have yet to show.</summary>
+    private IReadOnlyList<PieceVM>? TakePieceGroupForSort(int id, int maxPieceCount) =>
+        _pieceServer?.TakeGroupForSort(id, maxPieceCount)
+        ?? FromFirstFeeder(feeder => feeder.ReserveSpawnedGroupForSort(id, maxPieceCount))
+        ?? FromFirstFeeder(feeder => feeder.TakeUnspawnedGroupForSort(id, maxPieceCount));
+
+    private IReadOnlyList<PieceVM>? FromFirstFeeder(Func<SubPieceServerVM, IReadOnlyList<PieceVM>?> take) =>
+        _subPieceServers.Select(take).FirstOrDefault(group => group is not null);
+
+    private SubPieceServerVM? FindReservedSubServerForPiece(PieceVM piece) =>
+        _subPieceServers.FirstOrDefault(feeder => feeder.HasReservedPieceForSort(piece));
+
+    private async Task ServePieceToContainerAsync(PieceVM piece, ContainerVM container, float delay, CancellationToken token)
+    {
+        var feeder = FindReservedSubServerForPiece(piece);
+        _activeSortServeTaskCount++;
+        try
+        {
+            await WaitForTurn(piece, delay, ridesBelt: feeder is null, token);
+            feeder?.DetachReservedPieceForSort(piece);
+            await piece.OnSortSolve(container.Node.Position, _sortShadowWorldY, token);
+            if (container.IsAlive())
+            {
+                container.OnServeArrived();
+            }
+        }
+        catch (Exception error)
+        {
+            container.ReleaseServeReservation();
+            GiveBack(piece, feeder);
+            Errors.Report(error);
+        }
+        finally
+        {
+            _activeSortServeTaskCount--;
+        }
+    }
+
+    private async Task WaitForTurn(PieceVM piece, float delay, bool ridesBelt, CancellationToken token)
+    {
+        var elapsed = 0f;
+        while (elapsed < delay)
+        {
+            await Wait.NextFrame(token);
+            var step = MathF.Min(Clock.DeltaTime, MaxRideStep);
+            elapsed += step;
+            if (ridesBelt && _pieceServer?.GetCurrentMoveSpeed() is > 0 and var speed)
+            {
+                piece.MoveForward(step * speed);
+            }
+        }
+    }
+
+    /// <summary>Returns a piece to the feeder that still holds it; any other has nowhere to go back to.</summary>
+    private static void GiveBack(PieceVM piece, SubPieceServerVM? feeder)
+    {
+        if (feeder?.ReleaseReservedPieceForSort(piece) != true)
+        {
+            piece.ClearPendingServe();
+            piece.Node.Destroy();
+        }
+    }
+}

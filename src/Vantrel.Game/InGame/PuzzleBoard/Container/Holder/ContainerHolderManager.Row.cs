@@ -1,0 +1,55 @@
+namespace Vantrel.InGame;
+
+// Slots in the row (the loop) and on standby outside it.
+public sealed partial class ContainerHolderManager
+{
+    private readonly List<ContainerHolderVM> _loopHolders = [];
+    private readonly List<ContainerHolderVM> _unlockedStandbyQueue = [];
+    private readonly List<ContainerHolderVM> _lockedStandbyQueue = [];
+    private bool _isLoopPausedByExternal;
+
+    /// <summary>The parent of slots outside the row; the row's own when not set.</summary>
+    public Node? _standbyRoot { get; init; }
+
+    public bool IsLoopRunning { get; private set; } = true;
+
+    public void StartLoop() => IsLoopRunning = !_isLoopPausedByExternal;
+
+    public void StopLoop() => IsLoopRunning = false;
+
+    public void SetLoopPauseByExternal(bool paused)
+    {
+        _isLoopPausedByExternal = paused;
+        IsLoopRunning = !paused;
+    }
+
+    public void MountToLoopAtIndex(ContainerHolderVM holder, int loopIndex)
+    {
+        Unlist(holder);
+        _loopHolders.Insert(Math.Clamp(loopIndex, 0, _loopHolders.Count), holder);
+        holder.Node.SetParent(_holdersRoot, keepWorldPose: false);
+        holder.Node.SetActive(true);
+    }
+
+    public void SendToStandby(ContainerHolderVM holder, bool isLocked)
+    {
+        Unlist(holder);
+        holder.Node.SetParent(_standbyRoot ?? _holdersRoot, keepWorldPose: false);
+        holder.Node.SetActive(false);
+        (isLocked ? _lockedStandbyQueue : _unlockedStandbyQueue).Add(holder);
+    }
+
+    public ContainerHolderVM? DequeueUnlockedStandbyHolder()
+    {
+        var next = _unlockedStandbyQueue.Find(holder => holder.IsAlive());
+        _unlockedStandbyQueue.RemoveAll(holder => holder == next || !holder.IsAlive());
+        return next;
+    }
+
+    private void Unlist(ContainerHolderVM holder)
+    {
+        _loopHolders.Remove(holder);
+        _unlockedStandbyQueue.Remove(holder);
+        _lockedStandbyQueue.Remove(holder);
+    }
+}
