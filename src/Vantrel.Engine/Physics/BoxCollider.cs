@@ -43,7 +43,9 @@ public sealed class BoxCollider : Component
 
     internal bool IsOn(int layerMask) => Layers.Contains(layerMask, Node.Layer);
 
-    /// <summary>A rough test by enclosing spheres, which spares working out the exact box of every far-off collider that moved.</summary>
+    /// <summary>
+    /// A rough test by enclosing spheres, which spares working out the exact box of every far-off collider that moved.
+    /// </summary>
     internal bool MayReach(in OrientedBox box)
     {
         var around = LocalBounds.Transformed(Node.WorldMatrix);

@@ -6,7 +6,9 @@ namespace Vantrel.Engine.Physics;
 /// </summary>
 public static class Space
 {
-    /// <summary>A stage has a few hundred colliders, and going through them all costs less than keeping a tree in order.</summary>
+    /// <summary>
+    /// A stage has a few hundred colliders, and going through them all costs less than keeping a tree in order.
+    /// </summary>
     internal static List<BoxCollider> Colliders => Host.Current.Get<List<BoxCollider>>();
 
     /// <summary>The nearest collider along a ray. One that the ray starts in is not hit.</summary>
