@@ -1,0 +1,4 @@
+namespace Vantrel.InGame.Message;
+
+/// <summary>Takes the tutorial finger away.</summary>
+public sealed record DisableTutorialCursorMessage;

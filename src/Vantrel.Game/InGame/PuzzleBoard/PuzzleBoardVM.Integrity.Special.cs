@@ -1,0 +1,156 @@
+namespace Vantrel.InGame;
+
+// The integrity report's checks on special containers. Each fault found here is a blocker.
+public sealed partial class PuzzleBoardVM
+{
+    private static readonly SpecialContainerRule[] SpecialContainerRules =
+    [
+        new(ContainerService.TimeLimitContainerId, ContainerService.TimeLimitPieceId, ContainerLengthType.TimeLimit,
+            "TimeLimit", "TimeLimit", false),
+        new(ContainerService.CountLimitContainerId, ContainerService.CountLimitPieceId, ContainerLengthType.CountLimit,
+            "CountLimit", "CountLimit", true),
+        new(ContainerService.VipContainerId, ContainerService.VipPieceId, ContainerLengthType.VIP, "VIP", "", false),
+    ];
+
+    private static bool TryGetSpecialContainerRule(int containerId, out SpecialContainerRule rule)
+    {
+        rule = Array.Find(SpecialContainerRules, candidate => candidate.ContainerId == containerId);
+        return rule != default;
+    }
+
+    private List<string> CollectSpecialContainerIntegrityIssues()
+    {
+        var issues = new SpecialContainerIssues();
+        if (HasCurrentContainers)
+        {
+            foreach (var (index, container) in IndexPresent(_containerManager.Containers))
+            {
+                issues.ValidateSpecialRuntimeContainer(container, index);
+            }
+        }
+        else
+        {
+            foreach (var (index, row) in ContainerLayouts.Index())
+            {
+                issues.ValidateSpecialLayoutEntry(row, index);
+            }
+        }
+
+        issues.ValidateUnsupportedSpecialContainerSource(
+            SpawnerTable, GetUnreleasedSpawnerEntries().Select(row => row.ContainerId));
+        issues.ValidateUnsupportedSpecialContainerSource(ConveyorTable, GetStageConveyorEntries().Select(row => row.ContainerId));
+        issues.ValidateUnsupportedSpecialContainerSource(LaneTable, GetStageLaneEntries().Select(row => row.ContainerId));
+        issues.ValidateClock(_prop.TimeLimitContainerTime);
+        foreach (var rule in SpecialContainerRules)
+        {
+            issues.ValidatePieces(rule, ResolveInitialPieceCountForId(rule.RequiredPieceId));
+        }
+
+        return issues.Lines;
+    }
+
+    private readonly record struct SpecialContainerRule(
+        int ContainerId,
+        int RequiredPieceId,
+        ContainerLengthType RequiredShapeType,
+        string Label,
+        string LimitLabel,
+        bool RequiresLimitValue)
+    {
+        public string MissingLimitReason => "missing-" + LimitLabel.ToLowerInvariant();
+    }
+
+    private sealed class SpecialContainerIssues
+    {
+        private readonly HashSet<int> _idsWithTarget = [];
+
+        public List<string> Lines { get; } = [];
+
+        public void ValidateSpecialLayoutEntry(ContainerLayoutDTO layout, int layoutIndex)
+        {
+            string place = $"container_layout[{layoutIndex + 1}]";
+            if (TryTrack(layout.ContainerId, out var rule))
+            {
+                ValidateShape(rule, place, layout.ShapeId);
+                ValidateLimit(rule, layout.CountLimit, $"{place} must set {rule.LimitLabel} to 1 or more.");
+            }
+        }
+
+        public void ValidateSpecialRuntimeContainer(ContainerVM container, int containerIndex)
+        {
+            string place = $"container[{containerIndex + 1}]";
+            if (TryTrack(container.ID, out var rule))
+            {
+                ValidateShape(rule, place, (int)container.ContainerLengthType);
+                ValidateLimit(rule, container.CountLimit, $"{place} must keep {rule.LimitLabel} at 1 or more.");
+            }
+        }
+
+        public void ValidateUnsupportedSpecialContainerSource(string sourceName, IEnumerable<int> containerIds)
+        {
+            foreach (var (index, id) in containerIds.Index())
+            {
+                if (TryTrack(id, out var rule))
+                {
+                    Add(id, "unsupported-special-source", $"{sourceName}[{index + 1}] uses {rule.Label} container ID, "
+                        + "but special containers are only supported in container_layout.");
+                }
+            }
+        }
+
+        public void ValidateClock(int seconds)
+        {
+            const int id = ContainerService.TimeLimitContainerId;
+            if (_idsWithTarget.Contains(id) && seconds <= 0)
+            {
+                Add(id, "missing-timelimit", "stage_normal.timelimitcontainer_time must be 1 or more.");
+            }
+        }
+
+        public void ValidatePieces(SpecialContainerRule rule, int pieceCount)
+        {
+            bool hasTarget = _idsWithTarget.Contains(rule.ContainerId);
+            if (hasTarget && pieceCount <= 0)
+            {
+                Add(rule.ContainerId, "missing-special-piece",
+                    $"{rule.Label} container exists, but PieceID {rule.RequiredPieceId} is missing.");
+            }
+            else if (!hasTarget && pieceCount > 0)
+            {
+                Add(rule.ContainerId, "missing-special-target",
+                    $"PieceID {rule.RequiredPieceId} exists, but {rule.Label} container is missing.");
+            }
+        }
+
+        private bool TryTrack(int containerId, out SpecialContainerRule rule)
+        {
+            if (!TryGetSpecialContainerRule(containerId, out rule))
+            {
+                return false;
+            }
+
+            _idsWithTarget.Add(containerId);
+            return true;
+        }
+
+        private void ValidateShape(SpecialContainerRule rule, string place, int shapeId)
+        {
+            int required = (int)rule.RequiredShapeType;
+            if (shapeId != required)
+            {
+                Add(rule.ContainerId, "special-shape-mismatch", $"{place} requires ShapeID {required}, but found {shapeId}.");
+            }
+        }
+
+        private void ValidateLimit(SpecialContainerRule rule, int limit, string message)
+        {
+            if (rule.RequiresLimitValue && limit <= 0)
+            {
+                Add(rule.ContainerId, rule.MissingLimitReason, message);
+            }
+        }
+
+        private void Add(int id, string reason, string message) =>
+            Lines.Add($"{GetValidationIdLabel(id)} BLOCKER({reason}) {message}");
+    }
+}
