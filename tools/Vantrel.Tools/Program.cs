@@ -2,5 +2,6 @@ using System.CommandLine;
 using Vantrel.Tools.Verbs;
 
 var root = new RootCommand("Builds, checks and plays Vantrel's content.");
+root.Add(PlayVerb.Create());
 root.Add(ShotsVerb.Create());
 return root.Parse(args).Invoke();
