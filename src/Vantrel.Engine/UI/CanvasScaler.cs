@@ -7,7 +7,7 @@ public sealed class CanvasScaler : UiComponent
 
     public Vector2 ReferenceSize { get; init; } = DefaultReferenceSize;
 
-    /// <summary>0 keeps the reference width, 1 the reference height. Unset, whichever lets the whole reference size fit.</summary>
+    /// <summary>0 keeps the reference width, 1 the reference height. Unset, the whole reference size always fits.</summary>
     public float? Match { get; set; }
 
     internal float ScaleFor(Vector2 screen)

@@ -1,6 +1,6 @@
 namespace Vantrel.Engine.UI;
 
-/// <summary>Chainable placement for templates: <c>parent.Child("Title").Anchor(Anchor.Top).At(0, -40).Size(300, 80)</c>.</summary>
+/// <summary>Chainable placement: <c>parent.Child("Title").Anchor(Anchor.Top).At(0, -40).Size(300, 80)</c>.</summary>
 public static class Placement
 {
     /// <summary>A new last child, centred and 100 units square.</summary>
@@ -13,7 +13,7 @@ public static class Placement
         return node;
     }
 
-    /// <summary>Hangs the node from a point of its parent. The pivot stays, so <see cref="At"/> still places the centre.</summary>
+    /// <summary>Hangs the node from a point of its parent. The pivot stays, so <see cref="At"/> places the centre.</summary>
     public static RectNode Anchor(this RectNode node, Vector2 anchor) => node.Anchor(anchor, anchor);
 
     public static RectNode Anchor(this RectNode node, Vector2 min, Vector2 max)

@@ -64,16 +64,27 @@ public static class Widgets
     public static Button Button(this RectNode node) => node.Add(new Button());
 
     /// <summary>Makes a button of the picture's node.</summary>
-    public static Button Button(this Image image) => image.Node.Add(new Button { TargetGraphic = image });
+    public static Button Button(this Image image)
+    {
+        image.RaycastTarget = true;
+        return image.Node.Add(new Button { TargetGraphic = image });
+    }
 
     public static StackLayout Row(this RectNode node, float spacing = 0f, Vector2? alignment = null, Margins padding = default) =>
         node.Add(new StackLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Center, Padding = padding });
 
     public static StackLayout Column(
         this RectNode node, float spacing = 0f, Vector2? alignment = null, Margins padding = default) =>
-        node.Add(new StackLayout { IsVertical = true, Spacing = spacing, Alignment = alignment ?? Anchor.Center, Padding = padding });
+        node.Add(new StackLayout
+        {
+            IsVertical = true,
+            Spacing = spacing,
+            Alignment = alignment ?? Anchor.Center,
+            Padding = padding,
+        });
 
-    public static GridLayout Grid(this RectNode node, int columns, Vector2 cellSize, float spacing = 0f, Margins padding = default) =>
+    public static GridLayout Grid(
+        this RectNode node, int columns, Vector2 cellSize, float spacing = 0f, Margins padding = default) =>
         node.Add(new GridLayout { Columns = columns, CellSize = cellSize, Spacing = new Vector2(spacing), Padding = padding });
 
     /// <summary>Keeps the node as wide as its row, or as tall as its column or grid.</summary>

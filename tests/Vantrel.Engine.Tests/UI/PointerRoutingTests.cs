@@ -30,6 +30,13 @@ public class PointerRoutingTests : UiFixture
         Assert.Equal(["Go"], _clicks);
     }
 
+    [Fact]
+    public void AButtonWorksOnAGraphicThatLetsThePointerThrough()
+    {
+        Assert.True(Root.Child("Link").Label("Skip").RectNode.Button().IsReachable());
+        Assert.True(Root.Child("Picture").Icon(sprite: null).Button().IsReachable());
+    }
+
     [Theory]
     [InlineData("plain", "Over")]
     [InlineData("sorted below", "Under")]

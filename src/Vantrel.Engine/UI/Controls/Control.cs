@@ -30,7 +30,7 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
     /// </summary>
     public Graphic TargetGraphic
     {
-        get => field ??= Node.Get<Graphic>() ?? Node.Add(new HitArea());
+        get => field ??= Node.Get<Graphic>() is { RaycastTarget: true } own ? own : Node.Add(new HitArea());
         set;
     }
 

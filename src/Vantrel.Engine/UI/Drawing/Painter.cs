@@ -1,6 +1,6 @@
 namespace Vantrel.Engine.UI;
 
-/// <summary>What a <see cref="Graphic"/> draws with. It takes shapes in the node's own space and hands quads to the renderer.</summary>
+/// <summary>What a <see cref="Graphic"/> draws with. It turns shapes in the node's own space into quads.</summary>
 public sealed class Painter
 {
     private readonly Polygon _polygon = new();

@@ -43,13 +43,15 @@ internal sealed class Atlas
     public AtlasRegion Get(Sprite sprite, Vector2 pixels, bool asSilhouette)
     {
         var scale = pixels / sprite.Size * OversamplingFor(MathF.Max(pixels.X, pixels.Y));
-        var key = new Key(sprite, sprite.Size * new Vector2(Detail.RoundUp(scale.X), Detail.RoundUp(scale.Y)), asSilhouette ? 1f : 0f);
+        var size = sprite.Size * new Vector2(Detail.RoundUp(scale.X), Detail.RoundUp(scale.Y));
+        var key = new Key(sprite, size, asSilhouette ? 1f : 0f);
         return _regions.TryGetValue(key, out var region) ? region : Add(key, sprite, asSilhouette);
     }
 
     public AtlasRegion Get(Glyph glyph, float pixelsPerEm, float outline)
     {
-        var key = new Key(glyph, glyph.Bounds(outline).Size * Detail.RoundUp(pixelsPerEm * OversamplingFor(pixelsPerEm)), outline);
+        var size = glyph.Bounds(outline).Size * Detail.RoundUp(pixelsPerEm * OversamplingFor(pixelsPerEm));
+        var key = new Key(glyph, size, outline);
         return _regions.TryGetValue(key, out var region) ? region : Add(key, glyph, outline);
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vantrel.Engine.UI;
 
-/// <summary>One texture of the atlas. Every page has a white spot in the same place, so plain colour never starts a new batch.</summary>
+/// <summary>One texture of the atlas. Each has a white spot in the same place, so plain colour never splits a batch.</summary>
 internal sealed class AtlasPage
 {
     public const int Size = 2048;

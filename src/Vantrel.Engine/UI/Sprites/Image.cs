@@ -108,8 +108,9 @@ public sealed partial class Image : Graphic
         var scale = MathF.Min(SpriteScale, MathF.Min(room.X, room.Y));
         var picture = painter.PictureOf(sprite, size * SpriteScale, asSilhouette);
 
-        ReadOnlySpan<float> xs = [area.Min.X, area.Min.X + (border.Left * scale), area.Max.X - (border.Right * scale), area.Max.X];
-        ReadOnlySpan<float> ys = [area.Min.Y, area.Min.Y + (border.Bottom * scale), area.Max.Y - (border.Top * scale), area.Max.Y];
+        var (low, high) = (area.Min, area.Max);
+        ReadOnlySpan<float> xs = [low.X, low.X + (border.Left * scale), high.X - (border.Right * scale), high.X];
+        ReadOnlySpan<float> ys = [low.Y, low.Y + (border.Bottom * scale), high.Y - (border.Top * scale), high.Y];
         ReadOnlySpan<float> us = [0f, border.Left / size.X, 1f - (border.Right / size.X), 1f];
         ReadOnlySpan<float> vs = [0f, border.Bottom / size.Y, 1f - (border.Top / size.Y), 1f];
         for (var row = 0; row < 3; row++)

@@ -1,6 +1,6 @@
 namespace Vantrel.Engine.UI;
 
-/// <summary>Text in a node's rectangle. Unless told otherwise it is centred, keeps to its own line breaks and shrinks to fit.</summary>
+/// <summary>Text in a node's rectangle. By default it is centred, keeps to its own line breaks and shrinks to fit.</summary>
 public sealed partial class Label : Graphic
 {
     private readonly TextLayout _layout = new();

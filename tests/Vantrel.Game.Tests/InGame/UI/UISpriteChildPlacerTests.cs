@@ -19,6 +19,8 @@ public class UISpriteChildPlacerTests
         Assert.Equal(688f, row.Width);
         Assert.Equal(
             [("Letter_00_A", -210f, "Back Front"), ("Letter_02_Sprite_02", 210f, "Front")],
-            row.Children.Select(cell => (cell.Name, cell.LocalPosition.X, string.Join(' ', cell.Children.Select(image => image.Name)))));
+            row.Children.Select(cell => (cell.Name, cell.LocalPosition.X, ImagesOf(cell))));
+
+        static string ImagesOf(Node cell) => string.Join(' ', cell.Children.Select(image => image.Name));
     }
 }

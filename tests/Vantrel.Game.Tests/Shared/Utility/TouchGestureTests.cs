@@ -47,7 +47,8 @@ public sealed class TouchGestureTests : IDisposable
         {
             _host.Pointer.Press(Start);
             _host.Run(0.5f);
-            Assert.Equal((hold, TouchManager.ControlPhase.Moved, Start), (presses, TouchManager.GetPhase(), TouchManager.GetPosition()));
+            Assert.Equal(hold, presses);
+            Assert.Equal((TouchManager.ControlPhase.Moved, Start), (TouchManager.GetPhase(), TouchManager.GetPosition()));
 
             _host.Pointer.Release(Start);
             _host.StepFrames(2);

@@ -11,7 +11,8 @@ public sealed class DemoBoxData : IContentData
 /// <summary>Seven numbered pages that move only when they are asked to.</summary>
 public sealed class DemoBoxModel : SlideBoxModel<DemoBoxData>
 {
-    protected override List<DemoBoxData> CreateContents() => [.. Enumerable.Range(0, 7).Select(id => new DemoBoxData { Id = id })];
+    protected override List<DemoBoxData> CreateContents() =>
+        [.. Enumerable.Range(0, 7).Select(id => new DemoBoxData { Id = id })];
 }
 
 public sealed class DemoBoxContentView : ContentVM<DemoBoxData>

@@ -16,7 +16,11 @@ public sealed class TabSceneVM : SceneVM<TabSceneVM, TabSceneModel>
     public required Node _panel03 { get; init; }
 
     private (PanelType Type, BaseTabBtn Button, Node Panel)[] Tabs =>
-        [(PanelType.Tab_01, _tab01Btn, _panel01), (PanelType.Tab_02, _tab02Btn, _panel02), (PanelType.Tab_03, _tab03Btn, _panel03)];
+    [
+        (PanelType.Tab_01, _tab01Btn, _panel01),
+        (PanelType.Tab_02, _tab02Btn, _panel02),
+        (PanelType.Tab_03, _tab03Btn, _panel03),
+    ];
 
     public override Task InitAsync(TabSceneModel prop)
     {

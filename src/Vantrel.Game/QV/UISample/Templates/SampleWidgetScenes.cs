@@ -75,6 +75,7 @@ internal static class SampleWidgetScenes
     private static DemoBoxContentView Slide()
     {
         var slide = new RectNode("Slide").Size(SlotWidth, 380f);
-        return slide.Add(new DemoBoxContentView { _rt = slide, _btn = SamplePage.Button(slide, "", Palette.Pink), _size = SlotWidth });
+        var button = SamplePage.Button(slide, "", Palette.Pink);
+        return slide.Add(new DemoBoxContentView { _rt = slide, _btn = button, _size = SlotWidth });
     }
 }

@@ -87,7 +87,15 @@ public class SlideBoxModel<TData> : Model
             return;
         }
 
-        EmitSlides(nextIndex, IsForward(_index.Value, nextIndex) ? 1 : -1, isForce);
+        if (IsForward(_index.Value, nextIndex))
+        {
+            ToNext(nextIndex, isForce);
+        }
+        else
+        {
+            ToPrev(nextIndex, isForce);
+        }
+
         _index.Value = nextIndex;
         _dataIndex.Value = Math.Max(Datas.FindIndex(data => data.Id == Contents[nextIndex].Id), 0);
     }
@@ -129,7 +137,11 @@ public class SlideBoxModel<TData> : Model
         }
     }
 
-    /// <summary>Each content comes from the next slot in the direction of travel; the outermost just appears in its own.</summary>
+    private void ToNext(int centre, bool isForce) => EmitSlides(centre, direction: 1, isForce);
+
+    private void ToPrev(int centre, bool isForce) => EmitSlides(centre, direction: -1, isForce);
+
+    /// <summary>Each content comes from the next slot in the direction of travel; the outermost just appears.</summary>
     private void EmitSlides(int centre, int direction, bool isForce)
     {
         for (var slot = SlideBoxModel.PREV_02; slot <= SlideBoxModel.NEXT_02; slot++)

@@ -15,7 +15,8 @@ public static class IndicatorTemplate
     private static IndicatorCellView Dot()
     {
         var node = new RectNode("Dot").Size(DotSize);
+        var on = Sprite.Require("Sprites/UI/dot_on");
         var off = Sprite.Require("Sprites/UI/dot_off");
-        return node.Add(new IndicatorCellView { _img = node.Icon(off), _onImg = Sprite.Require("Sprites/UI/dot_on"), _offImg = off });
+        return node.Add(new IndicatorCellView { _img = node.Icon(off), _onImg = on, _offImg = off });
     }
 }
