@@ -14,11 +14,10 @@ public static class MasterEditing
         return [.. table.Values];
     }
 
-    public static void Fill(this MasterContent content, IMasterTable table)
-    {
-        using var document = JsonDocument.Parse(content.ToDocument([table]));
-        table.CacheFromJson(document.RootElement.GetProperty(MasterAPIClient.RootKey));
-    }
+    public static void Fill(this MasterContent content, IMasterTable table) => content.Read([table], table.CacheFromJson);
+
+    /// <summary>Fills the model's caches as a download would.</summary>
+    public static void Fill(this MasterContent content, MasterModel model) => content.Read(model.Tables, model.CacheFromJson);
 
     /// <summary>Replaces the whole table. Rows whose id is 0 are numbered by their place.</summary>
     public static MasterContent WithRows<T>(this MasterContent content, params IEnumerable<T> rows)
@@ -45,6 +44,12 @@ public static class MasterEditing
     /// <summary>Sets a word, or with null removes it.</summary>
     public static MasterContent WithWord(this MasterContent content, string keyword, string? text) =>
         content.Replace(row => row.Keyword == keyword, text is null ? null : new WordDTO { Keyword = keyword, Text = text });
+
+    private static void Read(this MasterContent content, IEnumerable<IMasterTable> tables, Action<JsonElement> read)
+    {
+        using var document = JsonDocument.Parse(content.ToDocument(tables));
+        read(document.RootElement.GetProperty(MasterAPIClient.RootKey));
+    }
 
     private static MasterContent Replace<T>(this MasterContent content, Predicate<T> isOld, T? replacement)
         where T : MasterVO, new()

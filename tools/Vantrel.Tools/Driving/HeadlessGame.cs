@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vantrel.Tools.Content;
 
 namespace Vantrel.Tools.Driving;
 
@@ -35,17 +36,29 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     public static HeadlessGame WithServices(MasterContent master) => WithServices(new GameOptions { Master = master });
 
-    /// <summary>Brings up the save, the master data and the services, without the loading scene's popups and gifts.</summary>
+    /// <summary>
+    /// Brings up the save, the master data and the services, without the loading scene's popups and gifts. The tables go
+    /// straight into memory: downloading and storing them is most of a boot's cost.
+    /// </summary>
     public HeadlessGame StartServices() => DisposingOnFailure(() =>
     {
         PersistentObjects.AddTo(Scenes.Add(new Node("Boot")));
-        var manager = Scenes.Add(new Node(nameof(QVGameManager))).Add(new QVGameManager());
-        Finish(manager.Init());
+        Finish(AddGameManager().Init());
         FirebaseService.I.InitFirebaseSDK();
-        Finish(manager.LoadMasterDataAsync(null, error => throw new InvalidDataException($"The master data failed: {error}.")));
+        Finish(FirebaseService.I.RemoteConfigsReady());
+        PlayerService.I.SetMasterEnv();
+
+        GameOptions.Master.Fill(DBModel.I.Version);
+        GameOptions.Master.Fill(DBModel.I.Game);
+        VersionService.I.RefreshAppVersion();
+        DBModel.I.CompleteMasterData();
+        Finish(QVGameManager.CacheData(CancellationToken.None));
         ShopService.I.SetIsUnlockRegion(true);
         PurchaseService.I.Init(PurchaserShopService.I.ApplyPurchase);
     });
+
+    /// <summary>The game manager alone, for taking the steps of a start one by one.</summary>
+    public QVGameManager AddGameManager() => Scenes.Add(new Node(nameof(QVGameManager))).Add(new QVGameManager());
 
     /// <summary>
     /// Closes this game as its window would, and returns a new one on the same data folder at the same time of day, in which

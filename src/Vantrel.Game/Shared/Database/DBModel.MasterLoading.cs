@@ -30,9 +30,15 @@ public sealed partial class DBModel
             StoreGameMaster();
         }
 
+        CompleteMasterData();
+        load.ReportComplete();
+    }
+
+    /// <summary>The last step of a load, once the version and game caches are filled.</summary>
+    internal void CompleteMasterData()
+    {
         PlayerService.I.SetFirstAppVersion();
         IsCompleteLoadMasterData = true;
-        load.ReportComplete();
     }
 
     /// <summary>

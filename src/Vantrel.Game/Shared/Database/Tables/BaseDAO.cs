@@ -16,6 +16,8 @@ public abstract class BaseDAO<T>(string tableName) : ITable
 
     public IReadOnlyList<T> Values => _cache;
 
+    IReadOnlyList<BaseDTO> ITable.Rows => _cache;
+
     /// <summary>
     /// The first row, which is how a single-row table is read. Null while the cache is empty, which such a table's is only
     /// until the database has been initialised.

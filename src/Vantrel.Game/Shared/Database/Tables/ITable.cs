@@ -9,6 +9,8 @@ public interface ITable
 
     IReadOnlyList<Column> Columns { get; }
 
+    IReadOnlyList<BaseDTO> Rows { get; }
+
     /// <summary>The number of cached rows.</summary>
     int Count { get; }
 

@@ -55,7 +55,8 @@ public sealed class QVGameManager : QVSingletonComponent<QVGameManager>
         }
     }
 
-    private static async Task CacheData(CancellationToken cancellation)
+    /// <summary>Starts the services that read master data. Later ones rely on earlier ones.</summary>
+    internal static async Task CacheData(CancellationToken cancellation)
     {
         AdShopService.I.Init();
         ShopService.I.Init();

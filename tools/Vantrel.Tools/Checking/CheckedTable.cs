@@ -1,0 +1,43 @@
+using System.Linq.Expressions;
+
+namespace Vantrel.Tools.Checking;
+
+/// <summary>A table under check, or some of its rows: <c>table.Where(...).Column(row => row.StageId).RefersTo(...)</c>.</summary>
+public sealed class CheckedTable<T>
+    where T : MasterVO, new()
+{
+    private readonly ContentCheck _check;
+    private readonly MasterDAO<T> _table;
+
+    internal CheckedTable(ContentCheck check, MasterDAO<T> table, bool isReadable, IReadOnlyList<T>? rows = null)
+    {
+        _check = check;
+        _table = table;
+        IsReadable = isReadable;
+        Rows = rows ?? table.Values;
+    }
+
+    public string Name => _table.TableName;
+
+    public IReadOnlyList<T> Rows { get; }
+
+    /// <summary>False when the file could not be read, in which case its rows are not missed one by one.</summary>
+    public bool IsReadable { get; }
+
+    public CheckedTable<T> Where(Func<T, bool> condition) => new(_check, _table, IsReadable, [.. Rows.Where(condition)]);
+
+    /// <param name="property">A plain read of the column's property.</param>
+    public CheckedColumn<T, TValue> Column<TValue>(Expression<Func<T, TValue>> property)
+    {
+        var propertyName = ((MemberExpression)property.Body).Member.Name;
+        var column = TableSchema<T>.Columns.Single(
+            column => column.Name.Replace("_", "").Equals(propertyName, StringComparison.OrdinalIgnoreCase));
+        return new CheckedColumn<T, TValue>(this, column);
+    }
+
+    public void Report(string message) => _check.Report(Name, message);
+
+    /// <summary>Reports a fault at the row's place in its file, counted from 1.</summary>
+    public void Report(T row, string columnName, string message) =>
+        _check.Report($"{Name} row {_table.Values.TakeWhile(other => other != row).Count() + 1}, {columnName}", message);
+}

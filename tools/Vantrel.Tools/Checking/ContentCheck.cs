@@ -1,0 +1,85 @@
+using Vantrel.Tools.Content;
+using Vantrel.Tools.Driving;
+
+namespace Vantrel.Tools.Checking;
+
+/// <summary>
+/// One run of all the rules. They run on a host whose database caches hold the tables, so they can use the game's own lookups,
+/// templates, sprites and sounds.
+/// </summary>
+public sealed class ContentCheck
+{
+    private readonly List<Fault> _faults = [];
+    private readonly HashSet<string> _unreadableTables = [];
+
+    private ContentCheck()
+    {
+    }
+
+    private static IEnumerable<IMasterTable> Tables => [.. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables];
+
+    public static IReadOnlyList<Fault> Run(MasterContent master) => Run(master, FindRules());
+
+    public static IReadOnlyList<Fault> Run(MasterContent master, params IEnumerable<IContentRule> rules)
+    {
+        using var game = HeadlessGame.Create();
+        var check = new ContentCheck();
+        check.Load(master);
+        foreach (var rule in rules)
+        {
+            check.Attempt(rule.GetType().Name, () => rule.Check(check));
+        }
+
+        return [.. check._faults.Distinct()];
+    }
+
+    public CheckedTable<T> Table<T>()
+        where T : MasterVO, new()
+    {
+        var table = Tables.OfType<MasterDAO<T>>().Single();
+        return new CheckedTable<T>(this, table, IsReadable(table));
+    }
+
+    /// <summary>False when the table's file could not be read at all, which has been reported.</summary>
+    public bool IsReadable(ITable table) => !_unreadableTables.Contains(table.TableName);
+
+    public void Report(string place, string message) => _faults.Add(new Fault(place, message));
+
+    /// <summary>Runs game code, and reports what it throws instead of ending the check.</summary>
+    public void Attempt(string place, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            Report(place, error.Message);
+        }
+    }
+
+    private static IEnumerable<IContentRule> FindRules() =>
+        from type in typeof(ContentCheck).Assembly.GetTypes()
+        where type.IsClass && type.IsAssignableTo(typeof(IContentRule))
+        orderby type.Name
+        select (IContentRule)Activator.CreateInstance(type)!;
+
+    private void Load(MasterContent master)
+    {
+        foreach (var file in master.Files)
+        {
+            if (Tables.FirstOrDefault(table => table.TableName == file.TableName) is not { } table)
+            {
+                Report(file.TableName, "the game has no such table");
+            }
+            else if (MasterFileCheck.KeepSoundCells(file, table.Columns, Report) is { } soundText)
+            {
+                master.With(file.TableName, soundText).Fill(table);
+            }
+            else
+            {
+                _unreadableTables.Add(file.TableName);
+            }
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vantrel.Tools.Checking;
+
+/// <summary>Something wrong with the content.</summary>
+/// <param name="Place">Where to mend it: a table with its row and column, or a resource path.</param>
+public sealed record Fault(string Place, string Message)
+{
+    public override string ToString() => $"{Place}: {Message}";
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantrel.Tools.Checking;
+
+/// <summary>Finds the faults of form in a table's file. The loader stops at the first bad cell; this goes on to the last.</summary>
+internal static class MasterFileCheck
+{
+    /// <summary>The file without its faulty cells, so that the rules can judge the rest; null if it holds no list of rows.</summary>
+    public static string? KeepSoundCells(MasterFile file, IReadOnlyList<Column> columns, Action<string, string> report)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(file.Text, MasterFile.Syntax with { AllowDuplicateProperties = false });
+            var rows = new JsonArray();
+            foreach (var row in document.RootElement.EnumerateArray())
+            {
+                rows.Add(KeepSoundCells(row, $"{file.TableName} row {rows.Count + 1}", columns, report));
+            }
+
+            return rows.ToJsonString();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            report(file.TableName, $"the file is not a JSON array of rows. {error.Message}");
+            return null;
+        }
+    }
+
+    private static JsonObject KeepSoundCells(
+        JsonElement row, string place, IReadOnlyList<Column> columns, Action<string, string> report)
+    {
+        var sound = new JsonObject();
+        foreach (var cell in row.EnumerateObject())
+        {
+            if (FindFault(cell.Value, columns.FirstOrDefault(column => column.Name == cell.Name)) is { } fault)
+            {
+                report($"{place}, {cell.Name}", fault);
+            }
+            else
+            {
+                sound[cell.Name] = JsonValue.Create(cell.Value);
+            }
+        }
+
+        return sound;
+    }
+
+    private static string? FindFault(JsonElement cell, Column? column)
+    {
+        if (column is null)
+        {
+            return "the table has no such column";
+        }
+
+        try
+        {
+            var value = MasterCell.Convert(cell, column.Attr);
+            var isRounded = value is int whole && cell.ValueKind == JsonValueKind.Number && cell.GetDouble() != whole;
+            return isRounded ? $"{cell.GetRawText()} would be rounded to {value}" : null;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            return $"{cell.GetRawText()} does not fit a column of type {column.Attr}";
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vantrel.Tools.Checking.Rules;
+
+/// <summary>The names and links in the tables of boosters, skins, offers, missions and the login bonus.</summary>
+public sealed class FeatureRule : IContentRule
+{
+    public void Check(ContentCheck check)
+    {
+        var shopIds = check.Table<ShopDTO>().Column(row => row.ShopId);
+
+        check.Table<BoosterDTO>().Column(row => row.BoosterId).Must(id => Enum.IsDefined((BoosterType)id), "is no BoosterType");
+        check.Table<LoginBonusDTO>().Column(row => row.PresentBoxType).Names<PresentBoxType>();
+
+        var skins = check.Table<SkinDTO>();
+        skins.Column(row => row.SkinType).Names<SkinType>();
+        skins.Column(row => row.CostType).Names<ShopCostType>();
+        skins.Where(row => row.CostType == nameof(ShopCostType.Purchase)).Column(row => row.ShopId).RefersTo(shopIds);
+
+        var appeals = check.Table<AppealDTO>();
+        appeals.Column(row => row.AppealType).Names<AppealType>();
+        appeals.Column(row => row.CndType01).Names<AppealConditionType>();
+        appeals.Column(row => row.CndType02).Names<AppealConditionType>();
+        appeals.Column(row => row.CndType03).Names<AppealConditionType>();
+        appeals.Column(row => row.AppealContentId).RefersTo(shopIds);
+
+        var missions = check.Table<DailyMissionDTO>();
+        missions.Column(row => row.CountType).Names<MissionCountType>();
+        missions.Column(row => row.RewardId).RefersTo(check.Table<RewardDTO>().Column(row => row.RewardId));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vantrel.Tools.Checking.Rules;
+
+/// <summary>
+/// The first start sees rows in file order and later ones in id order, with one row per id, so ids must rise through a file.
+/// </summary>
+public sealed class RowOrderRule : IContentRule
+{
+    public void Check(ContentCheck check)
+    {
+        foreach (var table in DBModel.I.Game.Tables)
+        {
+            var rows = table.Rows;
+            foreach (var index in Enumerable.Range(0, rows.Count).Skip(1).Where(index => rows[index].Id <= rows[index - 1].Id))
+            {
+                check.Report($"{table.TableName} row {index + 1}, id", $"{rows[index].Id} is not above the id of the row before");
+            }
+        }
+    }
+}
