@@ -1,0 +1,76 @@
+using Vantrel.Tools.Checking;
+using Vantrel.Tools.Checking.Rules;
+
+namespace Vantrel.Game.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void EveryFaultIsReportedInOneRunWithItsPlace()
+    {
+        var master = MasterContent.Packaged
+            .With("prameter", "[]")
+            .With("push", """[{"time": "soon", "colour": 1}, {"id": 1, "time": 1.5}]""")
+            .With("roulette", "[{")
+            .WithParameter("first_boot_coin", null)
+            .WithParameter("home_panel_type_02", null)
+            .WithWord("piggy_bank_dialog_description_full", null)
+            .With("stage_normal_order", """[{"order_id": 1, "stage_id": 9999, "clear_reward_id": 9998}]""")
+            .With("piece_content", """[{"content_id": 1}]""")
+            .With("stage_theme", """[{"theme_id": 1, "prefab_name": "Moon"}, {"theme_id": 1}]""")
+            .With("gimmick_pop", """[{"sprite_path": "../../secret"}]""")
+            .With("reward", """[{"item_type": "coin"}, {"item_type": "Booster", "item_id": 4}]""");
+
+        var faults = ContentCheck.Run(master).Select(fault => fault.ToString()).ToList();
+
+        string[] expected =
+        [
+            "prameter: the game has no such table",
+            "push row 1, time: \"soon\" does not fit",
+            "push row 1, colour: the table has no such column",
+            "push row 2, time: 1.5 would be rounded",
+            "push row 2, id: 1 is not above",
+            "roulette: the file is not a JSON array",
+            "parameter: the game asks for \"first_boot_coin\"",
+            "parameter: the game asks for \"home_panel_type_02\"",
+            "word: the game asks for \"piggy_bank_dialog_description_full\"",
+            "stage_normal_order row 1, stage_id: 9999 matches no stage_normal.stage_id",
+            "stage_normal_order row 1, clear_reward_id: 9998 matches no reward.reward_id",
+            "piece_content row 1, piece_data: \"0\" is not a list",
+            "stage_theme row 1, prefab_name: \"Moon\" names no template",
+            "stage_theme row 2, theme_id: 1 is already",
+            "gimmick_pop row 1, sprite_path: \"../../secret\" names no sprite",
+            "reward row 1, item_type: \"coin\" is no ItemType",
+            "reward row 2, item_id: 4 matches no booster.booster_id",
+        ];
+        Assert.All(expected, start => Assert.Contains(faults, fault => fault.StartsWith(start, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AnUnreadableFileIsOneFaultAndNotOnePerRowThatRefersToIt()
+    {
+        var fault = Assert.Single(ContentCheck.Run(MasterContent.Packaged.With("shop", "{}"), new FeatureRule()));
+
+        Assert.Equal("shop", fault.Place);
+    }
+
+    [Fact]
+    public void MissingResourcesAreTracedToTheCodeThatAsksForThem()
+    {
+        var faults = ContentCheck.Run(MasterContent.Packaged, new LoseResources(), new ResourceRule());
+
+        Assert.Contains(faults, fault => fault is { Place: "Prefabs/Popup" } && fault.Message.StartsWith("PopupManager"));
+        Assert.Contains(faults, fault => fault.Place == $"SE/{SoundPath.SE_SOLVE}");
+        Assert.Contains(faults, fault => fault.Place == "Other/Broken" && fault.Message.Contains("Sprites/nothing"));
+    }
+
+    private sealed class LoseResources : IContentRule
+    {
+        public void Check(ContentCheck check)
+        {
+            Templates.Paths.ToList().ForEach(Templates.Unregister);
+            Templates.Register("Other/Broken", () => new RectNode("Broken").Image("Sprites/nothing").Node);
+            Host.Current.Get<Dictionary<string, Engine.Audio.AudioClip>>().Clear();
+        }
+    }
+}

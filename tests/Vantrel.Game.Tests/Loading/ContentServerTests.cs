@@ -1,0 +1,120 @@
+using static Vantrel.Game.Tests.Booting;
+
+namespace Vantrel.Game.Tests;
+
+public sealed class ContentServerTests : IDisposable
+{
+    private const byte Scramble = 0xC3;
+    private const string VersionFile = "vantrel/master/prd/version.json.encrypted.zip";
+
+    private static readonly string GameFile = $"vantrel/master/prd/{QVAppVersion.GetAppVersion()}_and_game.json.encrypted.zip";
+
+    private readonly StaticServer _server = new();
+    private DateTime _packedAt = new(2027, 1, 1);
+
+    private GameOptions Options => new() { Settings = new GameSettings { ContentServer = _server.Address, ScrambleByte = Scramble } };
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void TheGameMasterIsDownloadedOnlyForANewRelease()
+    {
+        Publish("Grüße 🚐");
+        using var first = FirstStart(Options);
+        Assert.Equal([VersionFile, GameFile], TakeRequests());
+        Assert.Equal(69, Sql.Tables().Count);
+
+        using var second = first.NextStart();
+        Assert.Equal([VersionFile], TakeRequests());
+        Assert.Equal("Grüße 🚐", WordService.I.GetWord("release"));
+
+        Publish("second");
+        using var third = second.NextStart();
+        Assert.Equal([VersionFile, GameFile], TakeRequests());
+        Assert.Equal("second", WordService.I.GetWord("release"));
+    }
+
+    [Theory]
+    [InlineData("refused", 1002, "Network")]
+    [InlineData("missing", 1002, "Http")]
+    [InlineData("missing", 1003, "Http")]
+    [InlineData("empty", 1003, "EmptyBody")]
+    [InlineData("truncated", 1002, "DecodeOrParse")]
+    [InlineData("truncated", 1003, "DecodeOrParse")]
+    [InlineData("{}", 1003, "EmptyBody")]
+    [InlineData("""{"gameMaster": {""", 1003, "DecodeOrParse")]
+    [InlineData("""{"other": {}}""", 1003, "DecodeOrParse")]
+    [InlineData("""{"gameMaster": {"version_info": [["id"], 0, [1]]}}""", 1002, "DecodeOrParse")]
+    [InlineData("""{"gameMaster": {"word": [["id"], 0, [1]]}}""", 1003, "DecodeOrParse")]
+    [InlineData("""{"gameMaster": {"stage_normal_order": [["id"], 0, [1]], "shop": [["id"], 0, ["x"]]}}""", 1003, "DecodeOrParse")]
+    public void AFailedDownloadEndsOnTheErrorPanelWithTheSaveUntouched(string fault, int code, string kind)
+    {
+        Publish("first");
+        using var first = FirstStart(Options);
+        Publish("second");
+        Damage(_server.Root.Combine(code == 1002 ? VersionFile : GameFile), fault);
+        var before = StoredRows();
+
+        using var second = first.Reopen();
+        second.FailToBoot();
+        second.Click(Panel._btn);
+
+        Assert.EndsWith($"Error Code {code}", Panel._desc.Text);
+        Assert.Equal((kind, code == 1002 ? "version" : "game"), ($"{LastLoad["request_error_kind"]}", $"{LastLoad["phase"]}"));
+        Assert.True(second.IsQuitRequested);
+        Assert.Equal(before, StoredRows());
+    }
+
+    [Fact]
+    public void TablesThatTheGameCouldNotLoadAreNotPacked()
+    {
+        var package = new MasterPackage(MasterContent.Packaged.With("push", """[{"time": "soon"}]"""), Scramble, _packedAt);
+
+        Assert.Throws<InvalidDataException>(() => package.WriteTo(_server.Root.Path));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_server.Root.Path));
+    }
+
+    private static List<string> StoredRows() =>
+    [
+        .. from table in DBModel.I.Player.Tables.Concat<ITable>(DBModel.I.Game.Tables)
+           let stored = SQLiteHelper.I.GetAllData(table.TableName)
+           from row in stored.Rows
+           select $"{table.TableName}: {string.Join('|', stored.Columns.Select(column => row[column]))}",
+    ];
+
+    private void Publish(string word)
+    {
+        _packedAt = _packedAt.AddMinutes(1);
+        new MasterPackage(MasterContent.Packaged.WithWord("release", word), Scramble, _packedAt).WriteTo(_server.Root.Path);
+    }
+
+    private List<string> TakeRequests()
+    {
+        Assert.All(_server.Requests, request => Assert.Matches(@"\?t=\d+$", request));
+        List<string> files = [.. _server.Requests.Select(request => request[1..request.IndexOf('?')])];
+        _server.Requests.Clear();
+        return files;
+    }
+
+    private void Damage(string file, string fault)
+    {
+        switch (fault)
+        {
+            case "refused":
+                _server.Stop();
+                break;
+            case "missing":
+                File.Delete(file);
+                break;
+            case "empty":
+                File.WriteAllBytes(file, []);
+                break;
+            case "truncated":
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..^30]);
+                break;
+            default:
+                File.WriteAllBytes(file, MasterArchive.Pack(fault, Scramble));
+                break;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Vantrel.Game.Tests;
+
+/// <summary>A web server on the loopback interface that serves the files of a folder.</summary>
+internal sealed class StaticServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, port: 0);
+
+    public StaticServer()
+    {
+        _listener.Start();
+        Address = $"http://{_listener.LocalEndpoint}";
+        new Thread(Serve) { IsBackground = true }.Start();
+    }
+
+    public TempFolder Root { get; } = new();
+
+    public string Address { get; }
+
+    /// <summary>The path and query of every request so far.</summary>
+    public ConcurrentQueue<string> Requests { get; } = [];
+
+    public void Stop() => _listener.Stop();
+
+    public void Dispose()
+    {
+        Stop();
+        Root.Dispose();
+    }
+
+    private void Serve()
+    {
+        try
+        {
+            while (true)
+            {
+                using var client = _listener.AcceptTcpClient();
+                Answer(client.GetStream());
+            }
+        }
+        catch (Exception error) when (error is SocketException or InvalidOperationException or IOException)
+        {
+            // The listener was stopped.
+        }
+    }
+
+    private void Answer(NetworkStream stream)
+    {
+        var reader = new StreamReader(stream);
+        var target = reader.ReadLine()!.Split(' ')[1];
+        while (!string.IsNullOrEmpty(reader.ReadLine()))
+        {
+        }
+
+        Requests.Enqueue(target);
+        var file = Root.Combine(target.Split('?')[0].TrimStart('/'));
+        var (status, body) = File.Exists(file) ? ("200 OK", File.ReadAllBytes(file)) : ("404 Not Found", []);
+        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        stream.Write(body);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Vantrel.Game.Tests;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void OmittedKeysKeepTheirDefaultsAndAddressesAreTidied()
+    {
+        var settings = Load("""
+            { // A comment.
+              "contentServer": "http://localhost:8000/", "policyHost": "example.org", "remoteConfig": { "masterEnv": "stg" }, }
+            """);
+
+        Assert.Equal(("http://localhost:8000", "https://example.org"), (settings.ContentServer, settings.PolicyHost));
+        Assert.Equal((new GameSettings().ScrambleByte, ""), (settings.ScrambleByte, settings.RegionHost));
+        Assert.Equal("stg", settings.RemoteConfig["masterEnv"]);
+    }
+
+    [Theory]
+    [InlineData("""{"scrambleByte": 256}""", "scrambleByte")]
+    [InlineData("""{"contentSever": "x"}""", "contentSever")]
+    [InlineData("""{"contentServer": null}""", "contentServer")]
+    [InlineData("""{"remoteConfig": {"masterEnv": 2}}""", "masterEnv")]
+    [InlineData("nonsense", "not valid JSON")]
+    public void AFaultNamesTheFileAndTheKey(string text, string expected)
+    {
+        var message = Assert.Throws<SettingsException>(() => Load(text)).Message;
+
+        Assert.Contains(_folder.Combine("settings.json"), message);
+        Assert.Contains(expected, message);
+    }
+
+    private GameSettings Load(string text)
+    {
+        File.WriteAllText(_folder.Combine("settings.json"), text);
+        return SettingsFile.Load(_folder.Combine("settings.json"));
+    }
+}

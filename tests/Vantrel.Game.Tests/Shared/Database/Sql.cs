@@ -1,0 +1,21 @@
+namespace Vantrel.Game.Tests;
+
+/// <summary>Reaches into the running game's database, to damage it or to see what it holds.</summary>
+internal static class Sql
+{
+    public static string DatabasePath => SQLiteHelper.Define.DatabasePath;
+
+    public static void Run(string statement) => Assert.Equal(0, SQLiteHelper.I.ExecuteWithTransaction(statement));
+
+    /// <summary>Each table's name with the statement that created it.</summary>
+    public static Dictionary<string, string> Tables() => SQLiteHelper.I.GetAllData("sqlite_master").Rows
+        .Where(row => row["type"] is "table")
+        .ToDictionary(row => (string)row["name"]!, row => (string)row["sql"]!);
+
+    /// <summary>A view cannot be dropped as a table or written to, and takes the table's name: every write to it fails.</summary>
+    public static void Obstruct(string table)
+    {
+        SQLiteHelper.I.DropTable(table);
+        Run($"CREATE VIEW {table} AS SELECT 1 AS id;");
+    }
+}
