@@ -1,6 +1,6 @@
 namespace Vantrel.Loading;
 
-/// <summary>The boot's progress bar. It creeps up on its own, and leaves the last tenth for when the boot is really done.</summary>
+/// <summary>The boot's progress bar. It creeps up on its own, and keeps the last tenth for the real end of the boot.</summary>
 public sealed class LoadingGaugeView : Component
 {
     private const int StepCount = 10;

@@ -18,7 +18,8 @@ public sealed class LoadingSceneModel : Model
 
     public bool IsFirstBoot => PlayerService.I.FirstBootTime <= 0;
 
-    public void LoadMasterInfo() => (_masterInfo.Value, _isMasterInfoValid.Value) = PlayerService.I.GetDisplayMasterInfo(AppVersion);
+    public void LoadMasterInfo() =>
+        (_masterInfo.Value, _isMasterInfoValid.Value) = PlayerService.I.GetDisplayMasterInfo(AppVersion);
 
     public void SetFirstBootInfo()
     {

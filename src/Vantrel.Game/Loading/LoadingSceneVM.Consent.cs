@@ -12,11 +12,22 @@ public sealed partial class LoadingSceneVM
             PlatformServices.Current.Ads.SetUserConsent(false);
         }
 
+        await PrivacyPolicyConsentPopup.ShowIfRequired(token);
+        await ShowAgeVerificationPopup(token);
         if (needsAdConsent)
         {
             await ShowUMPConsentForm();
         }
     }
+
+    private static Task ShowAgeVerificationPopup(CancellationToken token) =>
+        PrivacySettingService.I.IsShowAgeVerifyOptin ? ShowUntilClosed<AgeVerificationPopup>(token) : Task.CompletedTask;
+
+    private static Task ShowDoNotSellPopup(CancellationToken token) =>
+        PrivacySettingService.I.IsPlayDisableByShareMyData() ? ShowUntilClosed<DoNotSellPopup>(token) : Task.CompletedTask;
+
+    private static Task ShowUntilClosed<TPopup>(CancellationToken token)
+        where TPopup : BasePopup => GlobalUI.Required.PrivacySetting.Open<TPopup>()!.OnClose.NextAsync(token);
 
     private static async Task ShowUMPConsentForm()
     {

@@ -66,6 +66,7 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
 
         await InitPurchase();
         RecordStart();
+        await ShowDoNotSellPopup(token);
 
         _gauge.Complete();
         await Wait.Seconds(FullGaugeSeconds, token);

@@ -59,7 +59,8 @@ public class ContentCheckTests
     {
         var faults = ContentCheck.Run(MasterContent.Packaged, new LoseResources(), new ResourceRule());
 
-        Assert.Contains(faults, fault => fault is { Place: "Prefabs/Popup" } && fault.Message.StartsWith("PopupManager"));
+        Assert.Contains(faults, fault => fault.Place == "Prefabs/Popup/ItemReceivePopup");
+        Assert.Contains(faults, fault => fault.Place.StartsWith(PrivacySettingManager.TemplateFolder, StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.Place == $"SE/{SoundPath.SE_SOLVE}");
         Assert.Contains(faults, fault => fault.Place == "Other/Broken" && fault.Message.Contains("Sprites/nothing"));
     }

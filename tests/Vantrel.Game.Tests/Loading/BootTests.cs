@@ -30,6 +30,39 @@ public class BootTests
     }
 
     [Fact]
+    public void ConsentIsAskedForAgainUntilItHasBeenGiven()
+    {
+        var master = Master.WithRows(new RegionDTO { Keyword = "gdpr", Params = "FR_*" });
+        using var first = HeadlessGame.Create(new GameOptions { Master = master, Device = new() { CountryCode = "FR" } });
+        first.OpenLoadingScene();
+        first.RunUntil(() => GlobalUI.I?.PrivacySetting.HasPopup ?? false);
+        first.Run(5f);
+        Assert.False(AdService.I.IsMaxInitialized);
+
+        using var second = first.NextStart();
+        Assert.Equal((nameof(PrivacyPolicyConsentPopup), nameof(Sheet)), (second.BootQuestions[0], second.BootQuestions[^1]));
+
+        using var third = second.NextStart();
+        Assert.Empty(third.BootQuestions);
+    }
+
+    [Fact]
+    public void WhereAgeAndSharingAreRequiredTheBootWaitsForBoth()
+    {
+        var master = Master.WithRows(
+            new PrivacySettingParamDTO { Keyword = "age_verify_optin_popup_is_show_force", Param01 = "1" },
+            new PrivacySettingParamDTO { Keyword = "do_not_sell_cannot_play", Param01 = "1" });
+        using var first = HeadlessGame.WithServices(master);
+        PrivacySettingService.I.SetIsDoNotSellOrShare(true);
+
+        using var second = first.NextStart();
+
+        Assert.Equal(
+            [nameof(PrivacyPolicyConsentPopup), nameof(AgeVerificationPopup), nameof(DoNotSellPopup)],
+            second.BootQuestions);
+    }
+
+    [Fact]
     public void AChangeToThePackagedTablesReachesAnExistingPlayerByItself()
     {
         using var first = FirstStart(new GameOptions { Master = Master });
@@ -82,7 +115,8 @@ public class BootTests
             Sql.Run("UPDATE player_wallet SET coin = 'lots';");
         }
 
-        var walletPage = (long)SQLiteHelper.I.GetAllData("sqlite_master").Rows.Single(row => row["name"] is "player_wallet")["rootpage"]!;
+        var schema = SQLiteHelper.I.GetAllData("sqlite_master");
+        var walletPage = (long)schema.Rows.Single(row => row["name"] is "player_wallet")["rootpage"]!;
         using var second = first.Reopen();
         var save = File.ReadAllBytes(Sql.DatabasePath);
         if (damage != "cell")
@@ -135,7 +169,7 @@ public class BootTests
     [Fact]
     public void TheMasterLineTurnsRedWhenNothingWasReleasedForThisVersion()
     {
-        var master = Master.WithRows(new ReleasedMasterDTO { AppVersion = "0.8.0" }, new ReleasedMasterDTO { AppVersion = "0.9.0" });
+        var master = Master.With("released_master", """[{"app_version": "0.8.0"}, {"app_version": "0.9.0"}]""");
         using var game = HeadlessGame.Create(InEnvironment("testB", new GameOptions { Master = master }));
         game.OpenLoadingScene();
         game.RunUntil(() => DBModel.I.IsCompleteReady);

@@ -12,7 +12,7 @@ public sealed class ContentServerTests : IDisposable
     private readonly StaticServer _server = new();
     private DateTime _packedAt = new(2027, 1, 1);
 
-    private GameOptions Options => new() { Settings = new GameSettings { ContentServer = _server.Address, ScrambleByte = Scramble } };
+    private GameOptions Options => new() { Settings = new() { ContentServer = _server.Address, ScrambleByte = Scramble } };
 
     public void Dispose() => _server.Dispose();
 
@@ -46,7 +46,7 @@ public sealed class ContentServerTests : IDisposable
     [InlineData("""{"other": {}}""", 1003, "DecodeOrParse")]
     [InlineData("""{"gameMaster": {"version_info": [["id"], 0, [1]]}}""", 1002, "DecodeOrParse")]
     [InlineData("""{"gameMaster": {"word": [["id"], 0, [1]]}}""", 1003, "DecodeOrParse")]
-    [InlineData("""{"gameMaster": {"stage_normal_order": [["id"], 0, [1]], "shop": [["id"], 0, ["x"]]}}""", 1003, "DecodeOrParse")]
+    [InlineData("""{"gameMaster": {"stage_normal_order": [["id"], 0, [1]], "shop": [["id"], 0, []]}}""", 1003, "DecodeOrParse")]
     public void AFailedDownloadEndsOnTheErrorPanelWithTheSaveUntouched(string fault, int code, string kind)
     {
         Publish("first");

@@ -39,7 +39,8 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
 
     /// <summary>For text columns that spell a member of an enumeration.</summary>
     public CheckedColumn<T, TValue> Names<TEnum>()
-        where TEnum : struct, Enum => Must(value => EnumExt.TryParse(value as string, out TEnum _), $"is no {typeof(TEnum).Name}");
+        where TEnum : struct, Enum =>
+        Must(value => EnumExt.TryParse(value as string, out TEnum _), $"is no {typeof(TEnum).Name}");
 
     public CheckedColumn<T, TValue> NamesSprite(string prefix = "") =>
         Must(value => Sprite.Load(prefix + value) is not null, $"names no sprite{Under(prefix)}");

@@ -3,10 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Vantrel.Tools.Checking;
 
-/// <summary>Finds the faults of form in a table's file. The loader stops at the first bad cell; this goes on to the last.</summary>
+/// <summary>Finds the faults of form in a table's file. The loader stops at the first bad cell; this goes on.</summary>
 internal static class MasterFileCheck
 {
-    /// <summary>The file without its faulty cells, so that the rules can judge the rest; null if it holds no list of rows.</summary>
+    /// <summary>The file without its faulty cells, for the rules to judge; null if it has no rows to read.</summary>
     public static string? KeepSoundCells(MasterFile file, IReadOnlyList<Column> columns, Action<string, string> report)
     {
         try

@@ -3,6 +3,13 @@ namespace Vantrel.Tools.Driving;
 // Starting as a player does, through the loading scene.
 public sealed partial class HeadlessGame
 {
+    private const string AdultAge = "30";
+
+    private readonly List<string> _bootQuestions = [];
+
+    /// <summary>The class names of the dialogs that <see cref="Boot"/> had to answer, in order.</summary>
+    public IReadOnlyList<string> BootQuestions => _bootQuestions;
+
     private static bool IsOnErrorPanel => GlobalUI.I?.ErrorPanel.Node.ActiveSelf ?? false;
 
     /// <summary>A game that has booted into its current stage.</summary>
@@ -34,6 +41,45 @@ public sealed partial class HeadlessGame
 
     private void Agree()
     {
-        (PlatformServices.Current.Overlays.Current as Sheet)?.Confirm();
+        if (PlatformServices.Current.Overlays.Current is Sheet consentForm)
+        {
+            NoteQuestion(nameof(Sheet));
+            consentForm.Confirm();
+        }
+        else if (GlobalUI.I?.PrivacySetting._root.GetInChildren<BasePopup>() is { _closeBtn: { } close } popup)
+        {
+            NoteQuestion(popup.GetType().Name);
+            if (close.IsReachable())
+            {
+                this.Click(close);
+            }
+            else if (!close.Interactable)
+            {
+                FillIn(popup);
+            }
+        }
+    }
+
+    private void FillIn(BasePopup popup)
+    {
+        if (popup is AgeVerificationPopup { _inputField: { Text: "" } age } question && age.IsReachable())
+        {
+            this.TypeInto(age, AdultAge);
+
+            // The entry counts once the field is left.
+            this.Tap(question._desc.RectNode);
+        }
+        else if (popup is DoNotSellPopup { _toggle: { IsOn: false } sharing } && sharing.IsReachable())
+        {
+            this.Click(sharing);
+        }
+    }
+
+    private void NoteQuestion(string name)
+    {
+        if (!_bootQuestions.Contains(name))
+        {
+            _bootQuestions.Add(name);
+        }
     }
 }

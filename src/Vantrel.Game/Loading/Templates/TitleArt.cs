@@ -47,7 +47,7 @@ internal static class TitleArt
         Color[] passengers = [Palette.Blue, Palette.Gold, Palette.Purple];
         for (var seat = 0; seat < passengers.Length; seat++)
         {
-            body.Child("Passenger").At(-172f + (seat * 88f), 70f + (seat % 2 * 12f)).Size(108f, 121f)
+            body.Child("Passenger").At(-172f + (seat * 88f), 84f + (seat % 2 * 6f)).Size(108f, 121f)
                 .Turned(7f - (seat * 6f)).Bobbing(7f, 0.5f + (seat * 0.07f)).Icon(Mascot.Happy(passengers[seat]));
         }
 

@@ -1,6 +1,6 @@
 namespace Shared.API;
 
-/// <summary>The host's way to the content server: over the network when one is configured, else to the packaged content.</summary>
+/// <summary>The host's way to the content server: the network when one is configured, else the packaged content.</summary>
 public sealed class ContentServerConnection : Singleton<ContentServerConnection>, IDisposable
 {
     private readonly HttpClient _http = new(CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };

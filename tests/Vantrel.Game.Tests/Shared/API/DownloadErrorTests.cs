@@ -25,5 +25,6 @@ public class DownloadErrorTests
     [Theory]
     [InlineData("abc", "1a47e90b")]
     [InlineData("", "")]
-    public void TheErrorHashIsStable(string text, string hash) => Assert.Equal(hash, MasterDownloadErrorInfo.CreateStableHash(text));
+    public void TheErrorHashIsStable(string text, string hash) =>
+        Assert.Equal(hash, MasterDownloadErrorInfo.CreateStableHash(text));
 }

@@ -38,7 +38,11 @@ public class MasterTableTests
     [Fact]
     public void WrittenRowsLeaveDefaultsOutAndReadBackTheSame()
     {
-        PieceserverContentDTO[] rows = [new() { Id = 1, SplineData = "", GateRequiredPieceCount = "0" }, new() { Id = 5, HasGate = 1 }];
+        PieceserverContentDTO[] rows =
+        [
+            new() { Id = 1, SplineData = "", GateRequiredPieceCount = "0" },
+            new() { Id = 5, HasGate = 1 },
+        ];
 
         Assert.StartsWith("[\n  {\"spline_data\": \"\"},\n  {\"id\": 5,", MasterFileWriter.Format(rows));
         Assert.Equivalent(rows, MasterContent.Packaged.WithRows(rows).Rows<PieceserverContentDTO>(), strict: true);

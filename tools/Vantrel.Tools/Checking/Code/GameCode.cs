@@ -30,7 +30,7 @@ internal static partial class GameCode
         select (instruction.Callee, OutermostType(body.Key.DeclaringType!).Name);
 
     /// <summary>
-    /// The keys that reach a lookup: every text shaped like one, in a method that calls the lookup, whose next call is the lookup.
+    /// The keys that reach a lookup: every text shaped like one for which the next call with arguments is the lookup.
     /// That covers keys picked by a condition or a switch. A method that only passes its argument on counts as a lookup itself.
     /// </summary>
     public static IEnumerable<string> KeysPassedTo(Func<MethodBase, bool> isLookup)

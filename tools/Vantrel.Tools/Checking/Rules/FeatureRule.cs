@@ -12,6 +12,11 @@ public sealed class FeatureRule : IContentRule
 
         var skins = check.Table<SkinDTO>();
         skins.Column(row => row.SkinType).Names<SkinType>();
+        foreach (var type in skins.Rows.Select(row => row.SkinType).Distinct())
+        {
+            skins.Where(row => row.SkinType == type).Column(row => row.Name).NamesSprite($"Sprites/SkinThumb/{type}/");
+        }
+
         skins.Column(row => row.CostType).Names<ShopCostType>();
         skins.Where(row => row.CostType == nameof(ShopCostType.Purchase)).Column(row => row.ShopId).RefersTo(shopIds);
 

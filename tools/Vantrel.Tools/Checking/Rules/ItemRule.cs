@@ -12,11 +12,6 @@ public sealed class ItemRule : IContentRule
         CheckItems<ShopPackDetailDTO>(check, row => row.ItemType, row => row.ItemId);
         CheckItems<LoginBonusDTO>(check, row => row.ItemType, row => row.ItemId);
         CheckItems<RouletteItemDTO>(check, row => row.ItemType, row => row.ItemId);
-
-        foreach (var skin in check.Table<SkinDTO>().Rows)
-        {
-            CheckPicture(check, ItemType.Skin, skin.SkinId);
-        }
     }
 
     private static void CheckItems<T>(ContentCheck check, Expression<Func<T, string>> type, Expression<Func<T, int>> id)

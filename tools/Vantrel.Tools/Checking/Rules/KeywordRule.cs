@@ -3,7 +3,7 @@ using Vantrel.Tools.Checking.Code;
 
 namespace Vantrel.Tools.Checking.Rules;
 
-/// <summary>A missing parameter reads as 0 and a missing word as empty, so only this notices that the game asks for one.</summary>
+/// <summary>A missing parameter reads as 0 and a missing word as empty, so nothing else would notice either.</summary>
 public sealed class KeywordRule : IContentRule
 {
     public void Check(ContentCheck check)

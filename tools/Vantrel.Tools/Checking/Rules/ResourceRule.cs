@@ -40,7 +40,7 @@ public sealed class ResourceRule : IContentRule
         }
     }
 
-    /// <summary>A text may be only the start of a path that is completed at run time; then something must start with it.</summary>
+    /// <summary>A text may be only the start of a path that is completed at run time; then any match will do.</summary>
     private static bool Exists(string text, HashSet<string> existing)
     {
         var start = text.Split('{')[0];

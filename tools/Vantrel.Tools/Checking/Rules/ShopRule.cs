@@ -18,9 +18,10 @@ public sealed class ShopRule : IContentRule
         shop.Where(row => row.ItemType.StartsWith(nameof(ItemType.Pack), StringComparison.Ordinal)).Column(row => row.ItemId)
             .RefersTo(check.Table<ShopPackDetailDTO>().Column(row => row.PackId));
 
+        var store = PlatformServices.Current.Store;
+        store.Start(grant: _ => false);
         products.Column(row => row.ProductType).Must(type => type is "Consumable" or "NonConsumable", "can never be bought");
-        products.Column(row => row.ProductId)
-            .Must(id => PlatformServices.Current.Store.Find(id) is not null, "is not among the store's products");
+        products.Column(row => row.ProductId).Must(id => store.Find(id) is not null, "is not among the store's products");
     }
 
     private static bool IsDateBound(string text) => text == GlobalWord.None || QVTimeUtil.IsDateText(text);

@@ -18,7 +18,7 @@ public sealed class MasterFile(string tableName, string text)
 
     public string Text => text;
 
-    /// <summary>The table as a master document holds it: column names, column attributes, then an array of cells per row.</summary>
+    /// <summary>The table as a master document holds it: column names, column attributes, then the rows.</summary>
     /// <exception cref="InvalidDataException">The text is not an array of objects.</exception>
     public byte[] ToWireForm(IReadOnlyList<Column> columns)
     {
