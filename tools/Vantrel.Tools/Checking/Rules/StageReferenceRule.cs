@@ -30,7 +30,8 @@ public sealed class StageReferenceRule : IContentRule
         var stages = check.Table<StageNormalDTO>();
         stages.Column(row => row.ContainerLayoutId).RefersTo(check.Table<ContainerLayoutDTO>().Column(row => row.LayoutId));
         stages.Column(row => row.PieceContentId).RefersTo(check.Table<PieceContentDTO>().Column(row => row.ContentId));
-        stages.Column(row => row.StageThemeId).RefersTo(check.Table<StageThemeDTO>().Column(row => row.ThemeId));
+        stages.Where(row => row.StageThemeId != 0).Column(row => row.StageThemeId)
+            .RefersTo(check.Table<StageThemeDTO>().Column(row => row.ThemeId));
         stages.Where(row => row.PieceserverContentId != 0).Column(row => row.PieceserverContentId)
             .RefersTo(check.Table<PieceserverContentDTO>().Column(row => row.ContentId));
         stages.Where(row => row.ColorSetId > 0).Column(row => row.ColorSetId)

@@ -88,6 +88,7 @@ public static class Buttons
     public static Toggle Switch(this RectNode node)
     {
         var toggle = node.Size(116f, 60f).Add(new Toggle());
+        node.Blocker();
         node.Pill(Palette.Ink);
         var track = node.Child("Track").Stretch(3f).Pill();
         var knob = node.Child("Knob").Size(46f);
