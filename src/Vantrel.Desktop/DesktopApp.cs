@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Shared.Config;
+using Vantrel.Platform;
 
 namespace Vantrel.Desktop;
 
@@ -41,6 +42,7 @@ internal static class DesktopApp
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
         });
         host.ErrorReported += Console.Error.WriteLine;
+        host.Provide(Machine.Real());
 
         using var sound = new AudioOutput(host.Audio);
         using var loop = new WindowLoop(window, host);

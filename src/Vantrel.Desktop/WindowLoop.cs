@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using Vantrel.Desktop.Rendering;
+using Vantrel.Platform;
 using static SDL.SDL3;
 
 namespace Vantrel.Desktop;
@@ -44,6 +45,7 @@ public sealed unsafe class WindowLoop : IDisposable
             if (_host.IsPaused)
             {
                 SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+                PlatformServices.Current.Notifications.DeliverDue();
             }
             else
             {

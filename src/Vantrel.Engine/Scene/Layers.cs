@@ -23,6 +23,9 @@ public static class Layers
     /// <summary>The layer of that name, or -1.</summary>
     public static int IndexOf(string name) => Names.IndexOf(name);
 
+    /// <summary>The name of a layer, or its number if it has none.</summary>
+    public static string NameOf(int layer) => Names.ElementAtOrDefault(layer) ?? $"{layer}";
+
     /// <summary>The mask of the named layers; unknown names add nothing.</summary>
     public static int Mask(params ReadOnlySpan<string> names)
     {

@@ -68,7 +68,7 @@ public sealed class LocalStore(Overlays overlays, IPreferences preferences, stri
         {
             Title = "Store",
             Headline = product.Title,
-            Body = $"Listed at {product.PriceText}, but this store is only pretend.\nNo money is charged.",
+            Body = $"Listed at {product.PriceText}.\nThis store is only pretend:\nno money is charged.",
             ConfirmLabel = "Get it free",
             CancelLabel = "Cancel",
         });

@@ -9,5 +9,9 @@ public static class PersistentObjects
         scene.AddChild(QVAudioManager.Build().Node);
         scene.AddChild(nameof(QVVibrateManager)).Add<QVVibrateManager>();
         scene.AddChild(GlobalUITemplate.Build().Node);
+        if (GameSettings.Current.DebugMenu && Scenes.Find<DebugMenu.QVDebugMenuPresenter>() is null)
+        {
+            scene.AddChild(DebugMenu.DebugMenuTemplates.Presenter().Node);
+        }
     }
 }

@@ -29,6 +29,10 @@ public static class EasySaveUtility
 
     public static void Set(string key, bool value) => Store(key, JsonValue.Create(value));
 
+    public static long GetLong(string key) => ReadTags(ValuesPath)[key] is JsonValue value && value.TryGetValue(out long stored) ? stored : 0;
+
+    public static void Set(string key, long value) => Store(key, JsonValue.Create(value));
+
     /// <summary>Replaces the key file with the packaged one, unless that has no key: the old one may still work.</summary>
     public static void CopyDataFile(string packagedPath)
     {

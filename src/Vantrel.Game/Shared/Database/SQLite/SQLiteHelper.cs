@@ -10,12 +10,22 @@ namespace Shared.Database;
 public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
 {
     private bool _migrationChecked;
+    private bool _isSealed;
 
     static SQLiteHelper() => Batteries_V2.Init();
+
+    /// <summary>Makes every later operation of this run fail, so that no cached row can find its way back into a wiped save.</summary>
+    public void Seal() => _isSealed = true;
 
     /// <summary>Opens the database. The caller disposes the connection whether or not that succeeded.</summary>
     private int Open(out sqlite3 db)
     {
+        if (_isSealed)
+        {
+            db = null!;
+            return SQLITE_ERROR;
+        }
+
         // Read before opening, so that a missing key leaves no empty database behind.
         byte[] key = System.Text.Encoding.UTF8.GetBytes(EasySaveUtility.GetDBKey());
         _migrationChecked = _migrationChecked || CheckMigration(key);

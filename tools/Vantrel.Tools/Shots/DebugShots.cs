@@ -1,0 +1,22 @@
+namespace Vantrel.Tools.Shots;
+
+internal static class DebugShots
+{
+    [Shot("debug")]
+    public static void Pages(Studio studio)
+    {
+        var game = studio.WithServices(studio.Options with { Settings = new GameSettings { DebugMenu = true } });
+        var presenter = Scenes.Find<DebugMenu.QVDebugMenuPresenter>()!;
+        game.Click(presenter._btn);
+        game.Run(0.2f);
+        studio.Capture("menu");
+
+        foreach (var page in presenter.Menus)
+        {
+            MessageBroker.Publish(new DebugMenu.DebugMenuCloseMessage());
+            page.Show();
+            game.Run(0.2f);
+            studio.Capture(page.GetType().Name.ToLowerInvariant());
+        }
+    }
+}
