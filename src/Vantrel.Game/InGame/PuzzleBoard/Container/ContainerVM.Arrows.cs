@@ -13,7 +13,7 @@ public sealed partial class ContainerVM
     public Node? _rotateArrow { get; init; }
 
     /// <summary>Shown instead on a lane container, also while it queues.</summary>
-    public Node? _laneArrow { get; init; }
+    public Node? _laneArrow { get; set; }
 
     public void SetUseLaneArrow(bool useLaneArrow)
     {

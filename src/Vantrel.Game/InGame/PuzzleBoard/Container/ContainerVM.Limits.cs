@@ -9,9 +9,9 @@ public sealed partial class ContainerVM
     private Tween? _countLimitTextScaleTween;
     private Tween? _limitLightBlinkTween;
 
-    public Node? _countLimitRoot { get; init; }
+    public Node? _countLimitRoot { get; set; }
 
-    public Label? _countLimitText { get; init; }
+    public Label? _countLimitText { get; set; }
 
     public Vector3 _countLimitTextDecrementStartScale { get; init; } = new(1.35f, 1.35f, 1);
 
@@ -19,9 +19,9 @@ public sealed partial class ContainerVM
 
     public Ease _countLimitTextDecrementTweenEase { get; init; } = Ease.OutBack;
 
-    public MeshRenderer? _redLight { get; init; }
+    public MeshRenderer? _redLight { get; set; }
 
-    public MeshRenderer? _blueLight { get; init; }
+    public MeshRenderer? _blueLight { get; set; }
 
     /// <summary>Seconds in which one light fades out and the other in.</summary>
     public float _limitLightBlinkInterval { get; init; } = 0.5f;
@@ -102,14 +102,15 @@ public sealed partial class ContainerVM
 
     private void UpdateCountLimitDisplay(bool playTextTween)
     {
-        var isShown = IsCountLimitContainer && CountLimit > 0 && !_isCountLimitResolved;
         _countLimitTextScaleTween?.Complete();
-        _countLimitRoot?.SetActive(isShown);
-        if (!isShown || _countLimitText is null)
+        if (!IsCountLimitContainer || CountLimit <= 0 || _isCountLimitResolved)
         {
+            _countLimitRoot?.SetActive(false);
             return;
         }
 
+        EnsureCountLimitUI();
+        _countLimitRoot.SetActive(true);
         ResetCountLimitRootWorldRotationY();
         _countLimitText.Text = $"{RemainingCountLimit}";
         if (playTextTween)

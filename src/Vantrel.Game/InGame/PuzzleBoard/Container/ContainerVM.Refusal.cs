@@ -20,7 +20,7 @@ public sealed partial class ContainerVM
     /// <summary>Degrees of roll.</summary>
     public float _noAvailableHolderBounceRotation { get; init; } = 6.5f;
 
-    public ParticleEmitter? _noAvailableHolderEffect { get; init; }
+    public ParticleEmitter? _noAvailableHolderEffect { get; set; }
 
     public void PlayNoAvailableHolderFullFeedback()
     {

@@ -9,9 +9,9 @@ public sealed partial class ContainerVM
 
     public Node? _ropeRoot { get; init; }
 
-    public LineRenderer? _ropeVisual { get; init; }
+    public LineRenderer? _ropeVisual { get; set; }
 
-    public MeshRenderer? _ropeShadow { get; init; }
+    public MeshRenderer? _ropeShadow { get; set; }
 
     public Node? _ropeBegin { get; init; }
 

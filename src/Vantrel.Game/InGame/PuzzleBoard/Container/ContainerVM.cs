@@ -65,9 +65,9 @@ public sealed partial class ContainerVM : VM<ContainerModel>
     {
         base.Init(model);
         Node.Name = $"{Node.Name}_{RuntimeHelpers.GetHashCode(this)}";
-        if (_collision is not null)
+        if (_collision is not null && Layers.IndexOf(Const.InteractableLayer) is >= 0 and var layer)
         {
-            _collision.Node.Layer = Layers.IndexOf(Const.InteractableLayer);
+            _collision.Node.Layer = layer;
         }
 
         RefreshColliderEnabledState();
@@ -129,6 +129,7 @@ public sealed partial class ContainerVM : VM<ContainerModel>
 
     protected override void OnCreate()
     {
+        ResolveUnwiredParts();
         _meshRootBaseLocalRotation = _meshRoot?.LocalRotation ?? Quaternion.Identity;
         SetRopeRootVisible(false);
         RefreshLimitLightBlinkState();

@@ -7,11 +7,11 @@ public sealed class FocusLift
 
     public void Set(bool isLifted, IEnumerable<Node?> roots)
     {
-        if (isLifted)
+        if (isLifted && Layers.IndexOf(Const.FocusLayer) is >= 0 and var focusLayer)
         {
             foreach (var root in roots.OfType<Node>())
             {
-                Lift(root);
+                Lift(root, focusLayer);
             }
 
             return;
@@ -25,13 +25,13 @@ public sealed class FocusLift
         _earlierLayers.Clear();
     }
 
-    private void Lift(Node node)
+    private void Lift(Node node, int focusLayer)
     {
         _earlierLayers.TryAdd(node, node.Layer);
-        node.Layer = Layers.IndexOf(Const.FocusLayer);
+        node.Layer = focusLayer;
         foreach (var child in node.Children)
         {
-            Lift(child);
+            Lift(child, focusLayer);
         }
     }
 }

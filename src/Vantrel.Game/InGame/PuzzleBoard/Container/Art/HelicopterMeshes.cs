@@ -4,7 +4,7 @@ namespace Vantrel.InGame;
 public static class HelicopterMeshes
 {
     /// <summary>How far below the cabin's centre the magnet's face is.</summary>
-    public const float MagnetDrop = 1.55f;
+    public const float MagnetDrop = 2.1f;
 
     public static readonly Vector3 RotorHub = new(0, 0.78f, -0.05f);
     public static readonly Vector3 TailHub = new(0.12f, 0.42f, -1.78f);

@@ -5,7 +5,7 @@ public static class VanSigns
 {
     private const float EdgeWidth = 0.021f;
 
-    private static readonly Paint Edge = Paint.DarkTint(0.52f);
+    private static readonly Paint Edge = Paint.DarkTint(0.6f);
 
     /// <summary>Two chevrons: the van moves up in a queue.</summary>
     public static Mesh Chevrons { get; } = BuildChevrons();

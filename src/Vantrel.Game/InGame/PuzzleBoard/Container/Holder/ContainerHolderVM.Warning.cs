@@ -42,11 +42,7 @@ public sealed partial class ContainerHolderVM
     public void StopWarningAnimation()
     {
         _warningSequence?.Kill();
-        if (HasModel)
-        {
-            ShowWarning(0);
-        }
-
+        ShowWarning(0);
         _warningGlow?.Node.SetActive(false);
     }
 
@@ -54,7 +50,6 @@ public sealed partial class ContainerHolderVM
     {
         _defaultWarningOutlineColor = _warningOutline?.Tint ?? default;
         _defaultWarningGlowColor = _warningGlow?.Tint ?? default;
-        ShowWarning(0);
     }
 
     private void ShowWarning(float strength)

@@ -24,6 +24,9 @@ public sealed partial class ContainerHolderVM : VM<ContainerHolderModel>
 
     public BoxCollider? _rewardCollider { get; init; }
 
+    /// <summary>A label that the slot keeps hidden; a docked container shows its own count.</summary>
+    public Label? _amountText { get; init; }
+
     public Node? _solveEffectPos { get; init; }
 
     /// <summary>Played when a reward slot becomes a normal one.</summary>
@@ -51,7 +54,7 @@ public sealed partial class ContainerHolderVM : VM<ContainerHolderModel>
     public override void Init(ContainerHolderModel model)
     {
         _holdingContainerDisposables.AddTo(this);
-        CaptureWarningColors();
+        _amountText?.Node.SetActive(false);
         StopWarningAnimation();
         base.Init(model);
     }
@@ -94,6 +97,8 @@ public sealed partial class ContainerHolderVM : VM<ContainerHolderModel>
     public void SetFocusLayerEnabled(bool enabled) =>
         _focusObjectLayers.Set(enabled, _focusObjects.Count > 0 ? [.. _focusObjects] : [_vipUIRoot]);
 
+    protected override void OnCreate() => CaptureWarningColors();
+
     protected override void Bind()
     {
         base.Bind();
@@ -116,7 +121,7 @@ public sealed partial class ContainerHolderVM : VM<ContainerHolderModel>
 
     protected override void OnDisable() => StopWarningAnimation();
 
-    private static bool IsBoardTapBlocked() => GlobalUI.I is { } ui && ui.Popup.HasPopup;
+    private static bool IsBoardTapBlocked() => GlobalUI.I is { } ui && (ui.Popup.HasPopup || ui.PrivacySetting.HasPopup);
 
     private bool IsRewardColliderPressed() =>
         TouchManager.GetPhase() == TouchManager.ControlPhase.Began

@@ -4,7 +4,7 @@ namespace Vantrel.InGame;
 public static class ContainerEffects
 {
     private static readonly Color[] Golds = [Color.Hex(0xFFD23F), Color.Hex(0xFFE98A), Color.Hex(0xFFA41F)];
-    private static readonly Curve Swell = new((0, 0.25f), (0.5f, 0.9f), (1, 1));
+    private static readonly Curve Swell = new((0, 0.4f), (0.4f, 0.9f), (1, 1));
     private static readonly Curve FadeOut = new((0, 0.9f), (1, 0));
 
     private static readonly ParticleStyle Shockwave = new()
@@ -48,13 +48,13 @@ public static class ContainerEffects
     {
         Sprite = ParticleShapes.Puff,
         Colors = [Color.White, Color.Hex(0xEEF1FA)],
-        Rate = 55,
+        Rate = 90,
         Loops = true,
         Lifetime = (0.25f, 0.4f),
-        Size = (0.34f, 0.52f),
+        Size = (0.45f, 0.7f),
         SizeOverLife = Swell,
         AlphaOverLife = FadeOut,
-        Area = new Vector3(0.35f, 0.05f, 0.2f),
+        Area = new Vector3(0.35f, 0.05f, 0.35f),
         Speed = (0.3f, 0.9f),
         Spread = 60,
         Angle = (0, 360),

@@ -3,11 +3,6 @@ namespace Vantrel.InGame;
 /// <summary>The six vans.</summary>
 public static class ContainerTemplates
 {
-    /// <summary>Tilts a label back until it faces the board's camera.</summary>
-    private static readonly Quaternion FacingCamera = Rotation.Euler(BoardPlan.CameraPitch, 0, 0);
-
-    private static readonly TextStyle Digits = TextStyle.Default.Sized(40).Outlined(VanPaint.Ink) with { Outline = 0.13f };
-
     [Template("Prefabs/InGame/Container/Container_1")]
     public static Node Short() => Van(VanModel.Short, ContainerLengthType.Short);
 
@@ -46,13 +41,17 @@ public static class ContainerTemplates
         var cabin = Painted("Seats", model.Seats);
         var arrow = Painted("Arrow", model.Arrow, shape.Deck, Material.Unlit);
         var turningArrow = Painted("TurningArrow", VanSigns.TurningArrow, shape.Deck, Material.Unlit);
-        var laneArrow = Painted("LaneArrow", VanSigns.Chevrons, shape.Deck, Material.Unlit);
-        var amount = Badge(root, "Amount", new Vector3(0, 0.1f, shape.Tail - 0.13f), "Sprites/Container/amount");
-        var count = Badge(meshRoot, "CountLimit", shape.Roof + Vector3.UnitY * 0.42f, "Sprites/Container/countdown");
-        var hasBeacons = kind is ContainerLengthType.TimeLimit or ContainerLengthType.CountLimit;
-        var strap = Strap(chassis, shape);
+        var laneArrow = Painted(ContainerVM.LaneArrowObjectName, VanSigns.Chevrons, shape.Deck, Material.Unlit);
+        var amount = ContainerBadge.Amount(root, new Vector3(0, 0.1f, shape.Tail - 0.13f));
         var ropeAnchor = chassis.AddChild("RopeAnchor", shape.Roof);
         var effectAnchor = root.AddChild("EffectAnchor", Vector3.UnitY * VanShape.Height);
+
+        ContainerEffects.AddHuff(root.AddChild(ContainerVM.NoAvailableHolderEffectName, shape.Roof + Vector3.UnitY * 0.3f));
+        if (kind is ContainerLengthType.TimeLimit or ContainerLengthType.CountLimit)
+        {
+            AddBeaconGlow(chassis, ContainerVM.RedLightObjectName, VanModel.Beacon(shape, -1), VanPaint.RedLight);
+            AddBeaconGlow(chassis, ContainerVM.BlueLightObjectName, VanModel.Beacon(shape, 1), VanPaint.BlueLight);
+        }
 
         var container = root.Add(new ContainerVM
         {
@@ -69,19 +68,13 @@ public static class ContainerTemplates
             _inHolderHiddenObjects = [deck.Node],
             _arrow = arrow.Node,
             _rotateArrow = turningArrow.Node,
-            _laneArrow = laneArrow.Node,
             _mysteryRoot = MysteryCover(chassis, model),
             _mysteryDuration = 0.25f,
             _mysteryEase = Ease.InBack,
             _amount = amount.Root,
             _amountText = amount.Text,
             _amountBackground = amount.Background,
-            _countLimitRoot = count.Root,
-            _countLimitText = count.Text,
-            _redLight = hasBeacons ? BeaconGlow(chassis, shape, -1, VanPaint.RedLight) : null,
-            _blueLight = hasBeacons ? BeaconGlow(chassis, shape, 1, VanPaint.BlueLight) : null,
-            _ropeRoot = strap.Node,
-            _ropeVisual = strap,
+            _ropeRoot = Strap(chassis, shape).Node,
             _ropeBegin = ropeAnchor,
             _ropeEnd = ropeAnchor,
             _moveDuration = 0.15f,
@@ -96,7 +89,6 @@ public static class ContainerTemplates
             _solveEffect = ContainerEffects.Solve,
             _collisionEffectPrefab = ContainerEffects.Bump,
             _moveEmissionParticleSystems = [ContainerEffects.AddDust(root.AddChild("Dust", new Vector3(0, 0.15f, shape.Tail)))],
-            _noAvailableHolderEffect = ContainerEffects.AddHuff(root.AddChild("Huff", shape.Roof + Vector3.UnitY * 0.3f)),
             _shuffleEffect = ContainerEffects.AddShuffle(effectAnchor),
         });
         container.SetLength(kind);
@@ -134,30 +126,19 @@ public static class ContainerTemplates
         return cover;
     }
 
-    private static MeshRenderer BeaconGlow(Node chassis, VanShape shape, int side, Color color) =>
-        chassis.AddChild("BeaconGlow", VanModel.Beacon(shape, side) + Vector3.UnitY * 0.055f)
+    private static void AddBeaconGlow(Node chassis, string name, Vector3 beacon, Color color) =>
+        chassis.AddChild(name, beacon + Vector3.UnitY * 0.055f)
             .Add(new MeshRenderer { Mesh = VanModel.BeaconGlow, Material = Material.Translucent, Tint = color });
 
     /// <summary>A turn of rope round the cab.</summary>
     private static LineRenderer Strap(Node chassis, VanShape shape)
     {
         var strap = chassis.AddChild("Strap", Vector3.UnitZ * shape.Roof.Z)
-            .Add(new LineRenderer { IsLocal = true, Width = 0.1f, Color = VanPaint.Rope });
+            .Add(new LineRenderer { IsLocal = true, Width = 0.12f, Color = VanPaint.Rope });
         var (side, top) = (VanShape.Width / 2 + 0.02f, VanShape.RoofHeight + 0.06f);
         strap.SetPoints(
             new(-side, 0.1f, 0), new(-side, 0.36f, 0), new(-0.22f, top, 0),
             new(0.22f, top, 0), new(side, 0.36f, 0), new(side, 0.1f, 0));
         return strap;
-    }
-
-    private static (RectNode Root, Image Background, Label Text) Badge(Node parent, string name, Vector3 position, string sprite)
-    {
-        var canvas = parent.AddChild(Canvas.CreateInWorld(name, unitSize: 0.0068f, alwaysOnTop: true));
-        canvas.LocalPosition = position;
-        canvas.Add(new FixedFacing { Facing = FacingCamera });
-        canvas.SetActive(false);
-        var picture = Sprite.Require(sprite);
-        var background = canvas.Child("Background").Size(picture.Size.X, picture.Size.Y).Icon(picture);
-        return (canvas, background, canvas.Child("Count").At(0, 2).Size(picture.Size.X - 8, 52).Label("", Digits));
     }
 }

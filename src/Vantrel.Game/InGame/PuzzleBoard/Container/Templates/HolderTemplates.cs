@@ -34,7 +34,7 @@ public static class HolderTemplates
 
         return root.Add(new ContainerHolderVM
         {
-            _containerRoot = root.AddChild("Dock", Vector3.UnitZ * 0.08f),
+            _containerRoot = root.AddChild("Dock", Vector3.UnitZ * -0.06f),
             _destination = root.AddChild("Destination", Vector3.UnitZ * (BoardPlan.RoadZ - BoardPlan.SlotRow.Z)),
             _normalUIRoot = normal,
             _vipUIRoot = VipBay(root),
@@ -82,6 +82,7 @@ public static class HolderTemplates
     private static Helicopter BuildHelicopter()
     {
         const float CargoScale = 1.4f;
+        const float Crab = 40;
         const float CargoDrop = HelicopterMeshes.MagnetDrop + VanShape.RimHeight * CargoScale;
         var root = new Node("Helicopter");
         root.Add(new MeshRenderer { Mesh = HelicopterMeshes.Body });
@@ -101,6 +102,10 @@ public static class HolderTemplates
         {
             _containerRoot = root.AddChild("Cargo", Vector3.Down * CargoDrop),
             _carriedContainerLocalScale = new Vector3(CargoScale),
+
+            // Flying a little sideways shows the helicopter's flank, and the van below it.
+            _yawOffset = -Crab,
+            _carriedContainerLocalEulerAngles = new Vector3(0, Crab, 0),
 
             // Below the screen at the van's depth is under the ground. This lifts it along the camera's line of sight.
             _appearWorldOffset = Rotation.Euler(BoardPlan.CameraPitch, 0, 0) * Vector3.UnitZ * -9,
