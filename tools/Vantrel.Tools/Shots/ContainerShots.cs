@@ -27,7 +27,7 @@ internal static class ContainerShots
         studio.Capture("parked");
 
         game.Tap(vans[Columns + 1]);
-        game.Run(0.05f);
+        game.Run(0.1f);
         studio.Capture("bump");
 
         game.Run(1);

@@ -48,10 +48,10 @@ public static class ContainerEffects
     {
         Sprite = ParticleShapes.Puff,
         Colors = [Color.White, Color.Hex(0xEEF1FA)],
-        Rate = 90,
+        Rate = 70,
         Loops = true,
-        Lifetime = (0.25f, 0.4f),
-        Size = (0.45f, 0.7f),
+        Lifetime = (0.2f, 0.34f),
+        Size = (0.4f, 0.58f),
         SizeOverLife = Swell,
         AlphaOverLife = FadeOut,
         Area = new Vector3(0.35f, 0.05f, 0.35f),
