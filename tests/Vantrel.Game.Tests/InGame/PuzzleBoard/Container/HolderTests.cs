@@ -110,10 +110,11 @@ public class HolderTests
         play.Game.StepFrames(2);
 
         var isDocked = expected == ContainerState.InHolder;
+        var end = isDocked ? holders.Holders[0].ContainerRoot.Position : place;
         Assert.True(flight.IsCanceled);
         Assert.Equal(expected, play.StateOf(1));
         Assert.Equal(isDocked, holders.GetVipHolder() is null);
-        Assert.Equal(0, Vector3.Distance(isDocked ? holders.Holders[0].ContainerRoot.Position : place, van.Node.Position), 0.001f);
+        Assert.Equal(0, Vector3.Distance(end, van.Node.Position), 0.001f);
         Assert.Empty(Scenes.FindAll<Helicopter>());
     }
 
