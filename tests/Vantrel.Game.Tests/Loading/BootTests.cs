@@ -224,6 +224,21 @@ public class BootTests
     }
 
     [Fact]
+    public void GoingToTheBackgroundSchedulesRemindersAndSavesAndComingBackCancelsThem()
+    {
+        using var game = FirstStart(new GameOptions { Master = Master.WithRows(new PushDTO { Time = 3600 }) });
+        var notifications = (LocalNotifications)PlatformServices.Current.Notifications;
+        DBModel.I.Player.PlayerInfo.Value.LastRewardVideoWatchedAt = 42;
+
+        game.SetPaused(true);
+        Assert.Single(notifications.Scheduled);
+        Assert.Equal(42L, SQLiteHelper.I.GetAllData("player_info").Rows[0]["last_reward_video_watched_at"]);
+
+        game.SetPaused(false);
+        Assert.Empty(notifications.Scheduled);
+    }
+
+    [Fact]
     public void AskingForTheMasterDataBeforeTheSaveIsOpenIsError1001()
     {
         using var game = HeadlessGame.Create();

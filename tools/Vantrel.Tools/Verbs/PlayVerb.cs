@@ -42,11 +42,12 @@ internal static class PlayVerb
             }
         });
 
-        var command = new Command("play", "Plays levels by taps, without a window.") { levels, player, seed, pace };
+        var master = new MasterOption();
+        var command = new Command("play", "Plays levels by taps, without a window.") { levels, player, seed, pace, master };
         command.SetAction(flags => Run(
             flags.GetRequiredValue(levels),
             Players.ByName[flags.GetRequiredValue(player)],
-            new GameOptions { Seed = flags.GetValue(seed) },
+            new GameOptions { Seed = flags.GetValue(seed), Master = master.Load(flags) },
             flags.GetValue(pace)));
         return command;
     }
