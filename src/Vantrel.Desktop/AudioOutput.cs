@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Vantrel.Desktop;
 
-/// <summary>Feeds the default sound device from the mixer, on the device's own thread. Without a device it does nothing.</summary>
+/// <summary>Feeds the default sound device from the mixer, on the device's own thread. With no device it is idle.</summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int ChunkSamples = 512;
@@ -23,7 +23,8 @@ internal sealed unsafe class AudioOutput : IDisposable
         }
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioMixer.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
+        var mixerHandle = GCHandle<AudioMixer>.ToIntPtr(_mixer);
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixerHandle);
         if (_stream is not null)
         {
             SDL_ResumeAudioStreamDevice(_stream);

@@ -70,7 +70,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     public void ACameraAloneKeepsItsTransparencyAndFollowsChangesToATexture()
     {
         var texture = new Texture(1, 1);
-        Add(new MeshBuilder().Flat(Outline.Rectangle(4, 4), 0, Color.White)).Material = Material.Translucent with { Texture = texture };
+        var square = Add(new MeshBuilder().Flat(Outline.Rectangle(4, 4), 0, Color.White));
+        square.Material = Material.Translucent with { Texture = texture };
         AssertColor(Color.Clear, _renderer.CaptureCamera(_camera, 64, 32), 32, 16);
 
         texture.Pixels.AsSpan().Fill(byte.MaxValue);
@@ -115,6 +116,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     private static void AssertColor(Color expected, Texture picture, int x, int yUp)
     {
         var actual = ColorAt(picture, x, yUp);
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"({x}, {yUp}) is {actual}, not {expected}.");
+        var difference = Vector4.Distance(expected.ToVector(), actual.ToVector());
+        Assert.True(difference < 0.02f, $"({x}, {yUp}) is {actual}, not {expected}.");
     }
 }

@@ -16,7 +16,8 @@ internal static class GlExtensions
     }
 
     /// <summary>Describes the bound buffer as records of tightly packed floats: so many for each attribute in turn.</summary>
-    public static unsafe void SetFloatLayout(this GL gl, uint firstAttribute, ReadOnlySpan<int> floatCounts, bool perInstance = false)
+    public static unsafe void SetFloatLayout(
+        this GL gl, uint firstAttribute, ReadOnlySpan<int> floatCounts, bool perInstance = false)
     {
         var stride = 0;
         foreach (var count in floatCounts)

@@ -35,7 +35,8 @@ internal sealed class MeshBuffers : IDisposable
     {
         _gl.BindVertexArray(_layout);
         _gl.Upload(BufferTargetARB.ArrayBuffer, _instances, instances, BufferUsageARB.StreamDraw);
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        var count = (uint)instances.Length;
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, count);
     }
 
     public void Dispose()

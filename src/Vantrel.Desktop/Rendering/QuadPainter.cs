@@ -77,16 +77,18 @@ internal sealed class QuadPainter : IDisposable
         }
 
         var firstByte = (void*)(batch.FirstQuad * QuadTriangles.Length * sizeof(int));
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.QuadCount * QuadTriangles.Length), DrawElementsType.UnsignedInt, firstByte);
+        var indexCount = (uint)(batch.QuadCount * QuadTriangles.Length);
+        _gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, firstByte);
         _device.DrawCalls++;
     }
 
     private unsafe void DescribeVertex()
     {
         var stride = (uint)Unsafe.SizeOf<QuadVertex>();
+        var colorOffset = sizeof(Vector3) + sizeof(Vector2);
         _gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, null);
         _gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)sizeof(Vector3));
-        _gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)(sizeof(Vector3) + sizeof(Vector2)));
+        _gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)colorOffset);
         _gl.EnableVertexAttribArray(0);
         _gl.EnableVertexAttribArray(1);
         _gl.EnableVertexAttribArray(2);

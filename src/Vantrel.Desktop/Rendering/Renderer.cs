@@ -90,7 +90,8 @@ public sealed class Renderer : IDisposable
         var size = new PixelSize(Screen.Width, Screen.Height);
         DrawWorld(_list.Passes, size, Color.Black);
 
-        var pixelsToClip = Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
+        var pixelsToClip = Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0f)
+            * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
         _frame.Bind(size);
         _quads.Draw(_list.Overlay, pixelsToClip, testsDepth: false);
         _device.EndFrame();

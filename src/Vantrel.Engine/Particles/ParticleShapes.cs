@@ -35,6 +35,6 @@ public static class ParticleShapes
 
     public static Sprite Ring { get; } = Draw("""<circle r="28" fill="none" stroke="#fff" stroke-width="5"/>""");
 
-    private static Sprite Draw(string content) =>
-        Sprite.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="-32 -32 64 64">{content}</svg>""");
+    private static Sprite Draw(string content) => Sprite.FromSvg(
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="-32 -32 64 64">{content}</svg>""");
 }

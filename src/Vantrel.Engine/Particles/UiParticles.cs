@@ -24,7 +24,8 @@ internal sealed class UiParticles : Graphic
             var at = (style.FollowsNode ? particle.Position : Node.InverseTransformPoint(particle.Position)).XY;
             var (right, up) = particle.HalfAxes(style);
             (right, up) = (right * scale, up * scale);
-            painter.Draw(picture, new Quad2D(at - right - up, at - right + up, at + right + up, at + right - up), particle.ColorNow(style));
+            var quad = new Quad2D(at - right - up, at - right + up, at + right + up, at + right - up);
+            painter.Draw(picture, quad, particle.ColorNow(style));
         }
     }
 }

@@ -13,7 +13,8 @@ internal sealed class WorldParticles : QuadRenderer
 
     private readonly ParticleEmitter _emitter;
 
-    public WorldParticles(ParticleEmitter emitter) => (_emitter, Order, IsAlwaysOnTop) = (emitter, DrawOrder, emitter.IsAlwaysOnTop);
+    public WorldParticles(ParticleEmitter emitter) =>
+        (_emitter, Order, IsAlwaysOnTop) = (emitter, DrawOrder, emitter.IsAlwaysOnTop);
 
     protected internal override void Draw(QuadBuffer quads, Camera camera)
     {

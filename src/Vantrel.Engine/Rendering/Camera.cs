@@ -41,7 +41,8 @@ public sealed class Camera : Component
         IsOrthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2f);
 
     /// <summary>How many pixels long one unit of the world looks at a point.</summary>
-    public float PixelsPerUnitAt(Vector3 point) => Screen.Height / (2f * HalfHeightAt(MathF.Max(WorldToViewport(point).Z, NearClip)));
+    public float PixelsPerUnitAt(Vector3 point) =>
+        Screen.Height / (2f * HalfHeightAt(MathF.Max(WorldToViewport(point).Z, NearClip)));
 
     public Vector3 WorldToViewport(Vector3 point)
     {

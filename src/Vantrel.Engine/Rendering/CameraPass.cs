@@ -42,7 +42,8 @@ public sealed class CameraPass
         var world = Host.Current.RenderWorld;
         (ViewProjection, Forward) = (camera.ViewProjection(aspect), camera.Node.Forward);
         (Background, Sun) = (camera.Background, world.Sun);
-        HalfHeightAtGround = camera.HalfHeightAt(MathF.Max(camera.NearClip, camera.Node.Position.Y / MathF.Max(-Forward.Y, LeastPitch)));
+        var distanceToGround = camera.Node.Position.Y / MathF.Max(-Forward.Y, LeastPitch);
+        HalfHeightAtGround = camera.HalfHeightAt(MathF.Max(camera.NearClip, distanceToGround));
         ClearBatches();
         GatherMeshes(world, camera);
         GatherQuads(world, camera);
@@ -105,7 +106,9 @@ public sealed class CameraPass
         var isTransparent = material.IsTransparent || renderer.Tint.A < 1f;
         var castsShadow = renderer.CastsShadow && !isTransparent && mesh.ShadowShape.TriangleCount > 0;
         var look = (mesh, material, isTransparent, castsShadow);
-        if (renderer.LastBatch is { } last && last.Pass == this && (last.Mesh, last.Material, last.IsTransparent, last.CastsShadow) == look)
+        if (renderer.LastBatch is { } last
+            && last.Pass == this
+            && (last.Mesh, last.Material, last.IsTransparent, last.CastsShadow) == look)
         {
             return last;
         }

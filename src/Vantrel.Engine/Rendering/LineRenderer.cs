@@ -48,11 +48,18 @@ public sealed class LineRenderer : QuadRenderer
         AddCap(from, fromSide, Vector3.Cross(fromSide, forward));
 
         void AddStrip(Vector3 middleA, Vector3 middleB, Vector3 edgeB, Vector3 edgeA) => quads.Add(
-            null, null, new(middleA, default, middle), new(middleB, default, middle), new(edgeB, default, edge), new(edgeA, default, edge));
+            texture: null,
+            clip: null,
+            new QuadVertex(middleA, default, middle),
+            new QuadVertex(middleB, default, middle),
+            new QuadVertex(edgeB, default, edge),
+            new QuadVertex(edgeA, default, edge));
 
         void AddCap(Vector3 center, Vector3 side, Vector3 outwards)
         {
-            Vector3 Rim(float step) => center + (side * float.CosPi(step / CapSegments)) + (outwards * float.SinPi(step / CapSegments));
+            Vector3 Rim(float step) =>
+                center + (side * float.CosPi(step / CapSegments)) + (outwards * float.SinPi(step / CapSegments));
+
             for (var step = 0; step < CapSegments; step++)
             {
                 AddStrip(center, center, Rim(step), Rim(step + 1));

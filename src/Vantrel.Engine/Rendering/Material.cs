@@ -1,6 +1,6 @@
 namespace Vantrel.Engine.Rendering;
 
-/// <summary>How a surface takes the light. Immutable, so it can be shared: vary one with <c>Material.Plastic with { … }</c>.</summary>
+/// <summary>How a surface takes the light. Immutable and shared: vary one with <c>Material.Plastic with { … }</c>.</summary>
 public sealed record Material
 {
     /// <summary>From this <see cref="Order"/> on, a transparent material also covers labels, lines and particles.</summary>

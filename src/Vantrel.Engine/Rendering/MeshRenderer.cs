@@ -29,7 +29,7 @@ public sealed class MeshRenderer : Component
     /// <summary>Whether the mesh is within the view of a camera that draws its layer.</summary>
     public bool IsVisible => IsActiveAndEnabled && Host.Current.RenderWorld.IsInView(this);
 
-    /// <summary>Fires late in each frame in which the mesh has come into view, the first frame that anyone listens included.</summary>
+    /// <summary>Fires late in a frame in which the mesh has come into view, or is in view when first watched.</summary>
     public Observable<Unit> BecameVisible
     {
         get

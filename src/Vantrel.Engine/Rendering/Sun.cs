@@ -1,6 +1,6 @@
 namespace Vantrel.Engine.Rendering;
 
-/// <summary>The daylight, which every scene has. Level ground in full sun shows its own colour times <see cref="Color"/>.</summary>
+/// <summary>Every scene's daylight. Level ground in full sun shows its own colour times <see cref="Color"/>.</summary>
 public sealed class Sun
 {
     public static Sun Current => Host.Current.RenderWorld.Sun;

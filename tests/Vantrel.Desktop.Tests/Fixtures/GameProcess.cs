@@ -17,7 +17,8 @@ public sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, string dataPath, params string[] flags)
     {
         _display = display;
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", dataPath, "--size", $"{Size}", .. flags])
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", dataPath, "--size", $"{Size}", .. flags];
+        var start = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),

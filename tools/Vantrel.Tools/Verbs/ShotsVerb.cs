@@ -16,9 +16,10 @@ internal static class ShotsVerb
     {
         var folder = new Argument<DirectoryInfo>("OUT") { Description = "The folder for the pictures." };
         var size = new SizeOption($"The size of the pictures; {DefaultSize} by default.");
-        var only = new Option<string>("--only") { Description = "A part of the names to take; * is a wildcard.", HelpName = "PATTERN" };
+        var only = new Option<string>("--only") { Description = "Takes only names that contain this.", HelpName = "PATTERN" };
         var command = new Command("shots", "Saves a PNG of every scene, panel and popup.") { folder, size, only };
-        command.SetAction(flags => Run(flags.GetRequiredValue(folder).FullName, flags.GetValue(size) ?? DefaultSize, flags.GetValue(only)));
+        command.SetAction(flags =>
+            Run(flags.GetRequiredValue(folder).FullName, flags.GetValue(size) ?? DefaultSize, flags.GetValue(only)));
         return command;
     }
 
@@ -35,7 +36,8 @@ internal static class ShotsVerb
         {
             using var window = GameWindow.OpenHidden();
             using var renderer = new Renderer(window);
-            var failures = shots.Count(found => !TryTake(found.Shot, found.Method, new Studio(found.Shot.Name, folder, size, renderer)));
+            var failures = shots.Count(found =>
+                !TryTake(found.Shot, found.Method, new Studio(found.Shot.Name, folder, size, renderer)));
             return failures == 0 ? 0 : 1;
         }
         catch (StartupException error)

@@ -1,6 +1,6 @@
 namespace Vantrel.Engine.Rendering;
 
-/// <summary>Immutable triangles, made by a <see cref="MeshBuilder"/>. Share one between renderers: they draw in one call.</summary>
+/// <summary>Immutable triangles, made by a <see cref="MeshBuilder"/>. Renderers that share one draw in one call.</summary>
 public sealed class Mesh
 {
     private readonly MeshVertex[] _vertices;

@@ -45,7 +45,8 @@ public sealed partial class MeshBuilder
     {
         var height = Vector3.Distance(from, to);
         Vector2[] profile = [Vector2.Zero, new(radius, 0f), new(tipRadius, height), new(0f, height)];
-        return AddLathe(Contour.Of(Contour.WithoutRepeats(profile, closed: false), closed: false), Along(from, to), paint, segments);
+        var contour = Contour.Of(Contour.WithoutRepeats(profile, closed: false), closed: false);
+        return AddLathe(contour, Along(from, to), paint, segments);
     }
 
     /// <summary>A ring lying flat; <paramref name="radius"/> reaches the middle of its tube.</summary>

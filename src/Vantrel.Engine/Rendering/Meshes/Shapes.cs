@@ -25,7 +25,7 @@ internal static class Shapes
     public static Shape Sphere(int segments) =>
         Lathe(Contour.Arc(Vector2.Zero, 1f, -Quarter, Quarter, Math.Max(3, segments / 2)), segments);
 
-    /// <summary>A cylinder from the origin up to <paramref name="height"/>; a bevel of the whole radius makes a capsule.</summary>
+    /// <summary>A cylinder that stands on the origin; a bevel of the whole radius makes a capsule.</summary>
     public static Shape Cylinder(float radius, float height, float bevel, int segments, int bevelSegments)
     {
         var side = Side(radius, 0f, height, bevel, bevelSegments, roundBottom: true);
