@@ -116,7 +116,6 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     private static void AssertColor(Color expected, Texture picture, int x, int yUp)
     {
         var actual = ColorAt(picture, x, yUp);
-        var difference = Vector4.Distance(expected.ToVector(), actual.ToVector());
-        Assert.True(difference < 0.02f, $"({x}, {yUp}) is {actual}, not {expected}.");
+        Assert.True(actual.IsNear(expected, tolerance: 0.02f), $"({x}, {yUp}) is {actual}, not {expected}.");
     }
 }

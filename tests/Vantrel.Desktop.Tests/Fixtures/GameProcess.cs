@@ -25,6 +25,7 @@ public sealed class GameProcess : IDisposable
         };
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) => _errorLines.Enqueue(line.Data ?? "");

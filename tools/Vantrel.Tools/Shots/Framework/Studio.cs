@@ -18,8 +18,10 @@ public sealed class Studio(string name, string folder, PixelSize size, Renderer 
     public GameOptions Options { get; } = new() { ScreenSize = (size.Width, size.Height) };
 
     /// <summary>A game on a fresh data folder, with its services up and no scene.</summary>
-    public HeadlessGame WithServices(GameOptions? options = null) =>
-        Use(HeadlessGame.WithServices((options ?? Options) with { ScreenSize = Options.ScreenSize }));
+    public HeadlessGame WithServices(GameOptions? options = null) => Create(options).StartServices();
+
+    /// <summary>A game on a fresh data folder, booted into its first stage.</summary>
+    public HeadlessGame Boot(GameOptions? options = null) => Create(options).Boot();
 
     /// <summary>A host with nothing in it.</summary>
     public HeadlessHost Empty() => Use(new HeadlessHost());
@@ -45,4 +47,7 @@ public sealed class Studio(string name, string folder, PixelSize size, Renderer 
     }
 
     public void Dispose() => _host?.Dispose();
+
+    private HeadlessGame Create(GameOptions? options) =>
+        Use(HeadlessGame.Create((options ?? Options) with { ScreenSize = Options.ScreenSize }));
 }
