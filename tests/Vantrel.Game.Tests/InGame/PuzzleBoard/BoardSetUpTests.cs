@@ -48,6 +48,18 @@ public class BoardSetUpTests
         Assert.Equal(PuzzleBoardVM.StageIntegrityDebugStatus.Ok, play.Board.Debug_LogStageIntegrityReport().Status);
     }
 
+    [Fact]
+    public void PlanningAgainGivesAnOpenVanWhatTheOthersHaveNoRoomFor()
+    {
+        using var play = new TestStage().Van(1, groups: 2).Van(1, groups: 0).Belt(1, 1, 1, 1, 1).Open();
+        play.Vans[1].SetCapacity(0);
+
+        play.Board.RecalculateCapacitiesAfterShuffle();
+        play.Board.BuildShuffleCapacityConstraints([play.Vans[1]], out var pieces, out var fixedRoom);
+
+        Assert.Equal((12, 20, 8), (play.Vans[1].Capacity, pieces[1], fixedRoom[1]));
+    }
+
     [Theory]
     [InlineData(20, 1, new[] { 4, 6 }, new[] { 8, 12 })]
     [InlineData(11, 1, new[] { 6, 6 }, new[] { 5, 6 })]
