@@ -32,7 +32,11 @@ public sealed class LandscapePlanner(Landscape landscape)
         AddStreet(side: -1);
         AddStreet(side: 1);
         Array.ForEach(FramingTrees, position => Add(landscape.Trees[0], position, 0.85f));
-        Array.ForEach(FramingShrubs, position => Add(Pick(landscape.Shrubs[..2]), position, 1));
+        foreach (var (index, position) in FramingShrubs.Index())
+        {
+            Add(landscape.Shrubs[index % 2], position, 1);
+        }
+
         Scatter(landscape.Trees, spacing: 2.9f);
         Scatter(landscape.Shrubs, spacing: 2.6f);
         Scatter(landscape.Litter, spacing: 1.45f);

@@ -14,7 +14,7 @@ public static class Landscapes
         Ground = Color.Hex(0xB4E592),
         Roofs = [0xFF7468, 0x5AA9F5, 0xFFB347],
         Trees = [new(RoundTree, 0.75f, 0x3FBF5F, 0x5BCB52, 0x32AE68), new(AppleTree, 0.75f, 0x49C25A), new(Fir, 0.65f, 0x2FA56B)],
-        Shrubs = [GreenBush, GreenBush, new(FloweringBush, 0.5f, 0x44BB5C), Stones],
+        Shrubs = [GreenBush, new(FloweringBush, 0.5f, 0x44BB5C), GreenBush, Stones],
         Litter = [new(Flowers, 0.25f, 0xFFFFFF, 0xFFE27A, 0xFFB3D6), new(Grass, 0.2f, 0x84CF6B)],
     };
 
@@ -32,7 +32,7 @@ public static class Landscapes
             new(Palm, 0.85f, 0x35B877),
             new(Parasol, 0.7f, 0xFF6F6F, 0x4FB1FF, 0xFFA63D),
         ],
-        Shrubs = [new(Rocks, 0.3f, 0xE2C79B), new(Sandcastle, 0.45f, 0xF0C878), new(Bush, 0.5f, 0x5CC878)],
+        Shrubs = [new(Bush, 0.5f, 0x5CC878), new(Sandcastle, 0.45f, 0xFFD684), new(Rocks, 0.3f, 0xE2C79B)],
         Litter = [new(Starfish, 0.2f, 0xFF8F70, 0xFFA9C6), new(Grass, 0.2f, 0xB9D47A)],
     };
 
