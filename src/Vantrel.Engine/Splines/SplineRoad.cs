@@ -2,7 +2,7 @@ using Vantrel.Engine.Rendering;
 
 namespace Vantrel.Engine.Splines;
 
-/// <summary>A flat band along a spline, with a round kerb on either side if it is given one.</summary>
+/// <summary>A flat band along a spline, with a round kerb on both sides and across its end if it is given one.</summary>
 public sealed class SplineRoad : SplineMesh
 {
     private const int KerbSegments = 4;
@@ -28,6 +28,9 @@ public sealed class SplineRoad : SplineMesh
         {
             Sweep(builder, rings, Arc(left, KerbShare * Width, turns: 0.5f, KerbSegments), KerbPaint);
             Sweep(builder, rings, Arc(right, KerbShare * Width, turns: 0.5f, KerbSegments), KerbPaint);
+            var end = rings[^1];
+            var radius = KerbShare * Width * end.Up.Length();
+            builder.Capsule(end.Center + end.Across(left), end.Center + end.Across(right), radius, KerbPaint, 2 * KerbSegments);
         }
     }
 }

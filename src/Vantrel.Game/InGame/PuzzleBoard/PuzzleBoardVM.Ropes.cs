@@ -68,7 +68,8 @@ public sealed partial class PuzzleBoardVM
 
     private void CreateContainerRopeBinding(int ropeId, ContainerVM parent, ContainerVM child)
     {
-        var rope = _containerRopePrefab?.Instantiate(parent.RopeRoot) ?? parent.RopeRoot.AddChild("ContainerRope").Add<ContainerRope>();
+        var rope = _containerRopePrefab?.Instantiate(parent.RopeRoot)
+            ?? parent.RopeRoot.AddChild("ContainerRope").Add<ContainerRope>();
         rope.Node.Name = $"ContainerRope_{ropeId}_Row{parent.LayoutIndex + 1}_Row{child.LayoutIndex + 1}";
         rope.Initialize(parent.RopeBegin, child.RopeEnd, () => BreakContainerRopesForChild(child));
         _containerRopeBindings.Add(new ContainerRopeBinding(ropeId, parent, child, rope));

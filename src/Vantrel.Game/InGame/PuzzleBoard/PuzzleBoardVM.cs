@@ -41,7 +41,9 @@ public sealed partial class PuzzleBoardVM : VM<PuzzleBoardModel>
     /// <summary>The containers that still exist, on the board, in a slot or on their way out.</summary>
     private IEnumerable<ContainerVM> PresentContainers => _containerManager.Containers.Where(container => container.IsAlive());
 
-    private IEnumerable<ContainerVM> WaitingContainers => PresentContainers.Where(container => container.IsWaitingForPickUp());
+    /// <summary>Without those under an elevator, which would stay flat and invisible if they were moved.</summary>
+    private IEnumerable<ContainerVM> WaitingContainers =>
+        PresentContainers.Where(container => container.IsWaitingForPickUp() && container.IsColliderEnabledByAllSources());
 
     protected override void Bind()
     {

@@ -5,7 +5,8 @@ public sealed class GimmickManagerModel(IReadOnlyList<GimmickLayoutDTO> gimmickL
 {
     public IReadOnlyList<GimmickLayoutDTO> GimmickLayouts { get; } = gimmickLayouts;
 
-    public ContainerSpawnerModel CreateContainerSpawnerModel(int gimmickId) => new(GimmickService.I.GetContainerSpawner(gimmickId));
+    public ContainerSpawnerModel CreateContainerSpawnerModel(int gimmickId) =>
+        new(GimmickService.I.GetContainerSpawner(gimmickId));
 
     public ContainerConveyorModel CreateContainerConveyorModel(int gimmickId) =>
         new(GimmickService.I.GetContainerConveyor(gimmickId));

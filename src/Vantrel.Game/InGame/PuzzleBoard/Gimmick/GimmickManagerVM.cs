@@ -66,7 +66,9 @@ public sealed partial class GimmickManagerVM : VM<GimmickManagerModel>
 
     /// <summary>Puts the containers on and under the elevators. The callback hears whether any of them is revealing.</summary>
     public void InitializeContainerElevators(
-        IReadOnlyList<ContainerVM> containers, IReadOnlyList<ContainerLayoutDTO> containerLayouts, Action<bool>? onRevealStateChanged)
+        IReadOnlyList<ContainerVM> containers,
+        IReadOnlyList<ContainerLayoutDTO> containerLayouts,
+        Action<bool>? onRevealStateChanged)
     {
         _activeElevatorRevealCount = 0;
         foreach (var elevator in Living(_containerElevators))

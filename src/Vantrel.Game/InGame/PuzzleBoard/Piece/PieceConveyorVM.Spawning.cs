@@ -37,7 +37,8 @@ public abstract partial class PieceConveyorVM<TModel>
 
     public int AcquireMeshAnimationSpawnIndex() => _meshAnimationPhaseTracker.AcquireSpawnIndex();
 
-    public float ResolveMeshAnimationNormalizedTime(int phaseKey) => _meshAnimationPhaseTracker.GetNormalizedTimeForPhaseKey(phaseKey);
+    public float ResolveMeshAnimationNormalizedTime(int phaseKey) =>
+        _meshAnimationPhaseTracker.GetNormalizedTimeForPhaseKey(phaseKey);
 
     /// <summary>Brings a group back into step with the conveyor's clock.</summary>
     public void RefreshGroupMeshAnimationPhase(PieceGroup group)

@@ -127,7 +127,8 @@ public abstract partial class PieceConveyorVM<TModel> : VM<TModel>, IPieceMatchS
     {
         foreach (var group in _pieceGroups)
         {
-            if (group.ID == id && group.Pieces.Count <= maxPieceCount && !group.IsReservedForForcedServe && !group.HasPendingPiece)
+            if (group.ID == id && group.Pieces.Count <= maxPieceCount
+                && group is { IsReservedForForcedServe: false, HasPendingPiece: false })
             {
                 return group;
             }

@@ -32,7 +32,7 @@ public sealed partial class PieceVM
         }
     }
 
-    /// <summary>Crosses from a point to the piece's moving place on its spline, unless a container claims it on the way.</summary>
+    /// <summary>Crosses from a point to its moving place on its spline, unless a container claims it on the way.</summary>
     public async Task MoveTo(Vector3 from, float duration, float delay, CancellationToken token)
     {
         _isJumping = true;

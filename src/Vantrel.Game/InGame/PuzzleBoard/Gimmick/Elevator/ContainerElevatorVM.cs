@@ -1,6 +1,6 @@
 namespace Vantrel.InGame;
 
-/// <summary>A platform with containers on it and under it. When the last one on top leaves, it lifts and frees the others.</summary>
+/// <summary>A platform with containers on it and under it. When the last on top leaves, it frees the others.</summary>
 public sealed partial class ContainerElevatorVM : BaseGimmickVM<ContainerElevatorModel>
 {
     /// <summary>A container that is laid out higher than this rides on top.</summary>
@@ -40,7 +40,9 @@ public sealed partial class ContainerElevatorVM : BaseGimmickVM<ContainerElevato
 
     /// <summary>Takes the layout's containers that stand on the platform. The callback hears the reveal start and end.</summary>
     public void BindContainers(
-        IReadOnlyList<ContainerVM> containers, IReadOnlyList<ContainerLayoutDTO> containerLayouts, Action<bool>? onRevealStateChanged)
+        IReadOnlyList<ContainerVM> containers,
+        IReadOnlyList<ContainerLayoutDTO> containerLayouts,
+        Action<bool>? onRevealStateChanged)
     {
         _onRevealStateChanged = onRevealStateChanged;
         _isRevealStarted = false;

@@ -97,7 +97,8 @@ public sealed partial class ContainerLaneVM : ContainerSourceVM<ContainerLaneMod
         {
             var length = container.GetLaneLength();
             var (position, rotation) = EvaluatePose(distance + length / 2);
-            Pack(container, position + rotation * _containerPositionOffset, rotation * Rotation.Euler(_containerRotationOffset), immediate);
+            position += rotation * _containerPositionOffset;
+            Pack(container, position, rotation * Rotation.Euler(_containerRotationOffset), immediate);
             container.SetTapEnabledByExternal(container == queue[0]);
             distance += length + _containerSpacing;
         }

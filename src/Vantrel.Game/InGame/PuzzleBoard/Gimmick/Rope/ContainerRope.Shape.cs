@@ -17,6 +17,9 @@ public sealed partial class ContainerRope
     /// <summary>Stays at the child's end of the rope.</summary>
     public Node? _rod { get; init; }
 
+    /// <summary>Stays at the parent's end, unturned, to show which of the two is held.</summary>
+    public Node? _padlock { get; init; }
+
     /// <summary>The points of the line, both ends included.</summary>
     public int _segmentCount { get; init; } = 18;
 
@@ -65,5 +68,6 @@ public sealed partial class ContainerRope
         (_lineRenderer.Width, _lineRenderer.Color) = (_lineWidth, _lineColor);
         _lineRenderer.SetPoints(RuntimePositions);
         _rod?.Position = RuntimePositions[^1];
+        _padlock?.SetPose(RuntimePositions[0], Quaternion.Identity);
     }
 }

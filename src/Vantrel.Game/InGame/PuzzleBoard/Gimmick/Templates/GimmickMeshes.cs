@@ -15,7 +15,7 @@ public static class GimmickMeshes
     private const float PaintHeight = 0.02f;
 
     private static readonly Color Roof = Color.Hex(0x4C74E0);
-    private static readonly Color Plaster = Color.Hex(0xFBEBCB);
+    private static readonly Color Plaster = Color.Hex(0xFFF8E6);
     private static readonly Color Doorway = Color.Hex(0x22284A);
     private static readonly Color Steel = Color.Hex(0x97A3CE);
 

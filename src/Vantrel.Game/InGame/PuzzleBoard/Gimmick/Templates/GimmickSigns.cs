@@ -3,7 +3,7 @@ namespace Vantrel.InGame;
 /// <summary>The round signs on gates and garages. Under an unturned parent they face the camera.</summary>
 public static class GimmickSigns
 {
-    private const float UnitSize = 0.0075f;
+    private const float UnitSize = 0.008f;
     private const float Diameter = 88;
 
     public static RectNode Sign(Node parent, string spritePath)
@@ -17,5 +17,5 @@ public static class GimmickSigns
 
     /// <summary>The number shares its node with the sign, so that hiding the one hides the other.</summary>
     public static Label Counter(Node parent, string spritePath) =>
-        Sign(parent, spritePath).Label("", TextStyles.Caption.Sized(44)).Untouchable();
+        Sign(parent, spritePath).Label("", TextStyles.Caption.Sized(38)).Untouchable();
 }

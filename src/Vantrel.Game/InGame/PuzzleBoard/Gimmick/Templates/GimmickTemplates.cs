@@ -18,7 +18,7 @@ public static class GimmickTemplates
     /// <summary>A grating, to hint at the room below.</summary>
     private static readonly Material Grating = Material.Matte with
     {
-        Texture = BeltLooks.Pattern(uv => Color.White.Darker(0.55f * BeltLooks.Band(uv.X, 0.3f) * BeltLooks.Band(uv.Y, 0.3f))),
+        Texture = BeltLooks.Pattern(uv => Color.White.Darker(0.3f * BeltLooks.Band(uv.X, 0.28f) * BeltLooks.Band(uv.Y, 0.28f))),
         TextureScale = new Vector2(4),
     };
 
@@ -93,11 +93,11 @@ public static class GimmickTemplates
         var root = new Node("ContainerLane");
         var spline = root.Add(new Spline(
             [SplinePoint.Smooth(Vector3.Zero, Vector3.Back), SplinePoint.Smooth(Vector3.Back * 7, Vector3.Back)]));
-        var road = Model(root, "Road", null, Material.Matte).Node;
+        var road = new SplineRoad { Spline = spline, Width = 0.88f, Height = 0.02f, Paint = BeltLooks.Slate, KerbShare = 0.06f };
         return root.Add(new ContainerLaneVM
         {
             _spline = spline,
-            _road = road.Add(new SplineRoad { Spline = spline, Width = 0.88f, Height = 0.02f, Paint = BeltLooks.Slate, KerbShare = 0.06f }),
+            _road = Model(root, "Road", null, Material.Matte).Node.Add(road),
             _containerRoot = root.AddChild("ContainerRoot"),
             _gate = root.AddChild(GateTemplates.Lane().Node).Require<PieceServerGateVM>(),
             _headOffset = 0.15f,
@@ -140,9 +140,12 @@ public static class GimmickTemplates
     public static ContainerRope Rope()
     {
         var root = new Node("ContainerRope");
+        var padlock = root.AddChild("Padlock");
+        GimmickSigns.Sign(padlock, Icons.Lock).LocalScale = new Vector3(0.7f);
         return root.Add(new ContainerRope
         {
             _rod = Model(root, "Hook", GimmickMeshes.RopeHook).Node,
+            _padlock = padlock,
             _lineColor = VanPaint.Rope,
             _lineWidth = 0.11f,
             _restUpOffset = 0.3f,

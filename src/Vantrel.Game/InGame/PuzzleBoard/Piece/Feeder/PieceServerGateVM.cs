@@ -1,6 +1,6 @@
 namespace Vantrel.InGame;
 
-/// <summary>The barrier at the tip of a feeder or the mouth of a lane, with its count. The template's pose is the closed one.</summary>
+/// <summary>The barrier at the tip of a feeder or the mouth of a lane. Its template is built in the closed pose.</summary>
 public sealed partial class PieceServerGateVM : Component
 {
     private const float FullTurn = 360f;
@@ -69,7 +69,8 @@ public sealed partial class PieceServerGateVM : Component
         _signRotRoot?.LocalRotation ?? Quaternion.Identity,
         _meshRoot?.LocalEulerAngles ?? default);
 
-    private Quaternion BarPose(bool isOpen) => isOpen ? Rest.BarRotation * Rotation.Euler(_openLocalRotationOffset) : Rest.BarRotation;
+    private Quaternion BarPose(bool isOpen) =>
+        isOpen ? Rest.BarRotation * Rotation.Euler(_openLocalRotationOffset) : Rest.BarRotation;
 
     private void ShowAtOnce(bool? isOpen)
     {
@@ -114,5 +115,6 @@ public sealed partial class PieceServerGateVM : Component
         }
     }
 
-    private readonly record struct RestPose(Quaternion BarRotation, Vector3 BarPosition, Quaternion SignRotation, Vector3 MeshAngles);
+    private readonly record struct RestPose(
+        Quaternion BarRotation, Vector3 BarPosition, Quaternion SignRotation, Vector3 MeshAngles);
 }

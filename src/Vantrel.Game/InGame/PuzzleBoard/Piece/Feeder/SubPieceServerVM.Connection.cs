@@ -57,7 +57,8 @@ public sealed partial class SubPieceServerVM
 
         var (edge, outward) = FindNearestEdge(main, Tip(spline));
         var position = spline.Node.InverseTransformPoint(edge);
-        var handle = spline.Node.InverseTransformDirection(-outward) * Vector3.Distance(previous.Position, position) * TipHandleShare;
+        var inward = spline.Node.InverseTransformDirection(-outward);
+        var handle = inward * Vector3.Distance(previous.Position, position) * TipHandleShare;
         spline.SetPoints([.. points.SkipLast(1), SplinePoint.Smooth(position, handle)]);
         OnSplineChanged();
     }
@@ -89,7 +90,7 @@ public sealed partial class SubPieceServerVM
     }
 
     private float? GetOrCacheTransferConnectionDistance() =>
-        _cachedTransferConnectionDistance ??= GetConnectionPercent() is var percent and >= 0 ? percent * MainSpline?.Length : null;
+        _cachedTransferConnectionDistance ??= GetConnectionPercent() is var share and >= 0 ? share * MainSpline?.Length : null;
 
     private bool TryTransferToPieceServer(float splineLength)
     {

@@ -94,7 +94,8 @@ public sealed partial class SubPieceServerVM
 
     private void SyncRemainingPiecesState(bool notifyIfChanged)
     {
-        var representative = _pieceGroups.Find(static group => group.ID == ContainerService.TimeLimitPieceId)?.Pieces.FirstOrDefault();
+        var timedGroup = _pieceGroups.Find(static group => group.ID == ContainerService.TimeLimitPieceId);
+        var representative = timedGroup?.Pieces.FirstOrDefault();
         if (representative != TimeLimitRepresentativePiece)
         {
             TimeLimitRepresentativePiece = representative;

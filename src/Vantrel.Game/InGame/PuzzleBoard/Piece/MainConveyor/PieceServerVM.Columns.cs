@@ -71,7 +71,9 @@ public sealed partial class PieceServerVM
     {
         _cachedSplineLength = null;
         var origin = _initConveyorDistance > 0 ? _initConveyorDistance : _conveyorDistance;
-        _columnLayout = _isLoopSpline ? PieceServerColumnLayout.Create(GetCachedSplineLength(), _pieceMergin, true, origin) : null;
+        _columnLayout = _isLoopSpline
+            ? PieceServerColumnLayout.Create(GetCachedSplineLength(), _pieceMergin, isLoop: true, origin)
+            : null;
         _columnOccupants = new PieceGroup?[_columnLayout?.ColumnCount ?? 0];
         _loopTravelOffsetDistance = _columnLayout?.NormalizeDistance(_loopTravelOffsetDistance) ?? 0;
         foreach (var group in _pieceGroups.Where(group => IsColumn(group.ColumnIndex)))

@@ -35,7 +35,8 @@ public sealed partial class PieceServerVM
         return pieceCount > 0;
     }
 
-    public void AcceptPieceGroupFromSub(IReadOnlyList<PieceVM>? pieces, float targetDistance, float horizontalSpacing, int spawnIndex)
+    public void AcceptPieceGroupFromSub(
+        IReadOnlyList<PieceVM>? pieces, float targetDistance, float horizontalSpacing, int spawnIndex)
     {
         if (TryResolveTransferColumn(targetDistance, out var column))
         {
@@ -50,7 +51,8 @@ public sealed partial class PieceServerVM
         }
     }
 
-    public void AcceptPieceGroupFromSub(IReadOnlyList<PieceVM>? pieces, int targetColumnIndex, float horizontalSpacing, int spawnIndex)
+    public void AcceptPieceGroupFromSub(
+        IReadOnlyList<PieceVM>? pieces, int targetColumnIndex, float horizontalSpacing, int spawnIndex)
     {
         if (pieces is null || !CanAcceptPieceGroupAtColumn(targetColumnIndex, pieces.Count))
         {
@@ -84,7 +86,8 @@ public sealed partial class PieceServerVM
     {
         if (UsesManagedColumns)
         {
-            return TryResolveManagedColumn(preferredDistance, requireAvailable: true, out var column) ? GetColumnDistance(column) : -1;
+            var hasRoom = TryResolveManagedColumn(preferredDistance, requireAvailable: true, out var column);
+            return hasRoom ? GetColumnDistance(column) : -1;
         }
 
         if (_pieceGroups.Count == 0)

@@ -150,5 +150,6 @@ public sealed partial class PieceServerVM
         return MathF.Max(_pieceGroups[index].SplineDistance - distance, stop);
     }
 
-    private float NormalizeDistance(float distance) => _isLoopSpline ? NormalizeDistance(distance, GetCachedSplineLength()) : distance;
+    private float NormalizeDistance(float distance) =>
+        _isLoopSpline ? NormalizeDistance(distance, GetCachedSplineLength()) : distance;
 }

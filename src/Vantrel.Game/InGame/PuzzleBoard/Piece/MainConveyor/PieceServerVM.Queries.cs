@@ -3,7 +3,8 @@ namespace Vantrel.InGame;
 // What the fail check and the boosters ask of the belt.
 public sealed partial class PieceServerVM
 {
-    public override bool HasMatchingPieces(IReadOnlySet<int>? ids) => HasAvailableMatchingPiece(ids) || HasQueuedMatchingPiece(ids);
+    public override bool HasMatchingPieces(IReadOnlySet<int>? ids) =>
+        HasAvailableMatchingPiece(ids) || HasQueuedMatchingPiece(ids);
 
     public bool HasAvailablePieceForID(int id)
     {

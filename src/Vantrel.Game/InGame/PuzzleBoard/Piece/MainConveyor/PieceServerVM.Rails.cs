@@ -45,9 +45,9 @@ public sealed partial class PieceServerVM
         .. subServers
             .Select(feeder => (Percent: feeder.GetConnectionPercent(), Width: feeder.GetConnectionGapWidth()))
             .Append((Percent: _serveArea?.GetConnectionPercent() ?? -1, Width: _serveArea?.GetConnectionGapWidth() ?? 0))
-            .Where(connection => connection.Percent >= 0)
-            .OrderBy(connection => connection.Percent)
-            .Select(connection => (connection.Percent, (connection.Width / 2 + _railClipOffsetDistance) / GetCachedSplineLength())),
+            .Where(gap => gap.Percent >= 0)
+            .OrderBy(gap => gap.Percent)
+            .Select(gap => (gap.Percent, (gap.Width / 2 + _railClipOffsetDistance) / GetCachedSplineLength())),
     ];
 
     private void CreateRailInstance(Template<SplineTube> template, float clipFrom, float clipTo)

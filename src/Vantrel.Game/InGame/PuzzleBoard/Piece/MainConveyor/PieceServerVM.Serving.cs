@@ -46,8 +46,9 @@ public sealed partial class PieceServerVM
     public Task OnPieceCompleted(PieceVM completedPiece, ContainerVM targetContainer, float delay, CancellationToken token) =>
         DeliverAsync(completedPiece, targetContainer, () => TryLeaveBeltAsync(completedPiece, delay, token), token);
 
-    /// <summary>Settles a reservation one way or the other: the piece is counted on arrival, or its place is given back.</summary>
-    private static async Task DeliverAsync(PieceVM piece, ContainerVM container, Func<Task<bool>> tryLeaveBelt, CancellationToken token)
+    /// <summary>Settles a reservation: the piece is counted on arrival, or its place is given back.</summary>
+    private static async Task DeliverAsync(
+        PieceVM piece, ContainerVM container, Func<Task<bool>> tryLeaveBelt, CancellationToken token)
     {
         var hasArrived = false;
         try

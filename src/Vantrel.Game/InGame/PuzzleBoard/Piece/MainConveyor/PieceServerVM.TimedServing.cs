@@ -83,7 +83,10 @@ public sealed partial class PieceServerVM
     {
         SetAllPiecesAnimState(PieceVM.AnimState.Run);
         var shifted = 0f;
-        Tween.Value(0, _pieceMergin, _pieceServeInterval, ShiftTo).WithEase(Ease.Linear).TiedTo(this).OnComplete(FinishLegacyStep);
+        Tween.Value(0, _pieceMergin, _pieceServeInterval, ShiftTo)
+            .WithEase(Ease.Linear)
+            .TiedTo(this)
+            .OnComplete(FinishLegacyStep);
 
         void ShiftTo(float total)
         {

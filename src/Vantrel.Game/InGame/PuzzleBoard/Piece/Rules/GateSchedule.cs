@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantrel.InGame;
 
-/// <summary>When a feeder's gate is open. Each step lasts so many rows of served pieces, then the gate toggles; the steps repeat.</summary>
+/// <summary>When a gate is open: it toggles after each step of so many served rows, and the steps repeat.</summary>
 public sealed class GateSchedule(IReadOnlyList<int> rowsPerStep, int piecesPerRow, bool startsOpen)
 {
     /// <summary>Besides white space and the comma: the ideographic space and comma, and the full-width comma.</summary>
@@ -41,7 +41,8 @@ public sealed class GateSchedule(IReadOnlyList<int> rowsPerStep, int piecesPerRo
         return (ResolveGateOpenState(rounds * rowsPerStep.Count + step), remaining);
     }
 
-    private static char ToAsciiDigit(char letter) => letter is >= '\uFF10' and <= '\uFF19' ? (char)(letter - '\uFF10' + '0') : letter;
+    private static char ToAsciiDigit(char letter) =>
+        letter is >= '\uFF10' and <= '\uFF19' ? (char)(letter - '\uFF10' + '0') : letter;
 
     private long GetRequiredPieceCountForGateStep(int gateStepIndex) => (long)rowsPerStep[gateStepIndex] * piecesPerRow;
 

@@ -125,7 +125,8 @@ public static class ConveyorTemplates
     {
         var node = new Node("Rail");
         node.Add(new MeshRenderer { Tint = BeltLooks.Rail });
-        return node.Add(new SplineTube { Spline = spline, Radius = RailRadius, EndScale = 1.5f, Offset = new(offset, RailRadius) });
+        var axis = new Vector2(offset, RailRadius);
+        return node.Add(new SplineTube { Spline = spline, Radius = RailRadius, EndScale = 1.5f, Offset = axis });
     }
 
     private static ServeArea AddServeArea(Node root)
@@ -146,7 +147,8 @@ public static class ConveyorTemplates
                 .Flat(Outline.Rectangle(ServeLength, 0.8f, 0.16f), FeederHeight, BeltLooks.Slate);
             foreach (var x in (float[])[-0.5f, 0, 0.5f])
             {
-                builder.Stroke([new(x - 0.17f, -0.08f), new(x, -0.26f), new(x + 0.17f, -0.08f)], 0.075f, MainHeight, BeltLooks.Hazard, false);
+                Vector2[] chevron = [new(x - 0.17f, -0.08f), new(x, -0.26f), new(x + 0.17f, -0.08f)];
+                builder.Stroke(chevron, 0.075f, MainHeight, BeltLooks.Hazard, closed: false);
             }
         }
 

@@ -10,6 +10,9 @@ public static class PieceTemplates
 
     private const string LayerName = "Piece";
 
+    /// <summary>In a crowd, the shadows of the neighbours would make every piece darker than its van.</summary>
+    private static readonly Material Jelly = Material.Jelly with { ReceivesShadows = false };
+
     /// <summary>Pieces have a layer of their own, so that the serve area looks at nothing else.</summary>
     public static int Layer
     {
@@ -41,7 +44,7 @@ public static class PieceTemplates
         root.Add(new BoxCollider { Size = new Vector3(0.2f), Center = Vector3.Up * 0.1f });
         return root.Add(new PieceVM
         {
-            _nutRenderer = body.Add(new MeshRenderer { Mesh = mesh, Material = Material.Jelly }),
+            _nutRenderer = body.Add(new MeshRenderer { Mesh = mesh, Material = Jelly }),
             _bakedAnimation = figure.Add(new PieceRunCycle()),
             _rotateRoot = body,
             _pole = body,
