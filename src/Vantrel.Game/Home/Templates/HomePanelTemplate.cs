@@ -1,0 +1,74 @@
+namespace Vantrel.Home;
+
+/// <summary>The main page: the ladder on the road, features on its left and offers on its right.</summary>
+internal static class HomePanelTemplate
+{
+    private const float PlayButtonY = HomeFooterTemplate.Height + 112f;
+    private const float ButtonSize = 104f;
+    private const float ColumnX = 252f;
+
+    public static HomePanelVM AddTo(RectNode panel)
+    {
+        // The ladder ends at the horizon, so that its stages come up over it.
+        var ladder = panel.Child("Ladder").Anchor(Anchor.Bottom, Anchor.Top with { Y = HomeMapTemplate.Horizon })
+            .Pivot(Anchor.Bottom).At(0f, PlayButtonY).Size(400f, -PlayButtonY);
+        var stageProgress = StageLadderTemplate.AddTo(ladder);
+        var (features, offers) = (Column(panel, -ColumnX), Column(panel, ColumnX));
+        var roulette = SideButton(features, "Sprites/Home/roulette", Palette.Orange);
+        return panel.Add(new HomePanelVM
+        {
+            _stageProgress = stageProgress,
+            _rouletteBtn = roulette,
+            _rouletteGage = RemainGaugeTemplate.AddTo(Tag(roulette._iconObj!)),
+            _piggyBtn = SideButton(features, "Sprites/Item/piggy_bank", Palette.Blue),
+            _noAdsBtn = SideButton(offers, "Sprites/Item/no_ads", Palette.Purple, "No Ads"),
+            _starterPackBtn = SideButton(offers, "Sprites/Item/pack_starter", Palette.Blue, "Starter"),
+            _specialPackBtn = SideButton(offers, Icons.Gift, Palette.Red, "Special"),
+            _summerPackBtn = SideButton(offers, "Sprites/Item/pack_summer", Palette.Pink, hasCountDown: true),
+        });
+    }
+
+    /// <summary>The place of a gauge or a caption, across the lower edge of a side button.</summary>
+    public static RectNode Tag(Node parent) => parent.Child("Tag").Anchor(Anchor.Bottom).At(0f, -4f).Size(ButtonSize + 4f, 30f);
+
+    private static RectNode Column(RectNode panel, float x)
+    {
+        var column = panel.Child("Column").Pin(Anchor.Top).At(x, -196f).Size(ButtonSize, 0f);
+        column.Column(spacing: 34f, Anchor.Top).Fitted();
+        return column;
+    }
+
+    private static IconBtnView SideButton(RectNode column, string icon, Color color, string? caption = null, bool hasCountDown = false)
+    {
+        var node = column.Child(Path.GetFileName(icon)).Size(ButtonSize, ButtonSize + 6f);
+        var button = node.BlankButton(color);
+        var style = TextStyles.Caption.Sized(24f);
+        var open = button.Face.Child("Open").Stretch();
+        open.Child("Icon").At(0f, 4f).Size(86f).Icon(icon);
+        if (caption is not null)
+        {
+            Tag(open).Label(caption, style);
+        }
+
+        var locked = button.Face.Child("Locked").Stretch().Hidden();
+        locked.Child("Icon").At(0f, 4f).Size(80f).Icon(icon, Palette.Ink.WithAlpha(0.22f));
+        var badge = node.Child("Badge").Anchor(Anchor.TopRight).At(-8f, -8f).Size(36f).Hidden();
+        return node.Add(new IconBtnView
+        {
+            _btn = button,
+            _iconObj = open,
+            _noti = badge,
+            _notiText = badge.Badge("!"),
+            _unlockStageLevelText = Tag(locked).Label("", style),
+            _lockIconObj = locked,
+            _picklockImg = locked.Child("Lock").At(0f, 4f).Size(54f).Icon(Icons.Lock),
+            _countDown = hasCountDown ? CountDown(Tag(open).Hidden()) : null,
+        });
+    }
+
+    private static CountDownTimerView CountDown(RectNode tag)
+    {
+        tag.Pill(Palette.Ink);
+        return tag.Add(new CountDownTimerView { _text = tag.Child("Time").Stretch(8f, 0f).Label("", new TextStyle { Size = 21f }) });
+    }
+}
