@@ -10,7 +10,7 @@ internal static class HomeMapTemplate
     public const float HalfWidth = 36f;
 
     private const float ViewSize = 10f;
-    private const float Pitch = 36f;
+    private const float Pitch = 58f;
     private const float CameraDistance = 50f;
     private const float SkyDistance = CameraDistance + 16f;
     private const float HorizonY = ((2f * Horizon) - 1f) * ViewSize;
@@ -19,7 +19,7 @@ internal static class HomeMapTemplate
     private const float DegreesPerSecond = 0.9f;
 
     // Only the part of the drum that the camera sees has ground.
-    private const float ArcStart = -34f;
+    private const float ArcStart = -12f;
     private const float ArcLength = 80f;
     private const int ArcSteps = 40;
 

@@ -19,7 +19,7 @@ internal static class HomePanelTemplate
         {
             _stageProgress = stageProgress,
             _rouletteBtn = roulette,
-            _rouletteGage = RemainGaugeTemplate.AddTo(Tag(roulette._iconObj!)),
+            _rouletteGage = Tag(roulette._iconObj!).RemainGauge(),
             _piggyBtn = SideButton(features, "Sprites/Item/piggy_bank", Palette.Blue),
             _noAdsBtn = SideButton(offers, "Sprites/Item/no_ads", Palette.Purple, "No Ads"),
             _starterPackBtn = SideButton(offers, "Sprites/Item/pack_starter", Palette.Blue, "Starter"),

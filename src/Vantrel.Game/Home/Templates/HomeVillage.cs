@@ -7,8 +7,8 @@ internal static class HomeVillage
     private const float VergeX = 2.45f;
     private const float FirstPlotX = 4.4f;
     private const float PlotWidth = 3.6f;
-    private const int RowsPerLamp = 3;
-    private const int RowsPerHouse = 4;
+    private const int RowsPerLamp = 6;
+    private const int RowsPerHouse = 6;
 
     private static readonly Color[] Greens = [Color.Hex(0x3FBF63), Color.Hex(0x2FB06B), Color.Hex(0x62CB52)];
     private static readonly Color[] Brights = [Palette.Red, Palette.Blue, Palette.Orange, Palette.Purple, Palette.Pink];
@@ -39,9 +39,9 @@ internal static class HomeVillage
             var x = side * (FirstPlotX + (plot * PlotWidth));
             if ((row + side + (plot * 3)) % RowsPerHouse == 0 && plot % 2 == 0)
             {
-                Place(drum, Rng.Value < 0.6f ? VillageMeshes.Cottage : VillageMeshes.TownHouse, Brights.RandomAt(), x, row, 0.8f);
+                Place(drum, Rng.Value < 0.6f ? VillageMeshes.Cottage : VillageMeshes.TownHouse, Brights.RandomAt(), x, row, 0.66f);
             }
-            else if (plot == 0 || Rng.Value < 0.55f)
+            else if (Rng.Value < 0.6f)
             {
                 PlantTree(drum, x + Rng.Range(-0.6f, 0.8f) * side, row + Rng.Range(-0.2f, 0.2f));
             }
@@ -56,18 +56,18 @@ internal static class HomeVillage
     private static void PlantTree(Node drum, float x, float row)
     {
         Mesh[] trees = [PlantMeshes.RoundTree, PlantMeshes.RoundTree, PlantMeshes.AppleTree, PlantMeshes.Fir];
-        Place(drum, trees.RandomAt()!, Greens.RandomAt(), x, row, Rng.Range(0.9f, 1.25f));
+        Place(drum, trees.RandomAt()!, Greens.RandomAt(), x, row, Rng.Range(0.75f, 1.05f));
     }
 
     private static void PlantUndergrowth(Node drum, float x, float row)
     {
         var (mesh, tints) = Rng.Value switch
         {
-            < 0.5f => (PlantMeshes.Flowers, Petals),
-            < 0.75f => (PlantMeshes.Bush, Greens),
+            < 0.62f => (PlantMeshes.Flowers, Petals),
+            < 0.82f => (PlantMeshes.Bush, Greens),
             _ => (PlantMeshes.FloweringBush, Greens),
         };
-        Place(drum, mesh, tints.RandomAt(), x, row, Rng.Range(0.9f, 1.3f));
+        Place(drum, mesh, tints.RandomAt(), x, row, Rng.Range(0.75f, 1.1f));
     }
 
     private static void Place(Node drum, Mesh mesh, Color tint, float x, float row, float scale)

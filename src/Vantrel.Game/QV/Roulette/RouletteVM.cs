@@ -112,7 +112,11 @@ public sealed partial class RouletteVM : VM<RouletteModel>
     private void WatchAdAndSpin()
     {
         SetInput(false);
-        AdService.I.ShowRewardVideoAd(RewardVideoAdType.SuperRoulette, onSuccess: () => Resume(true), onFail: () => Resume(false));
+        AdService.I.ShowRewardVideoAd(
+            RewardVideoAdType.SuperRoulette,
+            onSuccess: () => Resume(isWatched: true),
+            onFailed: () => Resume(isWatched: false),
+            onClosedWithoutReward: () => Resume(isWatched: false));
 
         void Resume(bool isWatched)
         {
@@ -147,8 +151,8 @@ public sealed partial class RouletteVM : VM<RouletteModel>
         _prevSpinAngle = spinAngle + Rng.Range(-unitAngle / 4f, unitAngle / 4f);
         _rouletteWheel.SetFlash(isSuper, isSpinning: true, isVisible: true);
         effect.Play();
-        button.Node.TweenScale(0f, _buttonScaleDuration);
-        _noThanksBtnCanvasGroup.TweenFade(0f, NoThanksFadeSeconds);
+        _ = button.Node.TweenScale(0f, _buttonScaleDuration);
+        _ = _noThanksBtnCanvasGroup.TweenFade(0f, NoThanksFadeSeconds);
 
         await _rouletteWheel.SpinWheelTo(_prevSpinAngle).Play().WaitAsync(token);
         effect.Stop();

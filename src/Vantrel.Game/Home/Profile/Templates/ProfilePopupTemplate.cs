@@ -47,7 +47,7 @@ internal static class ProfilePopupTemplate
         return item.Add(new ProfileItemView
         {
             _img = item.Child("Picture").Stretch(2f).Icon(sprite: null),
-            _equipImg = item.Child("Chosen").Anchor(Anchor.BottomRight).At(-24f, 24f).Size(48f).Icon(Icons.Check),
+            _equipImg = item.Child("Chosen").Anchor(Anchor.BottomRight).At(-24f, 24f).Size(48f).Icon(Icons.Tick),
             _btn = item.PictureButton(),
         });
     }

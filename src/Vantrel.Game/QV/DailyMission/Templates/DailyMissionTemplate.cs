@@ -23,7 +23,7 @@ public static class DailyMissionTemplate
             _remainTimeText = root.Child("Time").Pin(Anchor.TopRight).At(-24f, -24f).Size(140f, 42f).Label("", TextStyles.Caption),
             _rewardIcon = root.Child("Gift").Pin(Anchor.TopLeft).At(22f, -12f).Size(66f).Icon(Icons.Gift).Node,
             _rewardRoot = rewards,
-            _thumbPrefab = new(() => ItemThumbTemplate.Build(RewardSize)),
+            _thumbPrefab = ItemThumbTemplate.Of(RewardSize),
         });
     }
 
@@ -40,7 +40,7 @@ public static class DailyMissionTemplate
             _gauge = gauge,
             _progressText = bar.Child("Progress").Stretch(0f, 0f, 82f, 0f).Label("", style).Aligned(Anchor.Right),
             _clearCountText = bar.Child("Goal").Stretch(68f, 0f, 0f, 0f).Label("", style).Aligned(Anchor.Left),
-            _clearIcon = bar.Child("Check").Anchor(Anchor.Left).Size(52f).Icon(Icons.Check).Node,
+            _clearIcon = bar.Child("Check").Anchor(Anchor.Left).Size(52f).Icon(Icons.Tick).Node,
         });
     }
 }

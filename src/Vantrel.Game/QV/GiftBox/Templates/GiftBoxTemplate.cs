@@ -30,8 +30,8 @@ public static class GiftBoxTemplate
     public static GiftBoxAnimView AddAnimView(Node parent)
     {
         var root = parent.Child("GiftBox").Stretch().Hidden();
-        root.Image(Palette.Dim.WithAlpha(0.95f));
-        root.Child("Rays").At(0f, 30f).Size(860f).Rays(Palette.Gold.WithAlpha(0.4f));
+        root.Backdrop(Palette.Purple.Shade(0.2f));
+        root.Child("Rays").At(0f, 30f).Size(860f).Rays(Color.White.WithAlpha(0.35f));
         var title = root.Child("Title").At(0f, 370f).Size(560f, 80f).Label("", TextStyles.Amount.Sized(64f));
         var holder = root.Child("Holder").At(0f, BoxHeight);
         var box = new GiftBoxRig(holder, size: 320f);
@@ -45,7 +45,7 @@ public static class GiftBoxTemplate
         {
             _anim = root.Add(AnimateBigBox(box, holder, prizes, title, root.Group())),
             _thumbRoot = prizes,
-            _thumbPrefab = new(() => ItemThumbTemplate.Build(160f)),
+            _thumbPrefab = ItemThumbTemplate.Of(160f),
             _openBtn = open.Button(),
             _openTop = box.Lid,
             _openBtm = box.Bottom,
@@ -60,7 +60,8 @@ public static class GiftBoxTemplate
     }
 
     /// <summary>Makes a small box of the node, for thumbnails that are <paramref name="thumbSize"/> wide.</summary>
-    public static GiftBoxView AddView(RectNode node, float thumbSize)
+    /// <param name="prizeScale">Shrinks the contents to fit the room round the box.</param>
+    public static GiftBoxView AddView(RectNode node, float thumbSize, float prizeScale)
     {
         var box = new GiftBoxRig(node, node.Height);
         var items = node.Child("Items");
@@ -89,7 +90,7 @@ public static class GiftBoxTemplate
         {
             var rise = PoseOpening(box, seconds);
             box.Bottom.Alpha = 1f - Maths.Clamp01(rise);
-            items.Scaled(rise / ItemScale);
+            items.Scaled(rise * prizeScale / ItemScale);
         }
     }
 

@@ -40,7 +40,7 @@ internal static class RoulettePopupTemplate
             _subtitle = window.Child("Subtitle").At(0f, 326f).Size(580f, 48f).Label("", TextStyles.Caption.Sized(32f)),
             _subtitleFadeDuration = 0.25f,
             _rouletteWheel = Wheel(window.Child("Wheel").At(0f, WheelY)),
-            _remainGauge = RemainGaugeTemplate.AddTo(window.Child("Gauge").At(0f, -298f).Size(300f, 40f)),
+            _remainGauge = window.Child("Gauge").At(0f, -298f).Size(300f, 40f).RemainGauge(),
             _spinBtn = window.Child("Spin").At(0f, ButtonY).Size(340f, 104f).TextButton("Spin", Palette.Green),
             _adBtn = window.Child("SuperSpin").At(0f, ButtonY).Size(380f, 104f).TextButton("Spin again", Palette.Orange, Icons.Ad),
             _noThanksBtn = noThanks.LinkButton("No thanks", TextStyles.Caption),
@@ -97,7 +97,7 @@ internal static class RoulettePopupTemplate
     {
         const float size = 92f;
         const float distance = 148f;
-        var thumb = ItemThumbTemplate.Build(size);
+        var thumb = ItemThumbTemplate.Of(size).Build();
         thumb.Root.Pivot(new Vector2(0.5f, 0.5f - (distance / size)));
         return thumb;
     }

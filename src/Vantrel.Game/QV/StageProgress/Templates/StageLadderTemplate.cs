@@ -80,12 +80,12 @@ internal static class StageLadderTemplate
             _hardBgSprite = Sprite.Require(Art + "play_hard"),
             _superHardBgSprite = Sprite.Require(Art + "play_super_hard"),
             _normalText = Caption(TextStyles.On(Palette.Green, 60f)),
-            _hardText = Caption(TextStyles.On(Palette.Red, 96f)),
+            _hardText = Caption(TextStyles.On(Palette.Red.Shade(0.3f), 96f)),
             _superHardText = Caption(TextStyles.On(Palette.Purple, 96f)),
             _shinyEffect = background,
         });
 
         Label Caption(TextStyle style) =>
-            node.Child("Caption").Stretch(28f, 8f, 28f, 20f).Label("", style with { LineSpacing = 0.85f });
+            node.Child("Caption").Stretch(34f, 13f, 34f, 24f).Label("", style with { LineSpacing = 0.85f });
     }
 }

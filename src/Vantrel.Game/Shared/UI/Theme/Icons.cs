@@ -32,6 +32,7 @@ public static class Icons
     public const string StarEmpty = "Sprites/Icon/star_empty";
     public const string VibrationOff = "Sprites/Icon/vibration_off";
     public const string VibrationOn = "Sprites/Icon/vibration_on";
+    public const string Tick = "Sprites/Icon/tick";
     public const string Warning = "Sprites/Icon/warning";
 
     // White, to be tinted.

@@ -1,0 +1,40 @@
+namespace Vantrel.Tools.Driving;
+
+/// <summary>Takes a headless game to the home screen and round it.</summary>
+public static class HomeDriving
+{
+    private const float SettleSeconds = 0.6f;
+
+    /// <summary>Opens the home screen and waits for its first greeting, or until it is the player's.</summary>
+    public static HomeSceneVM OpenHome(this HeadlessGame game, int? stage = null, bool isClearStage = false)
+    {
+        if (stage is { } number)
+        {
+            NormalStageService.I.SetTotalCount(number);
+        }
+
+        var previous = Scenes.Find<HomeSceneVM>();
+        SceneRouter.Load(new HomeSceneContext(isClearStage));
+        game.RunUntil(() => Scenes.Find<HomeSceneVM>() is { } home && home != previous && (home.IsInit || PopupManager.Required.HasPopup));
+        game.Run(SettleSeconds);
+        return Scenes.Find<HomeSceneVM>()!;
+    }
+
+    public static void TurnTo(this HeadlessGame game, HomeSceneVM home, PanelType panel) =>
+        game.Press(home._panelFooter.Tabs[panel].Node.Require<Toggle>());
+
+    /// <summary>Clicks a control, and waits for what it opens or closes to come to rest.</summary>
+    public static void Press(this HeadlessGame game, Control control)
+    {
+        game.Click(control);
+        game.Run(SettleSeconds);
+    }
+
+    /// <summary>Waits until a popup of the type is on top and has finished opening.</summary>
+    public static T AwaitPopup<T>(this HeadlessGame game)
+        where T : BasePopup
+    {
+        game.RunUntil(() => PopupManager.Required.Top is T { IsPlaying: false }, description: typeof(T).Name);
+        return (T)PopupManager.Required.Top!;
+    }
+}
