@@ -135,7 +135,7 @@ public static class ConveyorTemplates
         node.Add(new MeshRenderer { Mesh = ServeRamp, Material = Material.Matte, CastsShadow = false });
         var collider = node.Add(new BoxCollider { Size = new Vector3(ServeLength, 0.2f, BeltWidth) });
         node.Add(new TriggerZone { Collider = collider, LayerMask = 1 << PieceTemplates.Layer });
-        return node.Add(new ServeArea { _serveInterval = 0.1f, _servePieceDelay = 0.025f });
+        return node.Add(new ServeArea { _serveInterval = 0.1f, _servePieceDelay = 0.035f });
     }
 
     private static Mesh BuildServeRamp()
