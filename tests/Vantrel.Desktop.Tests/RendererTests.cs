@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using QV.Capture;
+using SkiaSharp;
 using Vantrel.Desktop.Rendering;
 
 namespace Vantrel.Desktop.Tests;
@@ -80,6 +82,25 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
 
         AssertColor(Color.White, picture, 32, 16);
         AssertColor(Color.Clear, picture, 37, 16);
+    }
+
+    [Fact]
+    public void TheCaptureToolWritesPngsAndKeepsTransparency()
+    {
+        using var folder = new TempFolder();
+        _host.Provide<IFrameCapture>(new FrameCapture(_renderer));
+        Add(new MeshBuilder().Flat(Outline.Rectangle(4, 4), 0, Red)).Material = Material.Matte;
+        var tool = Scenes.Add(new Node()).Add(new ScreenSingleCapture { _thumbPath = folder.Path, _shouldChildObjectName = true });
+        var subject = tool.Node.AddChild("screen");
+        tool.Reset();
+        tool.CaptureScreenShot();
+        subject.Name = "thumb";
+        tool.CaptureScreenShotAlpha();
+
+        using var screen = SKBitmap.Decode(folder.Combine("screen.png"));
+        using var thumb = SKBitmap.Decode(folder.Combine("thumb.png"));
+        Assert.Equal((Side, 512), (screen.Width, thumb.Width));
+        Assert.Equal((255, 0), (thumb.GetPixel(256, 256).Alpha, thumb.GetPixel(5, 5).Alpha));
     }
 
     [Fact]

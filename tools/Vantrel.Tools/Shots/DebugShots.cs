@@ -1,3 +1,6 @@
+using Vantrel.InGame;
+using Vantrel.Tools.Driving;
+
 namespace Vantrel.Tools.Shots;
 
 internal static class DebugShots
@@ -18,5 +21,14 @@ internal static class DebugShots
             game.Run(0.2f);
             studio.Capture(page.GetType().Name.ToLowerInvariant());
         }
+    }
+
+    [Shot("debug-probe")]
+    public static void Probe(Studio studio)
+    {
+        var game = studio.WithServices();
+        var vans = game.OpenBoard(3)._containerManager.Containers;
+        vans.MinBy(van => van.Node.Position.X)!.Node.Add<ContainerMoveDebugger>();
+        game.Run(1f);
     }
 }

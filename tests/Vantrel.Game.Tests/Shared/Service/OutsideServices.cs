@@ -1,0 +1,40 @@
+namespace Vantrel.Game.Tests;
+
+/// <summary>Sets up, and looks at, what lies beyond the game's own services.</summary>
+internal static class OutsideServices
+{
+    public static LocalAdNetwork Network => (LocalAdNetwork)PlatformServices.Current.Ads;
+
+    public static RecordingShell Shell => (RecordingShell)Host.Current.Get<Machine>().Shell;
+
+    /// <summary>One service's events, each as its name and its parameters: "level_start value=3".</summary>
+    public static List<string> Logged(string service) =>
+    [
+        .. PlatformServices.Current.Log.Read()
+            .Where(entry => entry.Service == service)
+            .Select(entry => string.Join(' ', entry.Parameters.Select(pair => $"{pair.Key}={pair.Value}").Prepend(entry.Name))),
+    ];
+
+    public static HeadlessGame WithAds(this HeadlessGame game)
+    {
+        AdService.I.InitSdk();
+        game.RunUntil(AdService.I.IsRewardReady);
+        return game;
+    }
+
+    public static MasterContent WithPrivacy(this MasterContent master, string keyword, string value)
+    {
+        var rows = master.Rows<PrivacySettingParamDTO>().Prepend(new() { Keyword = keyword, Param01 = value }).ToList();
+        rows.ForEach(row => row.Id = 0);
+        return master.WithRows(rows);
+    }
+
+    /// <summary>Clicks a control once it can be reached and its popup has settled, and lets the answer play out.</summary>
+    public static void Press(this HeadlessGame game, Control? control)
+    {
+        Assert.NotNull(control);
+        game.Run(0.5f);
+        game.Click(control);
+        game.Run(0.3f);
+    }
+}
