@@ -1,6 +1,8 @@
 namespace Vantrel.Platform;
 
-/// <summary>One host's outside services. Each is a local one: the game needs no account, and nothing leaves the machine.</summary>
+/// <summary>
+/// One host's outside services. Each is a local one: the game needs no account, and nothing leaves the machine.
+/// </summary>
 public sealed class PlatformServices
 {
     private PlatformServices(PlatformSettings settings)
@@ -22,7 +24,9 @@ public sealed class PlatformServices
         Review = new LocalReview(Overlays);
         Notifications = new LocalNotifications(machine.Shell);
         Links = new SafeLinks(machine.Shell);
-        RegionLookup = settings.RegionHost.Length > 0 ? new HttpRegionLookup(settings.RegionHost) : new LocaleRegionLookup(Device);
+        RegionLookup = settings.RegionHost.Length > 0
+            ? new HttpRegionLookup(settings.RegionHost)
+            : new LocaleRegionLookup(Device);
     }
 
     /// <summary>The running host's services; with default settings if none were installed.</summary>

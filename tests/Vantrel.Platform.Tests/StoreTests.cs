@@ -66,7 +66,8 @@ public sealed class StoreTests
     });
 
     private void Buy(string id) =>
-        PlatformServices.Current.Store.Purchase(id, receipt => _calls.Add($"bought {receipt.TransactionId}"), code => _calls.Add($"{(StoreError)code}"));
+        PlatformServices.Current.Store.Purchase(
+            id, receipt => _calls.Add($"bought {receipt.TransactionId}"), code => _calls.Add($"{(StoreError)code}"));
 
     private static void Answer(PlatformRig rig, bool confirm)
     {

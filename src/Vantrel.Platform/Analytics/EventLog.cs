@@ -23,8 +23,9 @@ public sealed class EventLog(string folder)
     private string FilePath => Path.Combine(folder, FileName);
 
     /// <summary>The events in the current file, oldest first. Their values come back as <see cref="JsonElement"/>s.</summary>
-    public List<LoggedEvent> Read() =>
-        File.Exists(FilePath) ? [.. File.ReadLines(FilePath).Select(line => JsonSerializer.Deserialize<LoggedEvent>(line, Json)!)] : [];
+    public List<LoggedEvent> Read() => File.Exists(FilePath)
+        ? [.. File.ReadLines(FilePath).Select(line => JsonSerializer.Deserialize<LoggedEvent>(line, Json)!)]
+        : [];
 
     internal void Append(string service, string name, IEnumerable<EventParameter> parameters) => DataFolder.TryWrite(folder, () =>
     {

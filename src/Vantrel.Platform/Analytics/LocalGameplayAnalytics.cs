@@ -18,13 +18,15 @@ public sealed class LocalGameplayAnalytics(EventLog log, IPreferences preference
 
     public void FollowImpressions(IAdNetwork ads) => ads.RevenuePaid += _channel.WriteImpression;
 
-    public void SetDimension(int number, string value) => _channel.Write("dimension", [new("number", number), new("value", value)]);
+    public void SetDimension(int number, string value) =>
+        _channel.Write("dimension", [new("number", number), new("value", value)]);
 
     public void SetAdvertisingIdTracking(bool enabled) => preferences.SetBool(IdTrackingKey, enabled);
 
     public void SetEventSubmission(bool enabled) => _channel.IsEnabled = enabled;
 
-    public void SendDesignEvent(string name, float? value = null) => _channel.Write(name, value == null ? [] : [new("value", value)]);
+    public void SendDesignEvent(string name, float? value = null) =>
+        _channel.Write(name, value == null ? [] : [new("value", value)]);
 
     public void SendProgressionEvent(ProgressionStatus status, string level) =>
         _channel.Write("progression", [new("status", status.ToString()), new("level", level)]);

@@ -5,6 +5,9 @@ public sealed class LocalConsent(Overlays overlays, IPreferences preferences) : 
 {
     private const string StatusKey = "consent.status";
 
+    // Long enough for the popup before this one to finish closing, as the form halts the game.
+    private const float UpdateSeconds = 0.3f;
+
     private bool _isUnderAge;
 
     public ConsentStatus Status
@@ -15,7 +18,7 @@ public sealed class LocalConsent(Overlays overlays, IPreferences preferences) : 
 
     public async Task UpdateAsync(bool isUnderAgeOfConsent)
     {
-        await Wait.NextFrame();
+        await Wait.UnscaledSeconds(UpdateSeconds);
         _isUnderAge = isUnderAgeOfConsent;
         if (Status == ConsentStatus.Unknown)
         {
@@ -23,7 +26,8 @@ public sealed class LocalConsent(Overlays overlays, IPreferences preferences) : 
         }
     }
 
-    public Task ShowFormIfRequiredAsync() => Status == ConsentStatus.Required && !_isUnderAge ? ShowFormAsync() : Task.CompletedTask;
+    public Task ShowFormIfRequiredAsync() =>
+        Status == ConsentStatus.Required && !_isUnderAge ? ShowFormAsync() : Task.CompletedTask;
 
     public async Task ShowFormAsync()
     {

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Vantrel.Platform;
 
-/// <summary>Preferences in a JSON file of the data folder. With no folder, or one that cannot be written, they last for the run.</summary>
+/// <summary>
+/// Preferences in a JSON file of the data folder. With no folder, or one that cannot be written, they last for the run.
+/// </summary>
 public sealed class LocalPreferences : IPreferences
 {
     public const string FileName = "preferences.json";

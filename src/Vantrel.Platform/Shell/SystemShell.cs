@@ -6,7 +6,8 @@ namespace Vantrel.Platform;
 /// <summary>The desktop's own opener and notifier. Texts go to them as single arguments, never through a command line.</summary>
 public sealed class SystemShell : IShell
 {
-    private const string MacNotifyScript = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
+    private const string MacNotifyScript =
+        "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
 
     public bool Open(string link) => TryStart(
         OperatingSystem.IsWindows()

@@ -6,7 +6,9 @@ public interface IStore
     /// <summary>Every purchase completed on this install, oldest first.</summary>
     IReadOnlyList<StoreReceipt> Receipts { get; }
 
-    /// <summary>Loads the products. <paramref name="grant"/> gets each bought product's id and says whether it granted it.</summary>
+    /// <summary>
+    /// Loads the products. <paramref name="grant"/> gets each bought product's id and says whether it granted it.
+    /// </summary>
     void Start(Func<string, bool> grant);
 
     /// <summary>Null for an unknown product, and for every product before <see cref="Start"/>.</summary>

@@ -61,7 +61,8 @@ public sealed class LocalStore(Overlays overlays, IPreferences preferences, stri
         }
     }
 
-    private async Task PurchaseAsync(StoreProduct product, Func<string, bool> grant, Action<StoreReceipt> onSuccess, Action<int> onFail)
+    private async Task PurchaseAsync(
+        StoreProduct product, Func<string, bool> grant, Action<StoreReceipt> onSuccess, Action<int> onFail)
     {
         _isPurchasing = true;
         var isConfirmed = await overlays.ShowAsync(new Sheet

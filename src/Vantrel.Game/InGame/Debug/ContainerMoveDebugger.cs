@@ -88,6 +88,7 @@ public sealed partial class ContainerMoveDebugger : Component
             _ when owner == _containerVM => "Ignored(Self)",
             _ => "Valid",
         };
-        return $"{index:D2}: {node.Name} L:{Layers.NameOf(node.Layer)} d:{hit.Distance:F2} vm:{owner?.Node.Name ?? None} {verdict}";
+        var layer = Layers.NameOf(node.Layer);
+        return $"{index:D2}: {node.Name} L:{layer} d:{hit.Distance:F2} vm:{owner?.Node.Name ?? None} {verdict}";
     }
 }

@@ -29,7 +29,8 @@ public static class EasySaveUtility
 
     public static void Set(string key, bool value) => Store(key, JsonValue.Create(value));
 
-    public static long GetLong(string key) => ReadTags(ValuesPath)[key] is JsonValue value && value.TryGetValue(out long stored) ? stored : 0;
+    public static long GetLong(string key) =>
+        ReadTags(ValuesPath)[key] is JsonValue value && value.TryGetValue(out long stored) ? stored : 0;
 
     public static void Set(string key, long value) => Store(key, JsonValue.Create(value));
 

@@ -67,7 +67,8 @@ public sealed class AnalyticsTests
     {
         using var game = HeadlessGame.WithServices();
         int[] products = [9, 1, 4, 8];
-        PastPurchase[] past = [new(4, "2027-10-01"), new(5, "2027-02-01"), new(5, "2027-03-01"), new(9, "2027-09-01"), new(7, "2027-04-01")];
+        PastPurchase[] past =
+            [new(4, "2027-10-01"), new(5, "2027-02-01"), new(5, "2027-03-01"), new(9, "2027-09-01"), new(7, "2027-04-01")];
         AnalyticsService.I.SendPurchase(
             1, products.Select(id => new IapProductDTO { IapId = id }), "EUR", 2.99m, "t1", past, BuyRouteType.Home, 12, 12, 3);
 
@@ -90,7 +91,8 @@ public sealed class AnalyticsTests
     public void AFailedDownloadIsReplayedOnceAtTheNextStart()
     {
         using var first = HeadlessGame.Create();
-        FirebaseAnalyticsService.I.SendMasterDownloadFail(new MasterDownloadEventParam { phase = "game", downloadedBytes = 1L << 40 });
+        FirebaseAnalyticsService.I.SendMasterDownloadFail(
+            new MasterDownloadEventParam { phase = "game", downloadedBytes = 1L << 40 });
         using var second = first.Reopen();
         FirebaseAnalyticsService.I.SendPendingMasterDownloadFailIfNeeded();
         FirebaseAnalyticsService.I.SendPendingMasterDownloadFailIfNeeded();

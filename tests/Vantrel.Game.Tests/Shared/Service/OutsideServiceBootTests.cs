@@ -46,6 +46,7 @@ public sealed class OutsideServiceBootTests
 
         PrivacySettingService.I.SetIsDoNotSellOrShare(false);
         AnalyticsService.I.SendStageClear(1);
-        Assert.Equal(["gameplay", "attribution", "ads"], PlatformServices.Current.Log.Read()[written..].Select(entry => entry.Service));
+        var resumed = PlatformServices.Current.Log.Read()[written..];
+        Assert.Equal(["gameplay", "attribution", "ads"], resumed.Select(entry => entry.Service));
     }
 }

@@ -80,8 +80,8 @@ public sealed class PrivacyTests
     [Fact]
     public void TheConsentTextsPreferTheRegionThenTheCountry()
     {
-        var master = MasterContent.Packaged.WithPrivacy("k", "all").WithPrivacy("k_FR", "France").WithPrivacy("k_FR_IDF", "Paris");
-        using var game = HeadlessGame.WithServices(master.WithPrivacy("k_update", "again"));
+        var master = MasterContent.Packaged.WithPrivacy("k", "all").WithPrivacy("k_FR", "France");
+        using var game = HeadlessGame.WithServices(master.WithPrivacy("k_FR_IDF", "Paris").WithPrivacy("k_update", "again"));
 
         Assert.Equal("Paris", PrivacyPolicyConsentPopup.GetTextString(true, "k", "FR", "IDF"));
         Assert.Equal("France", PrivacyPolicyConsentPopup.GetTextString(true, "k", "FR", "BRE"));

@@ -10,7 +10,8 @@ public sealed class ReviewTests
     [InlineData(3, false, false)]
     public void AHighRatingReachesTheStoreAfterThePopupHasGone(int stars, bool storeRefuses, bool reachesStore)
     {
-        using var game = HeadlessGame.WithServices(MasterContent.Packaged.WithParameter("review_show_feedback_popup_star_count", 2));
+        var master = MasterContent.Packaged.WithParameter("review_show_feedback_popup_star_count", 2);
+        using var game = HeadlessGame.WithServices(master);
         ((LocalReview)PlatformServices.Current.Review).Refuses = storeRefuses;
         var prompt = ReviewService.I.ShowReviewPopup();
         var popup = Scenes.Find<ReviewPopup>()!;

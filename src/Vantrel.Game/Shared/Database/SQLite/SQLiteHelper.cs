@@ -14,7 +14,9 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
 
     static SQLiteHelper() => Batteries_V2.Init();
 
-    /// <summary>Makes every later operation of this run fail, so that no cached row can find its way back into a wiped save.</summary>
+    /// <summary>
+    /// Makes every later operation of this run fail, so that no cached row can find its way back into a wiped save.
+    /// </summary>
     public void Seal() => _isSealed = true;
 
     /// <summary>Opens the database. The caller disposes the connection whether or not that succeeded.</summary>

@@ -22,7 +22,8 @@ public sealed class Mission : Menu
         foreach (var mission in DailyMissionService.I.CreateCurrentMissionData())
         {
             var row = DBModel.I.Game.DailyMission.Values.First(row => row.MissionId == mission.MissionId);
-            MissionKeyService.I.AddKey(row.MissionKey, isSuccess: true, isContinue: true, mission.ClearCount - mission.ProgressCount);
+            var missing = mission.ClearCount - mission.ProgressCount;
+            MissionKeyService.I.AddKey(row.MissionKey, isSuccess: true, isContinue: true, missing);
         }
     }
 }

@@ -42,7 +42,9 @@ public sealed partial class AdService
         AxonService.I.SendRewardedAdOpportunity();
     }
 
-    /// <summary>Hands one request to the rewarded wrapper. False, after <paramref name="failedCB"/>, when no ad is ready.</summary>
+    /// <summary>
+    /// Hands one request to the rewarded wrapper. False, after <paramref name="failedCB"/>, when no ad is ready.
+    /// </summary>
     public bool ShowMAXVideoAd(Action? willShowCB, Action? successCB, Action? failedCB, Action? onClosedCB, Action? displayedCB)
     {
         if (IsMaxInitialized)

@@ -73,7 +73,8 @@ public sealed class AnalyticsService : Singleton<AnalyticsService>
         GameAnalyticsService.I.SendProgressionEvent(ProgressionStatus.Start, stageLevel);
         var (shuffle, sort, select) = GetFirebaseLevelItemCounts();
         var coins = WalletService.I.Coin.CurrentValue;
-        FirebaseAnalyticsService.I.SendLevelStart(new LevelStartEventParams(stageLevel, stageLevel, coins, shuffle, sort, select));
+        FirebaseAnalyticsService.I.SendLevelStart(
+            new LevelStartEventParams(stageLevel, stageLevel, coins, shuffle, sort, select));
         AxonService.I.SendLevelStart(stageLevel);
     }
 
@@ -114,7 +115,10 @@ public sealed class AnalyticsService : Singleton<AnalyticsService>
         int calcStageLevel,
         int daysSinceInstall)
     {
-        var bought = pastPurchases.OrderBy(past => past.Date, StringComparer.Ordinal).Select(past => past.IapId).Distinct().ToList();
+        var bought = pastPurchases.OrderBy(past => past.Date, StringComparer.Ordinal)
+            .Select(past => past.IapId)
+            .Distinct()
+            .ToList();
         var bits = iapProducts.Select(product => product.IapId).Order().Select(id => bought.Contains(id) ? '1' : '0');
         FirebaseAnalyticsService.I.SendPurchase(new PurchaseEventParams(
             currencyCode,
@@ -140,8 +144,8 @@ public sealed class AnalyticsService : Singleton<AnalyticsService>
 
     public (int Shuffle, int Sort, int Select) GetFirebaseLevelItemCounts()
     {
-        var boosters = BoosterService.I;
-        return (boosters.GetCount(BoosterType.Shuffle), boosters.GetCount(BoosterType.Sort), boosters.GetCount(BoosterType.Select));
+        var stock = BoosterService.I;
+        return (stock.GetCount(BoosterType.Shuffle), stock.GetCount(BoosterType.Sort), stock.GetCount(BoosterType.Select));
     }
 
     private static void SendDesignEvent(string name, int value) =>

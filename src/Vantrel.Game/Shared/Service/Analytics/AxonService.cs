@@ -42,5 +42,6 @@ public sealed class AxonService : Singleton<AxonService>
 
     public void SendUseProp() => TrackEvent("use_prop");
 
-    private static Dictionary<string, string> WithValue(int value) => new() { ["value"] = value.ToString(CultureInfo.InvariantCulture) };
+    private static Dictionary<string, string> WithValue(int value) =>
+        new() { ["value"] = value.ToString(CultureInfo.InvariantCulture) };
 }

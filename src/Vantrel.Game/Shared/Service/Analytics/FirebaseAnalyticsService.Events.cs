@@ -77,7 +77,11 @@ public sealed partial class FirebaseAnalyticsService
             return;
         }
 
-        List<EventParameter> parameters = [new("stage_level", param.NormalStageLevel), new("calc_stage_level", param.CalcStageLevel)];
+        List<EventParameter> parameters =
+        [
+            new("stage_level", param.NormalStageLevel),
+            new("calc_stage_level", param.CalcStageLevel),
+        ];
         if (param.TimeSinceLastLaunch >= 0)
         {
             parameters.Add(new("time_since_last_launch", param.TimeSinceLastLaunch));

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Shared.Service;
 
-/// <summary>The app-analytics events and user properties. Most events go out only for early stages and a share of the players.</summary>
+/// <summary>
+/// The app-analytics events and user properties. Most events go out only for early stages and a share of the players.
+/// </summary>
 public sealed partial class FirebaseAnalyticsService : Singleton<FirebaseAnalyticsService>
 {
     private const int LargestHexDigit = 15;

@@ -66,7 +66,9 @@ public sealed class FirebaseService : Singleton<FirebaseService>
 
     public void SetRegionKey(string? region) => CrashReporter.SetKey(REGION_KEY, region ?? "");
 
-    /// <summary>Ends the calling routine with an error that the crash reporter records as fatal. The game itself runs on.</summary>
+    /// <summary>
+    /// Ends the calling routine with an error that the crash reporter records as fatal. The game itself runs on.
+    /// </summary>
     [DoesNotReturn]
     public void SendExceptionAsFatal(string message)
     {

@@ -66,12 +66,14 @@ public sealed class GameAnalyticsService : Singleton<GameAnalyticsService>
     public void SendProgressionEvent(ProgressionStatus status, int stageLevel) =>
         Sdk.SendProgressionEvent(status, stageLevel.ToString(CultureInfo.InvariantCulture));
 
-    public void SendInterstitialAdEvent(InterAdType place) => Sdk.SendAdShown(ShownAdType.Interstitial, _adSdkName, place.ToString());
+    public void SendInterstitialAdEvent(InterAdType place) =>
+        Sdk.SendAdShown(ShownAdType.Interstitial, _adSdkName, place.ToString());
 
     public void SendRewardedVideoAdEvent(RewardVideoAdType place) =>
         Sdk.SendAdShown(ShownAdType.RewardedVideo, _adSdkName, place.ToString());
 
-    public void SendBusinessEvent(string isoCurrencyCode, decimal localizedPrice, string itemType, string itemId, string cartType) =>
+    public void SendBusinessEvent(
+        string isoCurrencyCode, decimal localizedPrice, string itemType, string itemId, string cartType) =>
         Sdk.SendBusinessEvent(isoCurrencyCode, ConvertToMinorUnits(localizedPrice, isoCurrencyCode), itemType, itemId, cartType);
 
     public void SendDesignEvent(string name) => Sdk.SendDesignEvent(name);

@@ -35,5 +35,6 @@ public sealed class GDPRService : Singleton<GDPRService>
         Words.GetWord("delete_all_my_data_mail_subject"),
         Words.GetWord("delete_all_my_data_mail_body"));
 
-    public void OpenMailer(string address, string subject, string body) => Mail.Open(address, subject, Mail.FillDeviceDetails(body));
+    public void OpenMailer(string address, string subject, string body) =>
+        Mail.Open(address, subject, Mail.FillDeviceDetails(body));
 }

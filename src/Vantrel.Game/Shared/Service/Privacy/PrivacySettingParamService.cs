@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Shared.Service;
 
-/// <summary>The switches and texts of the privacy features. What is missing or does not parse reads as empty, 0 or false.</summary>
+/// <summary>
+/// The switches and texts of the privacy features. What is missing or does not parse reads as empty, 0 or false.
+/// </summary>
 public sealed class PrivacySettingParamService : Singleton<PrivacySettingParamService>
 {
     public string GetString(string key) =>

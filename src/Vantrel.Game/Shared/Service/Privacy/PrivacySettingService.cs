@@ -37,7 +37,8 @@ public sealed class PrivacySettingService : Singleton<PrivacySettingService>
 
     public void Init(string? countryCode, string? regionCode)
     {
-        bool Applies(string law) => RegionService.I.IsMatchRegion(law, countryCode, regionCode) && Params.GetBool(law + "_enable");
+        bool Applies(string law) =>
+            RegionService.I.IsMatchRegion(law, countryCode, regionCode) && Params.GetBool(law + "_enable");
 
         var hasDataRights = Applies(_gdprKeyword) || Applies(_ccpaKeyword);
         var protectsChildren = Applies(_coppaKeyword);

@@ -15,7 +15,8 @@ public sealed class PushService : Singleton<PushService>
 
     private static INotifications Notifications => PlatformServices.Current.Notifications;
 
-    public void Init() => Notifications.RegisterChannel(new NotificationChannel(ChannelId, ChannelTitle, ChannelDesc, HighImportance));
+    public void Init() =>
+        Notifications.RegisterChannel(new NotificationChannel(ChannelId, ChannelTitle, ChannelDesc, HighImportance));
 
     public void SetLocalPush()
     {
@@ -58,5 +59,6 @@ public sealed class PushService : Singleton<PushService>
     public void UnreserveLocalPush(int id) => _reservedPushes.Remove(id);
 
     private static void SetAndroidNotification(string title, string message, int badgeCount, int elapsedTime, string channel) =>
-        Notifications.Schedule(new Notification(channel, title, message, SmallIcon, badgeCount, Clock.Now.AddSeconds(elapsedTime)));
+        Notifications.Schedule(
+            new Notification(channel, title, message, SmallIcon, badgeCount, Clock.Now.AddSeconds(elapsedTime)));
 }

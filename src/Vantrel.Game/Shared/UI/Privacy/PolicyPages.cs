@@ -1,6 +1,8 @@
 namespace Shared.UI;
 
-/// <summary>Opens the terms and the privacy policy: on the publisher's site when there is one, else as a notice in the game.</summary>
+/// <summary>
+/// Opens the terms and the privacy policy: on the publisher's site when there is one, else as a notice in the game.
+/// </summary>
 public static class PolicyPages
 {
     public const string TermsTitle = "Terms of use";
@@ -19,7 +21,8 @@ public static class PolicyPages
         }
         else
         {
-            platform.Overlays.ShowAsync(new Sheet { Title = title, Body = PrivacySettingParamService.I.GetString(noticeKey) }).Forget();
+            var notice = PrivacySettingParamService.I.GetString(noticeKey);
+            platform.Overlays.ShowAsync(new Sheet { Title = title, Body = notice }).Forget();
         }
     }
 }

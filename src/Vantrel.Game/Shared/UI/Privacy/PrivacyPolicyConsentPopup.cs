@@ -11,7 +11,9 @@ public sealed class PrivacyPolicyConsentPopup : BasePopup
 
     public required Label _acceptBtnText { get; init; }
 
-    /// <summary>Shows the popup to a player who has accepted neither the terms nor this version of them, until they accept.</summary>
+    /// <summary>
+    /// Shows the popup to a player who has accepted neither the terms nor this version of them, until they accept.
+    /// </summary>
     public static async Task ShowIfRequired(CancellationToken token)
     {
         var shown = PrivacySettingService.I.ShownPrivacyPopupVersion;

@@ -101,5 +101,6 @@ public sealed class SettingPopup : BasePopup
         _vibeIcon.Sprite = options.Vibe ? _onIconVibeSprite : _offIconVibeSprite;
     }
 
-    private void DrawBackground(Button button, bool isOn) => ((Image)button.TargetGraphic).Sprite = isOn ? _onBtnSprite : _offBtnSprite;
+    private void DrawBackground(Button button, bool isOn) =>
+        ((Image)button.TargetGraphic).Sprite = isOn ? _onBtnSprite : _offBtnSprite;
 }

@@ -120,7 +120,8 @@ internal static class PrivacyPopupTemplates
             _title = frame.Title,
             _desc = description,
             _toggle = toggle,
-            _toggleText = choice.Child("Text").Stretch(24f, 4f, 150f, 0f).Label("", TextStyles.Heading.Sized(32f)).Aligned(Anchor.Left),
+            _toggleText = choice.Child("Text").Stretch(24f, 4f, 150f, 0f).Label("", TextStyles.Heading.Sized(32f))
+                .Aligned(Anchor.Left),
             _closeBtnText = done.Caption,
         });
     }
