@@ -16,7 +16,9 @@ public class ContentCheckTests
             .WithParameter("home_panel_type_02", null)
             .WithWord("piggy_bank_dialog_description_full", null)
             .With("stage_normal_order", """[{"order_id": 1, "stage_id": 9999, "clear_reward_id": 9998}]""")
-            .With("piece_content", """[{"content_id": 1}]""")
+            .With("piece_content", """[{"content_id": 1}, {"content_id": 1, "piece_data": "1 two 3"}]""")
+            .With("pieceserver_content", """[{"content_id": 1, "spline_data": "[{"}]""")
+            .With("container_lane", """[{"container_lane_id": 1, "spline_data": "[{\"p\": [0, 0]}]"}]""")
             .With("stage_theme", """[{"theme_id": 1, "prefab_name": "Moon"}, {"theme_id": 1}]""")
             .With("gimmick_pop", """[{"sprite_path": "../../secret"}]""")
             .With("reward", """[{"item_type": "coin"}, {"item_type": "Booster", "item_id": 4}]""");
@@ -37,6 +39,9 @@ public class ContentCheckTests
             "stage_normal_order row 1, stage_id: 9999 matches no stage_normal.stage_id",
             "stage_normal_order row 1, clear_reward_id: 9998 matches no reward.reward_id",
             "piece_content row 1, piece_data: \"0\" is not a list",
+            "piece_content row 2, piece_data: \"1 two 3\" is not a list",
+            "pieceserver_content row 1, spline_data: \"[{\" is not a path",
+            "container_lane row 1, spline_data: \"[{\"p\": [0, 0]}]\" is not a path",
             "stage_theme row 1, prefab_name: \"Moon\" names no template",
             "stage_theme row 2, theme_id: 1 is already",
             "gimmick_pop row 1, sprite_path: \"../../secret\" names no sprite",
@@ -62,6 +67,7 @@ public class ContentCheckTests
         Assert.Contains(faults, fault => fault.Place == "Prefabs/Popup/ItemReceivePopup");
         Assert.Contains(faults, fault => fault.Place.StartsWith(PrivacySettingManager.TemplateFolder, StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.Place == $"SE/{SoundPath.SE_SOLVE}");
+        Assert.DoesNotContain(faults, fault => fault.Place.StartsWith(ResourcesData.BGM, StringComparison.Ordinal));
         Assert.Contains(faults, fault => fault.Place == "Other/Broken" && fault.Message.Contains("Sprites/nothing"));
     }
 

@@ -65,12 +65,13 @@ public sealed class ResourceRule : IContentRule
         }
     }
 
+    /// <summary>Only the effects: the game never plays music, so its music names have no clips.</summary>
     private static void CheckSounds(ContentCheck check)
     {
-        foreach (var field in typeof(SoundPath).GetFields(BindingFlags.Public | BindingFlags.Static))
+        var names = typeof(SoundPath).GetFields(BindingFlags.Public | BindingFlags.Static);
+        foreach (var field in names.Where(field => field.Name.StartsWith(ResourcesData.SE, StringComparison.Ordinal)))
         {
-            var isMusic = field.Name.StartsWith(ResourcesData.BGM, StringComparison.Ordinal);
-            var path = $"{(isMusic ? ResourcesData.BGM : ResourcesData.SE)}/{field.GetValue(null)}";
+            var path = $"{ResourcesData.SE}/{field.GetValue(null)}";
             if (AudioClips.Load(path) is null)
             {
                 check.Report(path, $"{nameof(SoundPath)}.{field.Name} names this sound, which is missing");
