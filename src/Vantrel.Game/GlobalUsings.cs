@@ -5,6 +5,7 @@ global using QV.Roulette;
 global using QV.Skin;
 global using QV.StageProgress;
 global using R3;
+global using SampleGameEngine;
 global using Shared.API;
 global using Shared.Config;
 global using Shared.Core;

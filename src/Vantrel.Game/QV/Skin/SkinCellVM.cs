@@ -1,4 +1,4 @@
-using static QV.Skin.SkinCellModel;
+using StateType = QV.Skin.SkinCellModel.StateType;
 
 namespace QV.Skin;
 

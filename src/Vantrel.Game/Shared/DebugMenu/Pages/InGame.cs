@@ -11,6 +11,8 @@ public sealed class InGame : Menu
         items.AddItem("通常ステージ数を変更する", (int stage) => GoToStage(stage));
         items.AddItem("次のステージへ", () => GoToStage(NormalStageService.I.TotalCount + 1));
         items.AddItem("前のステージへ", () => GoToStage(Math.Max(1, NormalStageService.I.TotalCount - 1)));
+        items.AddItem("ステージクリア", () => ForceState(StateType.Clear));
+        items.AddItem("ステージ失敗", () => ForceState(StateType.Fail));
         items.AddItem("ステージ整合性チェック", () =>
         {
             Scenes.Find<PuzzleBoardVM>()?.Debug_LogStageIntegrityReport();
@@ -30,6 +32,15 @@ public sealed class InGame : Menu
         NormalStageService.I.Debug_SetNormalStageTotalCount(stage);
         MessageBroker.Publish(GlobalEventName.Reset);
         CloseDebugMenu();
+    }
+
+    private void ForceState(StateType state)
+    {
+        if (Scenes.Find<InGameSceneVM>() is { } scene)
+        {
+            scene.Debug_ChangeGameState(state);
+            CloseDebugMenu();
+        }
     }
 
     private async Task TryToSolveAsync()

@@ -62,7 +62,8 @@ public sealed partial class ContainerHolderManager
         popup.Init(isShowCloseBtn: true);
         popup.Show();
         popup.OnClickRewardBtn
-            .Subscribe(_ => AdService.I.ShowRewardVideoAd(RewardVideoAdType.UnlockContainerHolder, OnRewarded))
+            .Subscribe(_ => AdService.I.ShowRewardVideoAd(
+                RewardVideoAdType.UnlockContainerHolder, OnRewarded, onWillShow: InGameAnalyticsModel.SendAddSlotRewardAdEvent))
             .AddTo(popup);
 
         void OnRewarded()

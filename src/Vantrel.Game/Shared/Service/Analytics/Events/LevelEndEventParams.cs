@@ -29,5 +29,5 @@ public sealed record LevelEndEventParams(
         IsSuccess = true;
     }
 
-    public bool IsSuccess { get; }
+    public bool IsSuccess { get; init; }
 }

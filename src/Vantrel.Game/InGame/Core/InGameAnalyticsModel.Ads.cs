@@ -1,0 +1,42 @@
+namespace Vantrel.InGame;
+
+// Where in a stage an ad was shown.
+public sealed partial class InGameAnalyticsModel
+{
+    public static void SendBoosterRewardAdEvent(BoosterType type)
+    {
+        if (TRACKING_BOOSTER_TYPES.Contains(type))
+        {
+            SendRewardAdEvent($"AddBooster_{GetBoosterAnalyticsType(type)}");
+        }
+    }
+
+    public static void SendAddSlotRewardAdEvent() => SendRewardAdEvent("AddSlot");
+
+    public static void SendPlayOnRewardAdEvent() => SendRewardAdEvent("PlayOn");
+
+    public static void SendBonusCoinRewardAdEvent() => SendRewardAdEvent("BonusCoin");
+
+    public void SendInterAdEvent() => Analytics.SendInterstitialAdEvent(InterAdType.NomalStageInGameExit);
+
+    public void SendClearInterAdEvent() => SendInterAdEventAt("Clear");
+
+    public void SendResetButtonInterAdEvent() => SendInterAdEventAt("Reset_Button");
+
+    public void SendResetPopupInterAdEvent() => SendInterAdEventAt("Reset_Popup");
+
+    private static void SendRewardAdEvent(string placement)
+    {
+        var level = SceneRouter.GetContext<InGameSceneContext>()?.StageTotalCount ?? 0;
+        if (level > 0 && level <= Analytics.SendLimitStageLevel)
+        {
+            Analytics.SendEvent($"ShowReward:{placement}:{level}", isSendUnique: true);
+        }
+    }
+
+    private void SendInterAdEventAt(string placement)
+    {
+        SendInterAdEvent();
+        Send($"ShowInter:{placement}", isSendUnique: true);
+    }
+}

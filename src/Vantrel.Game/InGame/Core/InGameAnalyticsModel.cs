@@ -1,0 +1,126 @@
+namespace Vantrel.InGame;
+
+/// <summary>Reports one attempt at a stage. Stages beyond the analytics cap report nothing of their own.</summary>
+public sealed partial class InGameAnalyticsModel(int stageLevel)
+{
+    private const int MAX_PLAY_TIME = 100;
+
+    private static readonly BoosterType[] TRACKING_BOOSTER_TYPES = [BoosterType.Shuffle, BoosterType.Sort, BoosterType.Select];
+
+    private readonly int _stageLevel = stageLevel;
+    private readonly bool _isOverLimit = stageLevel > Analytics.SendLimitStageLevel;
+    private long _startTime;
+    private int _startCoinCount;
+    private int _shuffleBoosterUsedCount;
+    private int _sortBoosterUsedCount;
+    private int _selectBoosterUsedCount;
+
+    private static AnalyticsService Analytics => AnalyticsService.I;
+
+    private static int Coins => WalletService.I.Coin.CurrentValue;
+
+    public void RegisterBoosterUse(BoosterType type)
+    {
+        _shuffleBoosterUsedCount += type == BoosterType.Shuffle ? 1 : 0;
+        _sortBoosterUsedCount += type == BoosterType.Sort ? 1 : 0;
+        _selectBoosterUsedCount += type == BoosterType.Select ? 1 : 0;
+    }
+
+    public void SendStart()
+    {
+        Analytics.LatestClearedStageLevel = -1;
+        if (_isOverLimit)
+        {
+            return;
+        }
+
+        Analytics.SendStageStart(_stageLevel);
+        Send("Value:Coin_Count", Coins);
+        SendBoosterStocks(name => $"Value:Booster_Count:{name}");
+        _startCoinCount = Coins;
+        _startTime = QVTimeUtil.GetNow();
+    }
+
+    public void SendClear(int remainPieceCount, int remainContainerCount)
+    {
+        if (_isOverLimit)
+        {
+            return;
+        }
+
+        Analytics.SendStageClear(_stageLevel);
+        Analytics.SendLevelEnd(DescribeEnd(remainPieceCount, remainContainerCount));
+        SendBoosterStocks(name => $"InGame_{name}_Count");
+        Send("InGame_PlayTime", GetPlayTime());
+    }
+
+    public void SendFail(int remainPieceCount, int remainContainerCount)
+    {
+        if (_isOverLimit)
+        {
+            return;
+        }
+
+        var revives = InGameReviveService.I;
+        Analytics.SendStageFail(_stageLevel);
+        Analytics.SendLevelEnd(DescribeEnd(remainPieceCount, remainContainerCount) with
+        {
+            IsSuccess = false,
+            FailCount = revives.ReviveCount,
+            CoinReviveCount = revives.ReviveCountByCoin,
+            AdReviveCount = revives.ReviveCountByAd,
+            HeartCount = HeartService.I.Status.CurrentValue.HeartCount,
+        });
+        Analytics.SendEvent($"InGame_FailRemainContainerCount_{_stageLevel}", remainContainerCount);
+        Send("InGame_PlayTime", GetPlayTime());
+    }
+
+    public void SendFailWithAvailableContainerHolder() => Send("InGame_FailWithAvailableContainerHolder");
+
+    public void SendQuit() => Send("InGame_Quit");
+
+    public void SendReset() => Send("InGame_Reset");
+
+    public void SendReviveByCoin() => Send("InGame_ReviveByCoin");
+
+    public void SendReviveByAd() => Send("InGame_ReviveByAd");
+
+    public void SendClearBonusCoinReward() => Send("InGame_Clear_BonusCoinReward");
+
+    private static string GetBoosterAnalyticsType(BoosterType type) =>
+        type is BoosterType.Select or BoosterType.VipSlot ? "Vip" : type.ToString();
+
+    private int GetPlayTime() => (int)Math.Min(QVTimeUtil.GetNow() - _startTime, MAX_PLAY_TIME);
+
+    private int GetCoinUsed() => Math.Max(0, _startCoinCount - Coins);
+
+    private LevelEndEventParams DescribeEnd(int remainPieceCount, int remainContainerCount) => new(
+        _stageLevel,
+        _stageLevel,
+        _shuffleBoosterUsedCount,
+        _sortBoosterUsedCount,
+        _selectBoosterUsedCount,
+        InGameReviveService.I.ReviveCount,
+        Coins,
+        GetPlayTime(),
+        GetCoinUsed(),
+        PlayerService.I.GetDaysSinceFirstBoot(),
+        remainPieceCount,
+        remainContainerCount);
+
+    private void SendBoosterStocks(Func<string, string> eventNameOf)
+    {
+        foreach (var type in TRACKING_BOOSTER_TYPES)
+        {
+            Send(eventNameOf(GetBoosterAnalyticsType(type)), BoosterService.I.GetCount(type));
+        }
+    }
+
+    private void Send(string name, int value = AnalyticsService.NoValue, bool isSendUnique = false)
+    {
+        if (!_isOverLimit)
+        {
+            Analytics.SendEvent($"{name}:{_stageLevel}", value, isSendUnique);
+        }
+    }
+}
