@@ -127,7 +127,8 @@ public sealed partial class HomeSceneVM : SceneVM<HomeSceneModel>
 
     private void UpdateMapCameraPosition(PanelType type, bool isTween)
     {
-        if ((_prop.PanelMover.IndexOf(PanelType.Home), _prop.PanelMover.IndexOf(type)) is ( >= 0 and var home, >= 0 and var index))
+        var (home, index) = (_prop.PanelMover.IndexOf(PanelType.Home), _prop.PanelMover.IndexOf(type));
+        if (home >= 0 && index >= 0)
         {
             _homeMap?.SetPanelPosition(index - home, isTween);
         }

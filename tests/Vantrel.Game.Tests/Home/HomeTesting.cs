@@ -3,9 +3,15 @@ namespace Vantrel.Game.Tests.Home;
 /// <summary>Shorthands for the tests of hearts, the shop and the other features of the home screen.</summary>
 internal static class HomeTesting
 {
+    /// <summary>A stage at which every feature is unlocked.</summary>
+    public const int Stage = 24;
+
     public static int Coins => WalletService.I.Coin.CurrentValue;
 
     public static int Hearts => HeartService.I.UpdateHeartStatus(QVTimeUtil.GetNow()).HeartCount;
+
+    public static HeadlessGame StartQuietly(Func<MasterContent, MasterContent>? change = null) =>
+        HeadlessGame.WithServices(change?.Invoke(HomeDriving.NoGreetings) ?? HomeDriving.NoGreetings);
 
     public static void Pass(this HeadlessHost game, long seconds) => game.Calendar.Advance(TimeSpan.FromSeconds(seconds));
 

@@ -1,9 +1,15 @@
+using Vantrel.Tools.Content;
+
 namespace Vantrel.Tools.Driving;
 
 /// <summary>Takes a headless game to the home screen and round it.</summary>
 public static class HomeDriving
 {
     private const float SettleSeconds = 0.6f;
+
+    /// <summary>The game's content without the login bonus and the offers that open by themselves.</summary>
+    public static MasterContent NoGreetings { get; } =
+        MasterContent.Packaged.WithParameter("login_bonus_enable", 0).WithRows<AppealDTO>();
 
     /// <summary>Opens the home screen and waits for its first greeting, or until it is the player's.</summary>
     public static HomeSceneVM OpenHome(this HeadlessGame game, int? stage = null, bool isClearStage = false)
@@ -15,7 +21,8 @@ public static class HomeDriving
 
         var previous = Scenes.Find<HomeSceneVM>();
         SceneRouter.Load(new HomeSceneContext(isClearStage));
-        game.RunUntil(() => Scenes.Find<HomeSceneVM>() is { } home && home != previous && (home.IsInit || PopupManager.Required.HasPopup));
+        game.RunUntil(() =>
+            Scenes.Find<HomeSceneVM>() is { } home && home != previous && (home.IsInit || PopupManager.Required.HasPopup));
         game.Run(SettleSeconds);
         return Scenes.Find<HomeSceneVM>()!;
     }

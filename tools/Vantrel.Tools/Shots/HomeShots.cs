@@ -1,5 +1,6 @@
 using Vantrel.Tools.Content;
 using Vantrel.Tools.Driving;
+using static Vantrel.Tools.Driving.HomeDriving;
 
 namespace Vantrel.Tools.Shots;
 
@@ -7,9 +8,6 @@ namespace Vantrel.Tools.Shots;
 internal static class HomeShots
 {
     private const int Stage = 24;
-
-    private static readonly MasterContent NoGreetings =
-        MasterContent.Packaged.WithParameter("login_bonus_enable", 0).WithRows<AppealDTO>();
 
     [Shot("home", Stage)]
     [Shot("home-first-stage", 1)]
@@ -26,7 +24,8 @@ internal static class HomeShots
     [Shot("home-super-hard", StageProgressCellType.SuperHard)]
     public static void HardStage(Studio studio, StageProgressCellType type)
     {
-        var game = Start(studio, NoGreetings.WithEach<StageNormalOrderDTO>(row => (row.CellType, row.IconType) = ((int)type, row.OrderId % 2)));
+        var game = Start(studio, NoGreetings.WithEach<StageNormalOrderDTO>(
+            row => (row.CellType, row.IconType) = ((int)type, row.OrderId % 2)));
         HeartService.I.RemoveHeart(2);
         game.OpenHome(stage: 120);
         game.Run(1f);

@@ -1,6 +1,8 @@
 namespace Vantrel.Home;
 
-/// <summary>The little world behind the home screen: its ground scrolls, its props turn, and its camera follows the panels.</summary>
+/// <summary>
+/// The little world behind the home screen: its ground scrolls, its props turn, and its camera follows the panels.
+/// </summary>
 public sealed class HomeMap : Component
 {
     private const float TextureOffsetLoopLength = 2f;
@@ -62,7 +64,8 @@ public sealed class HomeMap : Component
         }
 
         _cameraRootInitialLocalPosition ??= rig.LocalPosition;
-        var target = rig.LocalPosition with { X = _cameraRootInitialLocalPosition.Value.X + (_cameraMoveXPerPanel * panelOffsetFromHome) };
+        var x = _cameraRootInitialLocalPosition.Value.X + (_cameraMoveXPerPanel * panelOffsetFromHome);
+        var target = rig.LocalPosition with { X = x };
         _cameraRootTween?.Kill();
         if (isTween)
         {

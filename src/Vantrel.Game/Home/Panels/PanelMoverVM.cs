@@ -27,7 +27,9 @@ public sealed class PanelMoverVM : VM<PanelMoverModel>
         _prop.SetTweenPlaying(slides);
         if (slides)
         {
-            _tween = _root.TweenAnchoredX(target, SlideSeconds).WithEase(Ease.OutCubic).OnComplete(() => _prop.SetTweenPlaying(false));
+            _tween = _root.TweenAnchoredX(target, SlideSeconds)
+                .WithEase(Ease.OutCubic)
+                .OnComplete(() => _prop.SetTweenPlaying(false));
         }
         else
         {

@@ -38,7 +38,8 @@ public sealed class ProfilePopup : BasePopup
         _frameTabBtn.Init(false);
         ChangeTab(TabType.Icon);
         _icons.AddRange(CreateItems(_iconPrefab, _iconScrollRect, ProfileModel.ICON_COUNT, SpritePath.ProfileIcon, ChangeIcon));
-        _frames.AddRange(CreateItems(_framePrefab, _frameScrollRect, ProfileModel.FRAME_COUNT, SpritePath.ProfileFrame, ChangeFrame));
+        _frames.AddRange(
+            CreateItems(_framePrefab, _frameScrollRect, ProfileModel.FRAME_COUNT, SpritePath.ProfileFrame, ChangeFrame));
 
         // Every opening starts from what is stored.
         ChangeName(ProfileService.I.Name);

@@ -10,7 +10,7 @@ internal static class HomeMapTemplate
     public const float HalfWidth = 36f;
 
     private const float ViewSize = 10f;
-    private const float Pitch = 58f;
+    private const float Pitch = 46f;
     private const float CameraDistance = 50f;
     private const float SkyDistance = CameraDistance + 16f;
     private const float HorizonY = ((2f * Horizon) - 1f) * ViewSize;
@@ -19,7 +19,7 @@ internal static class HomeMapTemplate
     private const float DegreesPerSecond = 0.9f;
 
     // Only the part of the drum that the camera sees has ground.
-    private const float ArcStart = -12f;
+    private const float ArcStart = -24f;
     private const float ArcLength = 80f;
     private const int ArcSteps = 40;
 
@@ -69,7 +69,8 @@ internal static class HomeMapTemplate
         var texture = new Texture(1, rows) { Repeats = true };
         for (var row = 0; row < rows; row++)
         {
-            BitConverter.TryWriteBytes(texture.Pixels.AsSpan(row * Texture.BytesPerPixel), (row < rows / 2 ? light : dark).Pack());
+            var color = row < rows / 2 ? light : dark;
+            BitConverter.TryWriteBytes(texture.Pixels.AsSpan(row * Texture.BytesPerPixel), color.Pack());
         }
 
         var material = Material.Matte with { Texture = texture, TextureScale = new Vector2(1f, stripes) };

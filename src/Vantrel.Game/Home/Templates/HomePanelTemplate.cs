@@ -7,6 +7,9 @@ internal static class HomePanelTemplate
     private const float ButtonSize = 104f;
     private const float ColumnX = 252f;
 
+    // The outline is thin, or it would hide most of a gauge this small.
+    private static readonly TextStyle TagStyle = TextStyles.Caption with { Size = 20f, Outline = 0.06f, Shadow = 0f };
+
     public static HomePanelVM AddTo(RectNode panel)
     {
         // The ladder ends at the horizon, so that its stages come up over it.
@@ -15,11 +18,13 @@ internal static class HomePanelTemplate
         var stageProgress = StageLadderTemplate.AddTo(ladder);
         var (features, offers) = (Column(panel, -ColumnX), Column(panel, ColumnX));
         var roulette = SideButton(features, "Sprites/Home/roulette", Palette.Orange);
+        var charge = Tag(roulette._iconObj!).RemainGauge();
+        charge._gaugeText.Style = TagStyle;
         return panel.Add(new HomePanelVM
         {
             _stageProgress = stageProgress,
             _rouletteBtn = roulette,
-            _rouletteGage = Tag(roulette._iconObj!).RemainGauge(),
+            _rouletteGage = charge,
             _piggyBtn = SideButton(features, "Sprites/Item/piggy_bank", Palette.Blue),
             _noAdsBtn = SideButton(offers, "Sprites/Item/no_ads", Palette.Purple, "No Ads"),
             _starterPackBtn = SideButton(offers, "Sprites/Item/pack_starter", Palette.Blue, "Starter"),
@@ -38,7 +43,8 @@ internal static class HomePanelTemplate
         return column;
     }
 
-    private static IconBtnView SideButton(RectNode column, string icon, Color color, string? caption = null, bool hasCountDown = false)
+    private static IconBtnView SideButton(
+        RectNode column, string icon, Color color, string? caption = null, bool hasCountDown = false)
     {
         var node = column.Child(Path.GetFileName(icon)).Size(ButtonSize, ButtonSize + 6f);
         var button = node.BlankButton(color);
@@ -69,6 +75,6 @@ internal static class HomePanelTemplate
     private static CountDownTimerView CountDown(RectNode tag)
     {
         tag.Pill(Palette.Ink);
-        return tag.Add(new CountDownTimerView { _text = tag.Child("Time").Stretch(8f, 0f).Label("", new TextStyle { Size = 21f }) });
+        return tag.Add(new CountDownTimerView { _text = tag.Child("Time").Stretch(8f, 0f).Label("", TagStyle) });
     }
 }

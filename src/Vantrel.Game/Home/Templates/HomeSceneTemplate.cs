@@ -31,7 +31,10 @@ internal static class HomeSceneTemplate
             _panelMover = strip.Add(new PanelMoverVM
             {
                 _root = strip,
-                _panels = [new(PanelType.Home, home), new(PanelType.Shop, shop), new(PanelType.Skin, skin), new(PanelType.Lock, locked)],
+                _panels =
+                [
+                    new(PanelType.Home, home), new(PanelType.Shop, shop), new(PanelType.Skin, skin), new(PanelType.Lock, locked),
+                ],
             }),
             _panelFooter = footer,
             _homePanel = HomePanelTemplate.AddTo(home),

@@ -39,7 +39,8 @@ internal static class HomeVillage
             var x = side * (FirstPlotX + (plot * PlotWidth));
             if ((row + side + (plot * 3)) % RowsPerHouse == 0 && plot % 2 == 0)
             {
-                Place(drum, Rng.Value < 0.6f ? VillageMeshes.Cottage : VillageMeshes.TownHouse, Brights.RandomAt(), x, row, 0.66f);
+                var house = Rng.Value < 0.6f ? VillageMeshes.Cottage : VillageMeshes.TownHouse;
+                Place(drum, house, Brights.RandomAt(), x, row, scale: 0.66f);
             }
             else if (Rng.Value < 0.6f)
             {

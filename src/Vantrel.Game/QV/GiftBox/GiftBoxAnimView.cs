@@ -1,6 +1,8 @@
 namespace QV.GiftBox;
 
-/// <summary>The big gift box of a cleared stage, which the player opens. It only shows its items; the caller grants them.</summary>
+/// <summary>
+/// The big gift box of a cleared stage, which the player opens. It only shows its items; the caller grants them.
+/// </summary>
 public sealed class GiftBoxAnimView : Component
 {
     internal const string ShowState = "Show";

@@ -81,7 +81,8 @@ public sealed class LoginBonusCell : Component
         _completeBg.Enabled = true;
         await new Sequence()
             .Insert(0f, _completeBg.TweenFade(1f, FadeSeconds).From(0f).WithEase(Ease.InSine))
-            .Insert(CheckDelay, _checkIcon.Node.TweenScale(1f, FadeSeconds).From(new Vector3(CheckStartScale)).WithEase(Ease.OutBack))
+            .Insert(CheckDelay, _checkIcon.Node.TweenScale(1f, FadeSeconds).From(new Vector3(CheckStartScale))
+                .WithEase(Ease.OutBack))
             .Insert(CheckDelay, _checkIcon.TweenFade(1f, FadeSeconds).From(0f).WithEase(Ease.InSine))
             .Play()
             .WaitAsync(token);

@@ -3,6 +3,9 @@ namespace QV.LoginBonus;
 /// <summary>The days of the login bonus, with today's waiting to be collected.</summary>
 public sealed class LoginBonusPopup : BasePopup
 {
+    /// <summary>The most days of a group that can be shown.</summary>
+    public const int DayCount = 7;
+
     private const float ShowSoundDelay = 0.2f;
 
     private LoginBonusCell? _currentCell;

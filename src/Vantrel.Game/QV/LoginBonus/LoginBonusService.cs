@@ -33,7 +33,8 @@ public sealed class LoginBonusService : Singleton<LoginBonusService>
 
     public bool CanRecive() => Progress.LastReciveTime == 0 || QVTimeUtil.IsOverDateLine(Progress.LastReciveTime);
 
-    public LoginBonusDTO[] GetLoginBonus(int groupId) => [.. Rows.Where(row => row.GroupId == groupId).OrderBy(row => row.StepId)];
+    public LoginBonusDTO[] GetLoginBonus(int groupId) =>
+        [.. Rows.Where(row => row.GroupId == groupId).OrderBy(row => row.StepId)];
 
     /// <summary>Grants the group's next day.</summary>
     public void ReciveReward(int groupId) => ReciveUpTo(groupId, CurrentStepId + 1);

@@ -36,7 +36,9 @@ public sealed class RouletteModel : Model
 
     public bool CanSpinWheel() => IsUnlock && IsShow && RemainGauge.IsFull;
 
-    /// <summary>Spins the wheel that <see cref="WheelModel"/> holds: the prize, and the turn that puts it under the needle.</summary>
+    /// <summary>
+    /// Spins the wheel that <see cref="WheelModel"/> holds: the prize, and the turn that puts it under the needle.
+    /// </summary>
     public (ItemData? Item, float Angle) SpinWheel(bool isSuper)
     {
         if (RouletteService.I.Execute(isSuper) is not [var prize, ..])

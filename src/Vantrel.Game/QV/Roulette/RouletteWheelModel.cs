@@ -5,6 +5,9 @@ public sealed class RouletteWheelModel : Model
 {
     public const float FullTurn = 360;
 
+    /// <summary>The wedges that the wheels are painted with.</summary>
+    public const int PaintedSlotCount = 8;
+
     /// <summary>Each slot's angle in degrees; they run clockwise from the needle, so they are negative.</summary>
     public OrderedDictionary<int, float> AngleMap { get; } = [];
 

@@ -31,7 +31,9 @@ public sealed class PlayBtn : Component
 
     public void SetMode(StageProgressCellType cellType, int stageLevel)
     {
-        var mode = cellType is StageProgressCellType.Hard or StageProgressCellType.SuperHard ? cellType : StageProgressCellType.Normal;
+        var mode = cellType is StageProgressCellType.Hard or StageProgressCellType.SuperHard
+            ? cellType
+            : StageProgressCellType.Normal;
         _bg.Sprite = GetLook(mode).Background;
         foreach (var label in Node.GetAllInChildren<Label>(includeInactive: true))
         {

@@ -55,7 +55,8 @@ public sealed class StageProgressVM : VM<StageProgressModel>
     public async Task UpdateLayout(CancellationToken token)
     {
         await Wait.NextFrame(token);
-        _layoutGroup.Padding = _layoutGroup.Padding with { Bottom = _prop.HasMaxBeforeStage ? _afterPaddingBtm : _beforePaddingBtm };
+        var bottom = _prop.HasMaxBeforeStage ? _afterPaddingBtm : _beforePaddingBtm;
+        _layoutGroup.Padding = _layoutGroup.Padding with { Bottom = bottom };
         _layoutGroup.Rebuild();
         AdjustLine();
         if (_prop.IsPlayAnim)

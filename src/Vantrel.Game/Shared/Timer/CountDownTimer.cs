@@ -47,7 +47,9 @@ public class CountDownTimer : IDisposable
     public void Start(long seconds, float interval = 1f, bool autoPauseOnBackground = false) =>
         StartWithMilliSeconds(seconds * MillisecondsPerSecond, interval, autoPauseOnBackground);
 
-    /// <summary>Starts counting. A running countdown ignores the call and a paused one resumes: stop it first to restart.</summary>
+    /// <summary>
+    /// Starts counting. A running countdown ignores the call and a paused one resumes: stop it first to restart.
+    /// </summary>
     public void StartWithMilliSeconds(long milliseconds, float interval = 1f, bool autoPauseOnBackground = false)
     {
         if (IsRunning || IsPause)

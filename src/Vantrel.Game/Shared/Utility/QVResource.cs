@@ -5,7 +5,9 @@ namespace Shared.Utility;
 /// <summary>Loads packaged assets by their path without extension. A missing asset is null, for the caller to judge.</summary>
 public static class QVResource
 {
-    /// <summary>Loads a <see cref="Sprite"/>, <see cref="Template"/>, <see cref="AudioClip"/>, <see cref="Font"/> or text.</summary>
+    /// <summary>
+    /// Loads a <see cref="Sprite"/>, <see cref="Template"/>, <see cref="AudioClip"/>, <see cref="Font"/> or text.
+    /// </summary>
     public static T? Load<T>(string path)
         where T : class => typeof(T).Name switch
         {

@@ -37,9 +37,11 @@ public sealed class ProgressionTests
     {
         using var game = HeadlessGame.WithServices();
         int[] bounds = [100, 10, 30, 30];
-        List<RouletteItemDTO> slots = [.. bounds.Select((bound, i) => new RouletteItemDTO { RouletteItemId = i, ItemWeight = bound })];
+        var slots = bounds.Select((bound, i) => new RouletteItemDTO { RouletteItemId = i, ItemWeight = bound }).ToList();
 
-        var wins = Enumerable.Range(0, 2000).CountBy(_ => RouletteService.I.LotteryItems(slots).Single().RouletteItemId).ToDictionary();
+        var wins = Enumerable.Range(0, 2000)
+            .CountBy(_ => RouletteService.I.LotteryItems(slots).Single().RouletteItemId)
+            .ToDictionary();
 
         Assert.InRange(wins[0], 1300, 1500);
         Assert.InRange(wins[1], 140, 260);

@@ -2,11 +2,12 @@ using static Vantrel.Game.Tests.Home.HomeTesting;
 
 namespace Vantrel.Game.Tests.Home;
 
-/// <summary>A greedy player who tries for every reward at each of several starts a day, against a ledger of what is due.</summary>
+/// <summary>
+/// A greedy player who tries for every reward at each of several starts a day, against a ledger of what is due.
+/// </summary>
 public sealed class SeveralDaysTests : IDisposable
 {
     private const int Days = 9;
-    private const int Stage = 20;
     private static readonly int[] VisitHours = [0, 12, 23];
 
     private readonly Dictionary<(ItemType, int), int> _ledger = [];

@@ -9,9 +9,11 @@ public sealed class FeatureRule : IContentRule
 
         check.Table<BoosterDTO>().Column(row => row.BoosterId).Must(id => Enum.IsDefined((BoosterType)id), "is no BoosterType");
         check.Table<LoginBonusDTO>().Column(row => row.PresentBoxType).Names<PresentBoxType>();
+        CheckLoginDays(check.Table<LoginBonusDTO>());
 
         var skins = check.Table<SkinDTO>();
         skins.Column(row => row.SkinType).Names<SkinType>();
+        skins.Column(row => row.SkinId).Holds([SkinService.DefaultPieceSkinId, SkinService.DefaultBgSkinId]);
         foreach (var type in skins.Rows.Select(row => row.SkinType).Distinct())
         {
             skins.Where(row => row.SkinType == type).Column(row => row.Name).NamesSprite($"Sprites/SkinThumb/{type}/");
@@ -30,5 +32,17 @@ public sealed class FeatureRule : IContentRule
         var missions = check.Table<DailyMissionDTO>();
         missions.Column(row => row.CountType).Names<MissionCountType>();
         missions.Column(row => row.RewardId).RefersTo(check.Table<RewardDTO>().Column(row => row.RewardId));
+    }
+
+    private static void CheckLoginDays(CheckedTable<LoginBonusDTO> days)
+    {
+        var groups = days.Rows.ToLookup(row => row.GroupId, row => row.StepId);
+        days.Column(row => row.GroupId).Must(id => id == 1 || groups.Contains(id - 1), "does not follow another group");
+        foreach (var steps in groups)
+        {
+            days.Where(row => row.GroupId == steps.Key).Column(row => row.StepId)
+                .Must(step => step == 1 || steps.Contains(step - 1), "does not follow another day of its group")
+                .Must(step => step <= LoginBonusPopup.DayCount, "has no cell in the popup");
+        }
     }
 }

@@ -22,6 +22,22 @@ public sealed class ShopRule : IContentRule
         store.Start(grant: _ => false);
         products.Column(row => row.ProductType).Must(type => type is "Consumable" or "NonConsumable", "can never be bought");
         products.Column(row => row.ProductId).Must(id => store.Find(id) is not null, "is not among the store's products");
+        CheckOffers(check, shop);
+    }
+
+    /// <summary>What the shop's screens take for granted.</summary>
+    private static void CheckOffers(ContentCheck check, CheckedTable<ShopDTO> shop)
+    {
+        // Appeals and cells name an offer by its row id, skins by its shop id.
+        shop.Where(row => row.Id != row.ShopId).Column(row => row.ShopId).Must(_ => false, "is not the row's id");
+        shop.Where(row => row.IapId != 0).Column(row => row.IapId).IsUnique();
+        check.Table<IapProductDTO>().Column(row => row.IapId).RefersTo(shop.Column(row => row.IapId));
+        shop.Where(row => row.CostType is nameof(ShopCostType.Ad) or nameof(ShopCostType.Daily))
+            .Column(row => row.CostType).IsUnique();
+
+        var capacity = ParameterService.I.GetInt("piggy_bank_max_capacity");
+        shop.Where(row => row.ItemType == nameof(ItemType.PiggyBank)).Column(row => row.ItemCount)
+            .Must(count => count == capacity, $"is not the piggy bank's capacity, {capacity}");
     }
 
     private static bool IsDateBound(string text) => text == GlobalWord.None || QVTimeUtil.IsDateText(text);

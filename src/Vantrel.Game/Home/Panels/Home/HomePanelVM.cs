@@ -47,7 +47,8 @@ public sealed class HomePanelVM : BasePanelVM<HomePanelModel>
         _dailyMissionBtn?.Init(prop.DailyMission.IsUnlock, prop.DailyMission.UnlockStageLevel);
         _rouletteBtn.Init(prop.Roulette.IsUnlock, prop.Roulette.UnlockStageLevel);
         _piggyBtn.Init(prop.IsPiggyUnlock, prop.UnlockPiggyStage);
-        foreach (var button in new[] { _skinBtn, _challengeBtn, _leagueBtn, _raceBtn, _noAdsBtn, _starterPackBtn, _specialPackBtn })
+        IconBtnView?[] neverLocked = [_skinBtn, _challengeBtn, _leagueBtn, _raceBtn, _noAdsBtn, _starterPackBtn, _specialPackBtn];
+        foreach (var button in neverLocked)
         {
             button?.Init();
         }

@@ -8,7 +8,8 @@ internal static class ProfilePopupTemplate
         var frame = PopupFrame.Framed(nameof(ProfilePopup), height: 764f, title: "Profile");
         var body = frame.Body;
         var portrait = body.Child("Portrait").Pin(Anchor.TopLeft).At(22f, -20f).Size(152f);
-        body.Child("NameTitle").Pin(Anchor.TopLeft).At(196f, -38f).Size(280f, 34f).Label("Your name", TextStyles.Note).Aligned(Anchor.Left);
+        body.Child("NameTitle").Pin(Anchor.TopLeft).At(196f, -38f).Size(280f, 34f)
+            .Label("Your name", TextStyles.Note).Aligned(Anchor.Left);
         var name = body.Child("Name").Pin(Anchor.TopRight).At(-24f, -74f).Size(302f, 72f);
         name.Well(Palette.Sand, radius: 20f);
         var input = name.TextInput(TextStyles.Heading);

@@ -16,7 +16,8 @@ public sealed class MissioKeyManager
 
     public void OnStageEnd(bool isClear)
     {
-        MissionKeyService.I.AddKey([new MissionKeyData(MissionKey.Clear_Stage, isClear, IsContinue: true, Value: 1), .. _pending]);
+        var outcome = new MissionKeyData(MissionKey.Clear_Stage, isClear, IsContinue: true, Value: 1);
+        MissionKeyService.I.AddKey([outcome, .. _pending]);
         _pending.Clear();
     }
 }

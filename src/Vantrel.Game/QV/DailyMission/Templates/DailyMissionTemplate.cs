@@ -20,7 +20,8 @@ public static class DailyMissionTemplate
         {
             _cellRoot = cells,
             _cellPrefab = new(Cell),
-            _remainTimeText = root.Child("Time").Pin(Anchor.TopRight).At(-24f, -24f).Size(140f, 42f).Label("", TextStyles.Caption),
+            _remainTimeText = root.Child("Time").Pin(Anchor.TopRight).At(-24f, -24f).Size(140f, 42f)
+                .Label("", TextStyles.Caption),
             _rewardIcon = root.Child("Gift").Pin(Anchor.TopLeft).At(22f, -12f).Size(66f).Icon(Icons.Gift).Node,
             _rewardRoot = rewards,
             _thumbPrefab = ItemThumbTemplate.Of(RewardSize),

@@ -28,9 +28,11 @@ internal sealed class GiftBoxRig
     /// <summary>One eager hop, and a pause.</summary>
     public void Hop(float t)
     {
-        var flight = MathF.Sin(MathF.PI * Maths.InverseLerp(0.1f, 0.45f, t));
-        var crouch = MathF.Sin(MathF.PI * Maths.InverseLerp(0f, 0.12f, t)) + MathF.Sin(MathF.PI * Maths.InverseLerp(0.43f, 0.6f, t));
+        var flight = Arc(0.1f, 0.45f);
+        var crouch = Arc(0f, 0.12f) + Arc(0.43f, 0.6f);
         PoseShut(lift: 0.12f * flight, squash: 0.1f * crouch, tilt: 5f * flight * MathF.Sin(t * 24f));
+
+        float Arc(float from, float to) => MathF.Sin(MathF.PI * Maths.InverseLerp(from, to, t));
     }
 
     /// <summary>Crouches and rattles ever harder, about to burst.</summary>

@@ -3,7 +3,7 @@ namespace QV.LoginBonus;
 internal static class LoginBonusPopupTemplate
 {
     private const int Columns = 3;
-    private const int SmallDays = 6;
+    private const int SmallDays = LoginBonusPopup.DayCount - 1;
     private const float CellWidth = 156f;
     private const float CellHeight = 176f;
     private const float Gap = 10f;

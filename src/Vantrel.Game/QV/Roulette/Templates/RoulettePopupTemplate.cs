@@ -42,7 +42,8 @@ internal static class RoulettePopupTemplate
             _rouletteWheel = Wheel(window.Child("Wheel").At(0f, WheelY)),
             _remainGauge = window.Child("Gauge").At(0f, -298f).Size(300f, 40f).RemainGauge(),
             _spinBtn = window.Child("Spin").At(0f, ButtonY).Size(340f, 104f).TextButton("Spin", Palette.Green),
-            _adBtn = window.Child("SuperSpin").At(0f, ButtonY).Size(380f, 104f).TextButton("Spin again", Palette.Orange, Icons.Ad),
+            _adBtn = window.Child("SuperSpin").At(0f, ButtonY).Size(380f, 104f)
+                .TextButton("Spin again", Palette.Orange, Icons.Ad),
             _noThanksBtn = noThanks.LinkButton("No thanks", TextStyles.Caption),
             _noThanksBtnCanvasGroup = noThanks.Group(),
             _spinBtnEffect = ButtonSparks(window),

@@ -62,7 +62,8 @@ internal static class SkinTemplate
             _lockSkinSprite = Sprite.Require("Sprites/SkinThumb/locked"),
             _btn = button,
             _btnCoinIcon = price.Child("Coin").Size(34f).Icon(Icons.Coin).Node,
-            _btnText = price.Child("Text").Size(140f, 42f).Label("", TextStyles.Caption.Sized(27f) with { LineSpacing = 0.85f }).Fitted(),
+            _btnText = price.Child("Text").Size(140f, 42f)
+                .Label("", TextStyles.Caption.Sized(27f) with { LineSpacing = 0.85f }).Fitted(),
             _equipIcon = cell.Child("Check").Anchor(Anchor.BottomLeft).At(42f, 48f).Size(42f).Icon(Icons.Tick),
             _equipText = cell.Child("Worn").Pin(Anchor.Bottom).At(22f, 28f).Size(110f, 40f)
                 .Label("In use", TextStyles.Heading.Sized(28f).Colored(Palette.Green.Shade(0.3f))),

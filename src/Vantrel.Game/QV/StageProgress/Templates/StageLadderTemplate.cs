@@ -28,7 +28,7 @@ internal static class StageLadderTemplate
             _unlockLine = Line(content.Child("Ahead").Pin(Anchor.Top).At(0f, -TopPadding), Color.Hex(0x454E7C)),
             _clearline = Line(content.Child("Cleared").Pin(Anchor.Bottom), Palette.Gold),
             _cellAppearTweenDelay = 0.09f,
-            _progressTweenParam = new TweenParam { Val = CellHeight + CellGap, Dur = 0.7f, Delay = 0.45f, Ease = Ease.InOutCubic },
+            _progressTweenParam = new() { Val = CellHeight + CellGap, Dur = 0.7f, Delay = 0.45f, Ease = Ease.InOutCubic },
             _playBtn = PlayButton(root.Child("Play").Anchor(Anchor.Bottom).Size(360f, 128f)),
         });
     }

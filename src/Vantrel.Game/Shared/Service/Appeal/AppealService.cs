@@ -21,7 +21,8 @@ public sealed class AppealService : Singleton<AppealService>
         return (AppealType.None, null);
     }
 
-    public bool IsMatchCondition(string typeStr, int val, PlayerAppealHistoryDTO? history, int stageLevel, bool isClearPrevStage) =>
+    public bool IsMatchCondition(
+        string typeStr, int val, PlayerAppealHistoryDTO? history, int stageLevel, bool isClearPrevStage) =>
         EnumExt.TryParseOrDefault<AppealConditionType>(typeStr) switch
         {
             AppealConditionType.IsClearPrevStage => isClearPrevStage,

@@ -1,6 +1,8 @@
 namespace Shared.Service;
 
-/// <summary>The revives of one attempt at a stage: their rising coin price, and the bank of revives that an ad can pay for.</summary>
+/// <summary>
+/// The revives of one attempt at a stage: their rising coin price, and the bank of revives that an ad can pay for.
+/// </summary>
 public sealed class InGameReviveService : Singleton<InGameReviveService>
 {
     private int _costCoin1times;
