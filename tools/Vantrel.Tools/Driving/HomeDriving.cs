@@ -30,9 +30,11 @@ public static class HomeDriving
     public static void TurnTo(this HeadlessGame game, HomeSceneVM home, PanelType panel) =>
         game.Press(home._panelFooter.Tabs[panel].Node.Require<Toggle>());
 
-    /// <summary>Clicks a control, and waits for what it opens or closes to come to rest.</summary>
-    public static void Press(this HeadlessGame game, Control control)
+    /// <summary>Clicks a control once its popup has opened, and waits for what it opens or closes to come to rest.</summary>
+    public static void Press(this HeadlessGame game, Control? control)
     {
+        ArgumentNullException.ThrowIfNull(control);
+        game.TryRunUntil(() => control.IsReachable() && control.Node.GetInParents<BasePopup>()?.IsPlaying != true, SettleSeconds);
         game.Click(control);
         game.Run(SettleSeconds);
     }

@@ -28,13 +28,4 @@ internal static class OutsideServices
         rows.ForEach(row => row.Id = 0);
         return master.WithRows(rows);
     }
-
-    /// <summary>Clicks a control once it can be reached and its popup has settled, and lets the answer play out.</summary>
-    public static void Press(this HeadlessGame game, Control? control)
-    {
-        Assert.NotNull(control);
-        game.Run(0.5f);
-        game.Click(control);
-        game.Run(0.3f);
-    }
 }

@@ -15,7 +15,9 @@ public sealed class ReviewTests
         ((LocalReview)PlatformServices.Current.Review).Refuses = storeRefuses;
         var prompt = ReviewService.I.ShowReviewPopup();
         var popup = Scenes.Find<ReviewPopup>()!;
-        game.Press(popup._starBtns[stars - 1]);
+        game.Run(0.5f);
+        game.Click(popup._starBtns[stars - 1]);
+        game.Run(0.3f);
         game.Click(popup._starBtns[0]);
         game.Run(2f);
 
