@@ -55,10 +55,6 @@ public sealed partial class HeartVM : VM<HeartModel>
     private void SetRemainTime(long sec)
     {
         _timerText.Text = !_prop.IsMax || _prop.IsInfiniteHeart.CurrentValue ? FormatTime(TimeSpan.FromSeconds(sec)) : "MAX";
-        ShowRemainTimeInPopup(_timerText.Text);
+        _recoveryPopup?.SetRemainTime(_timerText.Text);
     }
-
-    partial void UpdateHeartRecoveryPopup();
-
-    partial void ShowRemainTimeInPopup(string text);
 }

@@ -44,10 +44,11 @@ public sealed class ShopModel : Model
 
     public bool IsUnlockRegion { get; } = ShopService.I.IsUnlockRegion;
 
-    public void UpdateDailyResetTime() => _dailyResetTime.Value = FreeShopService.I.GetDailyCoinRewardResetRamainTime();
+    /// <summary>Reads the time again. An equal one is published too, so that the cell always starts counting afresh.</summary>
+    public void UpdateDailyResetTime() => _dailyResetTime.OnNext(FreeShopService.I.GetDailyCoinRewardResetRamainTime());
 
     /// <summary>Reads the count again, which starts afresh once the day has turned.</summary>
-    public void UpdateRemainAdCount() => _remainAdCount.Value = AdShopService.I.UpdateCoinRewardCount();
+    public void UpdateRemainAdCount() => _remainAdCount.OnNext(AdShopService.I.UpdateCoinRewardCount());
 
     public long GetAdShopResetRemainTime() => AdShopService.I.GetCoinRewardResetRemainTime();
 
@@ -115,8 +116,7 @@ public sealed class ShopModel : Model
 
     public void BuyWithFree(ShopData data) => FreeShopService.I.ReciveDailyCoinReward(data.Dto, () =>
     {
-        // Published even when it equals the last value, so that the cell always starts counting again.
-        _dailyResetTime.OnNext(FreeShopService.I.GetDailyCoinRewardResetRamainTime());
+        UpdateDailyResetTime();
         MessageBroker.Publish(new ItemReceiveMessage(data.Rewards));
     });
 
