@@ -20,6 +20,9 @@ public static class Widgets
     public static Image Icon(this RectNode node, string spritePath, Color? color = null) =>
         node.Icon(Sprite.Require(spritePath), color);
 
+    /// <summary>Shows a sprite that may be missing: nothing then, where a bare image would be a white rectangle.</summary>
+    public static void ShowOrHide(this Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);
+
     public static Image Filled(this Image image, float amount, FillDirection direction = FillDirection.Right)
     {
         (image.FillAmount, image.FillDirection) = (amount, direction);

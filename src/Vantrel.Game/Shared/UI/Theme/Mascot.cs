@@ -4,12 +4,18 @@ namespace Shared.UI;
 public static class Mascot
 {
     private const string Body = "M13 72C13 32 28 8 50 8S87 32 87 72C87 97 72 106 50 106S13 97 13 72Z";
+    private const string RaisedArms = "M24 58 8.5 27M76 58 91.5 27";
 
     public static Sprite Happy(Color color) => Draw(color, mouth: "M40 68Q50 72 60 68 58 81 50 81T40 68Z");
 
     public static Sprite Worried(Color color) => Draw(color, mouth: "M41 79Q42 70 50 70T59 79Q50 76 41 79Z");
 
-    private static Sprite Draw(Color color, string mouth) => Surfaces.Draw(100f, 112f, default, $"""
+    /// <summary>Open-mouthed, with both arms in the air.</summary>
+    public static Sprite Cheering(Color color) => Draw(color, mouth: "M37 67Q50 71 63 67 62 87 50 87T37 67Z", RaisedArms);
+
+    private static Sprite Draw(Color color, string mouth, string arms = "") => Surfaces.Draw(100f, 112f, default, $"""
+        <path d="{arms}" stroke="{Surfaces.EdgeOf(color)}" stroke-width="16" stroke-linecap="round"/>
+        <path d="{arms}" stroke="{color}" stroke-width="9" stroke-linecap="round"/>
         <radialGradient id="jelly" cx=".38" cy=".28" r=".85">
           <stop stop-color="{color.Lighter(0.5f)}"/><stop offset=".45" stop-color="{color}"/>
           <stop offset="1" stop-color="{color.Shade(0.2f)}"/>

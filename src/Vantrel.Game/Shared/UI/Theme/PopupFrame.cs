@@ -12,15 +12,15 @@ public sealed class PopupFrame
     private const float HideSeconds = 0.16f;
     private const float Radius = 48f;
 
-    private readonly Image _dim;
     private readonly CanvasGroup _windowGroup;
+    private readonly List<CanvasGroup> _footers = [];
     private Slab? _banner;
 
     private PopupFrame(string name, Vector2 size, bool opensByItself)
     {
         Root = new RectNode(name).Stretch();
         Group = Root.Group();
-        _dim = Root.Child("Dim").Stretch().Image(Palette.Dim);
+        Dim = Root.Child("Dim").Stretch().Image(Palette.Dim);
         Window = Root.Child("Window").Size(size.X, size.Y);
         _windowGroup = Window.Group();
         Body = Window;
@@ -34,6 +34,9 @@ public sealed class PopupFrame
 
     /// <summary>Fades the whole popup, dimming included.</summary>
     public CanvasGroup Group { get; }
+
+    /// <summary>What darkens the scene, and takes the presses beside the window.</summary>
+    public Image Dim { get; }
 
     /// <summary>What pops up.</summary>
     public RectNode Window { get; }
@@ -78,10 +81,25 @@ public sealed class PopupFrame
 
     public Button AddCloseButton() => Window.Child("Close").Floating().Anchor(Anchor.TopRight).At(-22f, -18f).CloseButton();
 
+    /// <summary>Adds a node below the window, which comes and goes with it. All that is shown stays centred as a whole.</summary>
+    public RectNode AddFooter(string name)
+    {
+        if (_footers.Count == 0)
+        {
+            // Low enough for the banner of a tall stack to clear the header.
+            Window.Under(Root.Child("Stack").At(0f, -60f)).Parent!.Add(new StackLayout { IsVertical = true, Spacing = 14f });
+        }
+
+        var footer = Window.Parent!.Child(name);
+        _footers.Add(footer.Group());
+        return footer;
+    }
+
     private void Pose(float alpha, float scale)
     {
         _windowGroup.Alpha = Maths.Clamp01(alpha);
-        _dim.Alpha = Palette.Dim.A * _windowGroup.Alpha;
+        Dim.Alpha = Palette.Dim.A * _windowGroup.Alpha;
         Window.Scaled(scale);
+        _footers.ForEach(footer => footer.Alpha = _windowGroup.Alpha);
     }
 }

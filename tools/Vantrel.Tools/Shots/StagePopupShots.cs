@@ -1,0 +1,91 @@
+using Vantrel.Tools.Driving;
+
+namespace Vantrel.Tools.Shots;
+
+/// <summary>The popups of a stage, over a board.</summary>
+internal static class StagePopupShots
+{
+    private static PopupManager Popups => GlobalUI.Required.Popup;
+
+    [Shot("popup-clear")]
+    private static void Clear(Studio studio)
+    {
+        var game = OpenBoard(studio);
+        var popup = Open<InGameClearPopup>(popup => popup.Init(ClearData(offersAd: true)));
+        game.Run(0.75f);
+        studio.Capture("intro");
+        game.Run(1.95f);
+        studio.Capture();
+        popup.PlaySpecialReward().Forget();
+        game.Run(1f);
+        studio.Capture("gift");
+    }
+
+    [Shot("popup-clear-plain")]
+    private static void PlainClear(Studio studio) =>
+        Show<InGameClearPopupOld>(studio, popup => popup.Init(ClearData(offersAd: false)));
+
+    [Shot("popup-game-over-space", FailReason.NoAvailableContainer, 1250)]
+    [Shot("popup-game-over-time", FailReason.TimeLimitExpired, 0)]
+    [Shot("popup-game-over-moves", FailReason.CountLimitExpired, 1250)]
+    private static void GameOver(Studio studio, FailReason reason, int coins) => Show<InGameConfirmOverPopup>(studio, popup =>
+    {
+        var rule = reason == FailReason.TimeLimitExpired ? RuleType.LimitTime : RuleType.MoveCount;
+        var offers = reason == FailReason.CountLimitExpired ? [] : new ShopModel(BuyRouteType.FailPopup).GetFailOfferShopDatas(false);
+        popup.Init(new InGameFailData(rule, reason, offers));
+    }, coins);
+
+    [Shot("popup-booster-buy")]
+    private static void BoosterBuy(Studio studio) => Show<InGameBoosterBuyPopup>(studio, popup =>
+        popup.Init(BoosterService.I.GetBooster(BoosterType.Sort), 0, true, true, BoosterType.Sort, BoosterType.Sort));
+
+    [Shot("popup-booster-claim-shuffle", BoosterType.Shuffle)]
+    [Shot("popup-booster-claim-select", BoosterType.Select)]
+    private static void BoosterClaim(Studio studio, BoosterType type) =>
+        Show<BoosterTutorialClaimPopup>(studio, popup => popup.Init(BoosterService.I.GetBooster(type), type));
+
+    [Shot("popup-gimmick")]
+    private static void Gimmick(Studio studio) => Show<InGameGimmickPopup>(studio, popup => popup.Init(new GimmickPopDTO
+    {
+        GimmickName = "Garage",
+        Description = "Clear the way, and\nthe next van rolls out.",
+        SpritePath = "Sprites/Gimmick/Spawner",
+    }));
+
+    [Shot("popup-heart-confirm", false)]
+    [Shot("popup-heart-confirm-restart", true)]
+    private static void HeartConfirm(Studio studio, bool offersRestart) =>
+        Show<HeartConfirmPopup>(studio, popup => popup.Init(offersRestart));
+
+    [Shot("popup-take-break")]
+    private static void TakeBreak(Studio studio) => Show<TakeBreakPopup>(studio, popup => popup.Init());
+
+    private static InGameClearData ClearData(bool offersAd) => new(40, 2.5f, ItemService.I.GetItemDatas(1), [], offersAd, 24, "");
+
+    private static void Show<T>(Studio studio, Action<T> init, int coins = 1250)
+        where T : BasePopup
+    {
+        var game = OpenBoard(studio, coins);
+        Open(init);
+        game.Run(1.05f);
+    }
+
+    private static T Open<T>(Action<T> init)
+        where T : BasePopup
+    {
+        var popup = Popups.Create<T>();
+        init(popup);
+        popup.Show();
+        return popup;
+    }
+
+    private static HeadlessGame OpenBoard(Studio studio, int coins = 1250)
+    {
+        var game = studio.WithServices();
+        game.OpenBoard(level: 3);
+        WalletService.I.AddCoin(coins);
+        GlobalUI.Required.Header.Init();
+        GlobalUI.Required.Header.SetVisible(true, isTween: false);
+        return game;
+    }
+}
