@@ -2,7 +2,7 @@ using Vantrel.Tools.Playing;
 
 namespace Vantrel.Tools.Driving;
 
-/// <summary>Takes a headless game into the in-game scene, with its introductions left in place.</summary>
+/// <summary>Takes a headless game into the in-game scene.</summary>
 public static class InGameDriving
 {
     /// <summary>Makes the level the player's current one, and returns as soon as its scene is there.</summary>
@@ -20,6 +20,20 @@ public static class InGameDriving
     {
         game.LoadStage(level);
         return game.AwaitStage();
+    }
+
+    /// <summary>Counts every booster and gimmick as introduced, so that no popup or forced booster comes before play.</summary>
+    public static void SkipIntroductions(this HeadlessGame game)
+    {
+        foreach (var booster in DBModel.I.Game.Booster.Values)
+        {
+            BoosterService.I.SetShowTutorial((BoosterType)booster.BoosterId);
+        }
+
+        foreach (var gimmick in DBModel.I.Game.GimmickPop.Values)
+        {
+            PlayerTutorialService.I.SetShowGimmickPopup(gimmick.GimmickId);
+        }
     }
 
     /// <summary>Waits until a stage other than <paramref name="previous"/> is being played.</summary>

@@ -28,14 +28,15 @@ public sealed class LevelRun(HeadlessGame game, PuzzleBoardVM board, IPlayer pla
         : Clock.Time - _lastProgressTime > StuckSeconds + pace ? PlayResult.Stuck
         : null;
 
-    /// <summary>Plays a level in a game of its own. The times run from the level's first frame to its last.</summary>
+    /// <summary>Plays a level in the real scene of a new game. The times run from the level's first frame to its last.</summary>
     public static PlayReport Play(int level, Players.Factory makePlayer, GameOptions options, float pace = DefaultPace)
     {
         LevelRun? run = null;
         try
         {
             using var game = HeadlessGame.WithServices(options);
-            run = new LevelRun(game, game.OpenBoard(level), makePlayer(level, options.Seed), pace);
+            game.SkipIntroductions();
+            run = new LevelRun(game, game.EnterStage(level).Board, makePlayer(level, options.Seed), pace);
             return run.PlayToEnd(level);
         }
         catch (Exception error)
