@@ -27,7 +27,7 @@ public sealed class ClickTests
     }
 
     /// <summary>The same scene runs headless, where a control can be asked for its place.</summary>
-    private static Rect FindAcceptButton()
+    internal static Rect FindAcceptButton()
     {
         using var twin = HeadlessGame.Create();
         twin.OpenLoadingScene();

@@ -15,7 +15,7 @@ internal static class HudShots
     [Shot("hud-playing")]
     private static void Playing(Studio studio)
     {
-        var game = studio.WithServices();
+        var game = Start(studio);
         WalletService.I.AddCoin(1250);
         BoosterService.I.Remove(BoosterType.Select, BoosterService.I.GetCount(BoosterType.Select));
         var scene = game.EnterStage(AllBoostersLevel);
@@ -28,7 +28,7 @@ internal static class HudShots
     private static void HardStart(Studio studio, StageProgressCellType cellType)
     {
         var master = MasterContent.Packaged.WithEach<StageNormalOrderDTO>(row => row.CellType = (int)cellType);
-        var game = studio.WithServices(studio.Options with { Master = master });
+        var game = Start(studio, master);
         var scene = game.LoadStage(AllBoostersLevel);
         game.RunUntil(() => scene._ui._startEffect is not null);
         game.Run(0.8f);
@@ -40,7 +40,7 @@ internal static class HudShots
     [Shot("hud-select-guide")]
     private static void SelectGuide(Studio studio)
     {
-        var game = studio.WithServices();
+        var game = Start(studio);
         game.Press(game.EnterStage(AllBoostersLevel)._ui._selectBoosterBtn._btn);
     }
 
@@ -49,13 +49,14 @@ internal static class HudShots
     {
         var game = studio.WithServices();
         game.EnterStage(BoosterService.I.GetBooster(BoosterType.Shuffle)!.UnlockStageLevel);
-        game.Run(1f);
+        game.Press(game.AwaitPopup<BoosterTutorialClaimPopup>()._closeBtn!);
+        game.Run(0.6f);
     }
 
     [Shot("hud-effects")]
     private static void Effects(Studio studio)
     {
-        var game = studio.WithServices();
+        var game = Start(studio);
         var scene = game.EnterStage(AllBoostersLevel);
         scene._ui.SetupContainerLimitTime(new LimitTimeModel(45, enable: true));
         MessageBroker.Publish(new OnSpaceLimitReachingMessage());
@@ -66,8 +67,46 @@ internal static class HudShots
 
         scene._ui.SetupContainerLimitTime(new LimitTimeModel(7, enable: true));
         game.Run(3f);
-        MessageBroker.Publish(new TutorialMessageActivationMessage(true, "Tap a van to send it to a free space."));
+        MessageBroker.Publish(new TutorialMessageActivationMessage(true, "Tap a van to send it to a free bay."));
         game.Step();
         studio.Capture("message");
+    }
+
+    /// <summary>The popups as the player meets them: over the stage, with the header where it belongs.</summary>
+    [Shot("hud-under")]
+    private static void UnderPopups(Studio studio)
+    {
+        var game = Start(studio);
+        WalletService.I.AddCoin(1250);
+        BoosterService.I.Remove(BoosterType.Shuffle, BoosterService.I.GetCount(BoosterType.Shuffle));
+        var scene = game.EnterStage(AllBoostersLevel);
+        game.Press(scene._ui._shuffleBoosterBtn._btn);
+        studio.Capture("booster-offer");
+        game.Press(GlobalUI.Required.Header.Coin._addBtn);
+        studio.Capture("shop");
+        PopupManager.Required.RemoveAll();
+
+        game.Press(scene._ui._settingBtn!);
+        game.Press(game.AwaitPopup<SettingPopup>()._homeBtn!);
+        studio.Capture("quit");
+
+        scene.Debug_ChangeGameState(StateType.Fail);
+        var gameOver = game.AwaitPopup<InGameConfirmOverPopup>();
+        game.Run(0.5f);
+        studio.Capture("game-over");
+        game.Press(gameOver._reviveByCoinBtn);
+
+        scene.Debug_ChangeGameState(StateType.Clear);
+        var next = game.AwaitPopup<InGameClearPopupBase>()._nextBtn!;
+        game.RunUntil(next.IsReachable);
+        game.Press(next);
+        studio.Capture("clear");
+    }
+
+    private static HeadlessGame Start(Studio studio, MasterContent? master = null)
+    {
+        var game = studio.WithServices(studio.Options with { Master = master ?? MasterContent.Packaged });
+        game.SkipIntroductions();
+        return game;
     }
 }

@@ -19,10 +19,11 @@ public sealed partial class InGameSceneVM
             await Wait.Seconds(_prop.ClearPopupDelay, token);
         }
 
-        _prop.ReceiveClearReward(isBonus: false);
+        await _ui.ShowClearPopup(data, _prop.ReceiveClearReward, _prop.ReceiveRewards, _prop.ShouldShowReview(), keepOpen: showsAd);
         if (showsAd)
         {
             await ShowClearInterstitial(token);
+            _ui.HideClearPopup();
         }
 
         if (_prop.IsGoHomeOnClear)
@@ -31,6 +32,7 @@ public sealed partial class InGameSceneVM
             return;
         }
 
+        await _ui.ShowNextStagePopup(data);
         Exit(_prop.GetNextInGameSceneContext(), isShowInterAd: false, null);
     }
 

@@ -45,8 +45,21 @@ public sealed partial class InGameSceneVM
 
     private async Task ExitWithInterAdAndShowAdAsync(ISceneContext context, Action? onInterAdWillShow)
     {
-        await Wait.Seconds(TakeBreakSeconds, DestroyToken);
+        await ExitWithInterAdAsync();
         AdService.I.ShowFullScreenAd(() => ExitIfAlive(context), () => ExitIfAlive(context), onInterAdWillShow);
+    }
+
+    private async Task ExitWithInterAdAsync()
+    {
+        if (Popups.TryCreate<TakeBreakPopup>() is not { } popup)
+        {
+            return;
+        }
+
+        popup.Show();
+        var end = Clock.Time + TakeBreakSeconds;
+        await Wait.Until(() => IsDestroyed || Clock.Time >= end);
+        popup.Hide();
     }
 
     /// <summary>A scene that is already gone would draw the cover over its successor, and nobody would lift it.</summary>

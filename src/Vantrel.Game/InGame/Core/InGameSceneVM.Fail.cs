@@ -26,8 +26,38 @@ public sealed partial class InGameSceneVM
     {
         if (!IsDestroyed && Stage.Is(StateType.Fail))
         {
-            ResetGame(isFromGameOverPopup: true);
+            _ui.ShowFailPopup(data, () => ReviveByCoin(data), () => ShowReviveAd(data), () => ResetGame(true), QuitGame);
         }
     }
 
+    private void ShowReviveAd(InGameFailData data) => AdService.I.ShowRewardVideoAd(
+        RewardVideoAdType.InGameRevive,
+        onSuccess: () => ReviveByAd(data),
+        onFailed: () => OfferRevive(data),
+        onWillShow: InGameAnalyticsModel.SendPlayOnRewardAdEvent,
+        onClosedWithoutReward: () => OfferRevive(data));
+
+    private void ReviveByCoin(InGameFailData data)
+    {
+        var wasFail = Stage.Is(StateType.Fail);
+        _prop.ReviveByCoin(data);
+        ApplyReviveEffectsIfNeeded(wasFail, data, data.RuleType == RuleType.LimitTime ? data.AddSecondByCoin : data.AddMoveCountByCoin);
+    }
+
+    private void ReviveByAd(InGameFailData data)
+    {
+        var wasFail = Stage.Is(StateType.Fail);
+        _prop.ReviveByAd(data);
+        var value = data.RuleType == RuleType.LimitTime ? data.ReviveAddSecondByAd : data.ReviveSortCountByAd;
+        ApplyReviveEffectsIfNeeded(wasFail, data, value);
+    }
+
+    private void ApplyReviveEffectsIfNeeded(bool wasFail, InGameFailData data, int reviveValue)
+    {
+        _zelGame.ClearGameIfSolved();
+        if (wasFail && Stage.Is(StateType.Playing))
+        {
+            Board.ApplyReviveEffects(data.RuleType, reviveValue, data.IsCountLimitRevive);
+        }
+    }
 }

@@ -55,6 +55,7 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
         _ui.OnUseBooster.Subscribe(type => UseBooster(type).Forget()).AddTo(this);
         _ui.OnClickCancelBooster?.SubscribeAsBtn(_ => _zelGame.TryCancelBoosterSelection()).AddTo(this);
         MessageBroker.Receive<string>().Where(name => name == GlobalEventName.Reset).Subscribe(_ => Debug_OpenStoredStage()).AddTo(this);
+        Popups.OnChangeTopPopup.Subscribe(OnChangeTopPopup).AddTo(this);
     }
 
     private static void InitGlobalUI()
@@ -80,6 +81,10 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
         await Board.ApplyInitialHolderContainersAsync(token);
         _zelGame.StartPieceServing();
 
+        await _ui.ShowGimmickUnlockPopup();
+
+        // The belts run under that popup, so the stage may have failed meanwhile.
+        await Stage.On(StateType.Playing).NextAsync(token);
         await _ui.ShowBoosterTutorial();
     }
 

@@ -73,10 +73,14 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
     protected override void Bind()
     {
         OnUseBooster = _prop.BoosterBtns.Select(btn => btn.OnUse).Merge();
+        _prop.BoosterBtns.Select(btn => btn.OnShowShop).Merge()
+            .Subscribe(_ => ShowShopPopup(ShopOpenRouteType.BoosterBuyPopup, BuyRouteType.BoosterBuyPopup))
+            .AddTo(this);
     }
 
     protected override void SetEvent()
     {
+        SetShopEvents();
         MessageBroker.Receive<ShowTutorialCursorMessage>()
             .Subscribe(message => ShowContainerTutorialCursor(message.ScreenPosition))
             .AddTo(this);

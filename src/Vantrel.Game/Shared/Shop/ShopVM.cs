@@ -5,6 +5,18 @@ public sealed class ShopVM : VM<ShopModel>
 {
     public ShopScrollVM? _scroll { get; init; }
 
+    public static void AnnouncePurchase(PurchaseShopApplyMessage message)
+    {
+        if (message.IsShowConfirm)
+        {
+            ShowConfirmPurchaseResultPopup(message.Rewards);
+        }
+        else
+        {
+            ApplyItem(message.Rewards);
+        }
+    }
+
     /// <summary>Confirms a bought pack, and shows its items once the player has closed the confirmation.</summary>
     public static void ShowConfirmPurchaseResultPopup(ItemData[] rewards)
     {
@@ -54,19 +66,7 @@ public sealed class ShopVM : VM<ShopModel>
         }
     }
 
-    protected override void SetEvent() => MessageBroker.Receive<PurchaseShopApplyMessage>().Subscribe(OnPurchased).AddTo(this);
-
-    private static void OnPurchased(PurchaseShopApplyMessage message)
-    {
-        if (message.IsShowConfirm)
-        {
-            ShowConfirmPurchaseResultPopup(message.Rewards);
-        }
-        else
-        {
-            ApplyItem(message.Rewards);
-        }
-    }
+    protected override void SetEvent() => MessageBroker.Receive<PurchaseShopApplyMessage>().Subscribe(AnnouncePurchase).AddTo(this);
 
     private static ShopItemBasePopup? CreateItemPopup(ItemType type) => type switch
     {

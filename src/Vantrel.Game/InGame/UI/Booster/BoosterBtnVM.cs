@@ -65,5 +65,9 @@ public sealed partial class BoosterBtnVM : VM<BoosterBtnModel>
         {
             _prop.PublishUseEvent();
         }
+        else
+        {
+            ShowBuyPopup();
+        }
     }
 }

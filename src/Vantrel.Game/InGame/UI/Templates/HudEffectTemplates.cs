@@ -29,7 +29,7 @@ internal static class HudEffectTemplates
         sign.Pill(Color.White);
         sign.Child("Fill").Stretch(3f).Pill(Palette.Red);
         sign.Child("Icon").Anchor(Anchor.Left).At(30f, 4f).Size(64f).Icon(Icons.Warning);
-        sign.Child("Text").Stretch(66f, 0f, 20f, 0f).Label("Only one space left!", TextStyles.On(Palette.Red, 29f));
+        sign.Child("Text").Stretch(66f, 0f, 20f, 0f).Label("Only one bay left!", TextStyles.On(Palette.Red, 29f));
         return root.Add(new SpaceLimitReachingUIView { _canvasGroup = root.Group(alpha: 0f) });
     }
 

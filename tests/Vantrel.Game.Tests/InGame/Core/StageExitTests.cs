@@ -1,0 +1,70 @@
+using static Vantrel.Game.Tests.InGame.TestScene;
+
+namespace Vantrel.Game.Tests.InGame;
+
+public class StageExitTests
+{
+    [Fact]
+    public void QuittingAsksFirstAndCostsAHeart()
+    {
+        using var play = new TestScene(Easy());
+        play.Click(AskToQuit()._closeBtn);
+        play.Game.Run(1f);
+        Assert.Equal((StateType.Playing, false), (play.Scene.State, Popups.HasPopup));
+
+        play.Click(AskToQuit()._homeBtn);
+        play.Game.RunUntil(() => Scenes.Find<HomeSceneVM>() is not null);
+        play.Game.Run(1f);
+
+        Assert.False(SceneRouter.GetContext<HomeSceneContext>()!.IsClearStage);
+        Assert.Equal(HeartService.I.MaxHeartCount - 1, HeartService.I.Status.CurrentValue.HeartCount);
+
+        HeartConfirmPopup AskToQuit()
+        {
+            play.Click(play.Hud._settingBtn);
+            play.Click(play.Await<SettingPopup>()._homeBtn);
+            return play.Await<HeartConfirmPopup>();
+        }
+    }
+
+    [Fact]
+    public void WithoutHeartsHomeIsOnePressAway()
+    {
+        using var play = new TestScene(Easy(), master => master.WithParameter("heart_max", 0));
+
+        play.Click(play.Hud._settingBtn);
+        play.Click(play.Await<SettingPopup>()._homeBtn);
+
+        Assert.True(play.Game.TryRunUntil(() => Scenes.Find<HomeSceneVM>() is not null, 2f));
+    }
+
+    [Fact]
+    public void ASecondRestartDuringTheBreakIsIgnored()
+    {
+        using var play = new TestScene(Easy().With(stage => stage.Order.IsShowAdsOnReset = 1));
+        play.Click(play.Hud._resetBtn);
+        play.Await<TakeBreakPopup>().Hide();
+
+        play.Click(play.Hud._resetBtn);
+        play.WatchAd();
+        play.AwaitNextStage();
+        play.Game.Run(5f);
+
+        Assert.False(play.Scene.IsDestroyed);
+        Assert.Single(Events, "InGame_Reset:2");
+        Assert.Single(Events, "ShowInter:Reset_Button:2");
+    }
+
+    [Fact]
+    public void AFailOnTheWayOutLeavesNoPopupOverTheNextStage()
+    {
+        using var play = new TestScene(Easy().With(stage => stage.Order.IsShowAdsOnReset = 1));
+        play.Click(play.Hud._resetBtn);
+        play.Await<TakeBreakPopup>();
+
+        play.Scene.Debug_ChangeGameState(StateType.Fail);
+        play.AwaitNextStage();
+
+        Assert.False(Popups.HasPopup);
+    }
+}

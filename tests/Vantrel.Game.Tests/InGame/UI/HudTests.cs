@@ -1,0 +1,88 @@
+using static Vantrel.Game.Tests.InGame.TestScene;
+
+namespace Vantrel.Game.Tests.InGame;
+
+public class HudTests
+{
+    [Fact]
+    public void AHardStageTakesNoTapsUntilItsBannerHasPassed()
+    {
+        using var play = new TestScene(Easy().With(stage => stage.Order.CellType = (int)StageProgressCellType.Hard));
+        var scene = play.Game.LoadStage(Level);
+        play.Game.RunUntil(() => scene._ui._startEffect is { Node.ActiveSelf: true });
+        var van = scene.Board._containerManager.Containers[0];
+        Assert.Null(van.FindTapPoint());
+
+        play.Game.AwaitStage();
+
+        Assert.NotNull(van.FindTapPoint());
+        Assert.Equal((false, true), (scene._ui._normalTitle.ActiveSelf, scene._ui._hardTitle.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(ContainerLengthType.Middle, 3f, true)]
+    [InlineData(ContainerLengthType.Middle, 5f, false)]
+    [InlineData(ContainerLengthType.Short, 1f, false)]
+    public void TwoQuickSolvesAreCheered(ContainerLengthType length, float gap, bool isCheered)
+    {
+        using var play = new TestScene(Easy());
+
+        MessageBroker.Publish(new OnContainerSolvedMessage(1, length));
+        play.Game.Run(gap);
+        MessageBroker.Publish(new OnContainerSolvedMessage(1, length));
+
+        Assert.Equal(isCheered, play.Hud.Node.GetInChildren<ContainerSolveEffectView>() is not null);
+    }
+
+    [Fact]
+    public void AComboWithNothingToShowShowsNothing()
+    {
+        using var host = new HeadlessHost();
+        var root = Scenes.Add(new Node());
+        root.Add(new ContainerSolveEffectManager { _effectRoot = root }).Init();
+
+        MessageBroker.Publish(new OnContainerSolvedMessage(1, ContainerLengthType.Long));
+        MessageBroker.Publish(new OnContainerSolvedMessage(1, ContainerLengthType.Long));
+        host.Step();
+
+        Assert.Empty(root.Children);
+    }
+
+    [Fact]
+    public void TheLastFreeSlotIsWarnedOfForAWhile()
+    {
+        using var play = new TestScene(Jam().With(stage => stage.Order.ContainerholderCount = 2));
+        var warning = play.Hud._spaceLimitReaching!;
+
+        play.Game.Tap(play.Vans[0]);
+
+        Assert.True(play.Game.TryRunUntil(() => warning._canvasGroup.Alpha == 1f, 5f));
+        Assert.True(play.Game.TryRunUntil(() => !warning.Node.ActiveSelf, 5f));
+    }
+
+    [Fact]
+    public void HoldingTheBeltSpeedsItUpEvenOverItsPieces()
+    {
+        using var play = new TestScene(Jam());
+        var stage = play.Scene._zelGame;
+        var onPiece = Camera.Main!.WorldToScreen(stage.Node.GetInChildren<PieceVM>()!.Node.Position).XY;
+        var onServeArea = Camera.Main.WorldToScreen(stage.Node.GetInChildren<TriggerZone>()!.Node.Position).XY;
+
+        Assert.True(IsBoostedByHolding(onPiece));
+        Assert.True(IsBoostedByHolding(onServeArea));
+        Assert.False(IsBoostedByHolding(play.Vans[1].FindTapPoint()!.Value));
+        play.Click(play.Hud._settingBtn);
+        Assert.False(IsBoostedByHolding(onServeArea));
+
+        bool IsBoostedByHolding(Vector2 point)
+        {
+            play.Game.Pointer.Press(point);
+            play.Game.StepFrames(5);
+            var isBoosted = stage.IsTapConveyorSpeedBoostActive;
+            play.Game.Pointer.Release(point);
+            play.Game.StepFrames(2);
+            Assert.False(stage.IsTapConveyorSpeedBoostActive);
+            return isBoosted;
+        }
+    }
+}
