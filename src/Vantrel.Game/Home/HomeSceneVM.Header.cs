@@ -19,6 +19,9 @@ public sealed partial class HomeSceneVM
                 Header.SetContentMode(HeaderContentMode.Default);
                 Header.SetVisible(true, isTween: true);
                 break;
+            case HeartRecoveryPopup:
+                Header.SetContentMode(HeaderContentMode.WithCoinAddBtn);
+                break;
             case ItemReceivePopup:
                 Header.SetContentMode(HeaderContentMode.WithoutAddBtn);
                 Header.SetVisible(true, isTween: true);

@@ -32,6 +32,8 @@ public sealed partial class HomeSceneVM : SceneVM<HomeSceneModel>
 
     public required LoginBonusVM _loginBonus { get; init; }
 
+    public required PiggyBankVM _piggyBank { get; init; }
+
     /// <summary>Whether the greetings are over and the screen is the player's.</summary>
     public bool IsInit => _isInit;
 
@@ -98,6 +100,7 @@ public sealed partial class HomeSceneVM : SceneVM<HomeSceneModel>
         _shopPanel.Init(prop.ShopPanel);
         _skinPanel.Init(prop.SkinPanel);
         _loginBonus.Init(prop.LoginBonus);
+        _piggyBank.Init(prop.PiggyBank);
         _homeMap?.Init();
         UpdateProfileIconAndFrame();
         _homePanel.StageProgress.UpdateLayout(DestroyToken).Forget();
@@ -123,6 +126,7 @@ public sealed partial class HomeSceneVM : SceneVM<HomeSceneModel>
         UpdateHeaderMode(type);
         _panelFooter.SetIsOn(type);
         UpdateMapCameraPosition(type, isTween: true);
+        Header.Heart.HideHeartRecoveryPopup();
     }
 
     private void UpdateMapCameraPosition(PanelType type, bool isTween)

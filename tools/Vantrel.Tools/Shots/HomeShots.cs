@@ -31,6 +31,21 @@ internal static class HomeShots
         game.Run(1f);
     }
 
+    [Shot("home-shop")]
+    public static void Shop(Studio studio)
+    {
+        var game = Start(studio, NoGreetings);
+        game.TurnTo(game.OpenHome(Stage), PanelType.Shop);
+    }
+
+    [Shot("home-shop-locked")]
+    public static void LockedShop(Studio studio)
+    {
+        var game = Start(studio, NoGreetings);
+        ShopService.I.SetIsUnlockRegion(false);
+        game.OpenHome(Stage);
+    }
+
     [Shot("home-skins")]
     public static void Skins(Studio studio)
     {

@@ -33,8 +33,14 @@ internal static class HomePanelTemplate
         });
     }
 
+    public static PiggyBankVM AddPiggyGauge(IconBtnView button) => button.Node.Add(new PiggyBankVM
+    {
+        _piggyBankGauge = Tag(button._iconObj!).Gauge(Palette.Gold),
+        _piggyBankNoti = button._noti!,
+    });
+
     /// <summary>The place of a gauge or a caption, across the lower edge of a side button.</summary>
-    public static RectNode Tag(Node parent) => parent.Child("Tag").Anchor(Anchor.Bottom).At(0f, -4f).Size(ButtonSize + 4f, 30f);
+    private static RectNode Tag(Node parent) => parent.Child("Tag").Anchor(Anchor.Bottom).At(0f, -4f).Size(ButtonSize + 4f, 30f);
 
     private static RectNode Column(RectNode panel, float x)
     {

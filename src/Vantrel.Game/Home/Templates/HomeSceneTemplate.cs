@@ -4,6 +4,7 @@ internal static class HomeSceneTemplate
 {
     private const float CornerInset = 50f;
     private const float TopBarHeight = 108f;
+    private const float TabOverhang = 30f;
 
     [Scene(GlobalSceneName.Home_OutGame)]
     public static HomeSceneVM Build()
@@ -13,6 +14,9 @@ internal static class HomeSceneTemplate
         var strip = screen.Child("Panels").Stretch();
         var (home, shop, skin, locked) = (Panel(strip, "Home"), Panel(strip, "Shop"), Panel(strip, "Skin"), Panel(strip, "Lock"));
         locked.Backdrop(Palette.Grey);
+
+        var homePanel = HomePanelTemplate.AddTo(home);
+        var offers = shop.Add(new ShopVM { _scroll = Page(shop, Palette.Blue).ShopList(footer: TabOverhang) });
 
         var corners = screen.Child("Corners").Pin(Anchor.Top).Size(GlobalParameter.ScreenSize.X, TopBarHeight);
         var profile = corners.Child("Profile").Anchor(Anchor.Left).At(CornerInset, 0f).Size(82f);
@@ -37,10 +41,11 @@ internal static class HomeSceneTemplate
                 ],
             }),
             _panelFooter = footer,
-            _homePanel = HomePanelTemplate.AddTo(home),
-            _shopPanel = shop.Add(new ShopPanelVM()),
+            _homePanel = homePanel,
+            _shopPanel = shop.Add(new ShopPanelVM { _shop = offers }),
             _skinPanel = skin.Add(new SkinPanelVM { _skin = SkinTemplate.AddTo(Page(skin, Palette.Purple), screen) }),
             _loginBonus = root.Add(new LoginBonusVM()),
+            _piggyBank = HomePanelTemplate.AddPiggyGauge(homePanel._piggyBtn),
         });
     }
 
