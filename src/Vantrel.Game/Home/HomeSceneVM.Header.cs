@@ -19,6 +19,8 @@ public sealed partial class HomeSceneVM
                 Header.SetContentMode(HeaderContentMode.Default);
                 Header.SetVisible(true, isTween: true);
                 break;
+            case InGameClearPopup or InGameConfirmOverPopup or HeartConfirmPopup:
+                break;
             case HeartRecoveryPopup:
                 Header.SetContentMode(HeaderContentMode.WithCoinAddBtn);
                 break;

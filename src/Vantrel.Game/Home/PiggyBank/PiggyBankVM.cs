@@ -16,6 +16,8 @@ public sealed class PiggyBankVM : VM<PiggyBankModel>
 
     public required Image _piggyBankGauge { get; init; }
 
+    public Label? _piggyBankGaugeText { get; init; }
+
     public Observable<Unit> OnClickBuy => _onClickBuy;
 
     /// <summary>Completes when the popup has gone.</summary>
@@ -40,6 +42,7 @@ public sealed class PiggyBankVM : VM<PiggyBankModel>
     protected override void Bind()
     {
         _prop.GaugeRate.Subscribe(rate => _piggyBankGauge.FillAmount = rate).AddTo(this);
+        _prop.GaugeText.Subscribe(text => _piggyBankGaugeText?.Text = text).AddTo(this);
         _prop.IsNotiActive.Subscribe(_piggyBankNoti.SetActive).AddTo(this);
     }
 

@@ -33,11 +33,16 @@ internal static class HomePanelTemplate
         });
     }
 
-    public static PiggyBankVM AddPiggyGauge(IconBtnView button) => button.Node.Add(new PiggyBankVM
+    public static PiggyBankVM AddPiggyGauge(IconBtnView button)
     {
-        _piggyBankGauge = Tag(button._iconObj!).Gauge(Palette.Gold),
-        _piggyBankNoti = button._noti!,
-    });
+        var tag = Tag(button._iconObj!);
+        return button.Node.Add(new PiggyBankVM
+        {
+            _piggyBankGauge = tag.Gauge(Palette.Orange),
+            _piggyBankGaugeText = tag.Child("Coins").Stretch(8f, 0f).Label("", TagStyle),
+            _piggyBankNoti = button._noti!,
+        });
+    }
 
     /// <summary>The place of a gauge or a caption, across the lower edge of a side button.</summary>
     private static RectNode Tag(Node parent) => parent.Child("Tag").Anchor(Anchor.Bottom).At(0f, -4f).Size(ButtonSize + 4f, 30f);

@@ -4,7 +4,6 @@ internal static class HomeSceneTemplate
 {
     private const float CornerInset = 50f;
     private const float TopBarHeight = 108f;
-    private const float TabOverhang = 30f;
 
     [Scene(GlobalSceneName.Home_OutGame)]
     public static HomeSceneVM Build()
@@ -16,7 +15,7 @@ internal static class HomeSceneTemplate
         locked.Backdrop(Palette.Grey);
 
         var homePanel = HomePanelTemplate.AddTo(home);
-        var offers = shop.Add(new ShopVM { _scroll = Page(shop, Palette.Blue).ShopList(footer: TabOverhang) });
+        var offers = shop.Add(new ShopVM { _scroll = shop.ShopList(HomeFooterTemplate.Height) });
 
         var corners = screen.Child("Corners").Pin(Anchor.Top).Size(GlobalParameter.ScreenSize.X, TopBarHeight);
         var profile = corners.Child("Profile").Anchor(Anchor.Left).At(CornerInset, 0f).Size(82f);

@@ -9,6 +9,7 @@ internal static class RoulettePopupTemplate
     private const int BulbCount = 16;
     private const float BulbRadius = 228f;
     private const float ButtonY = -384f;
+    private const float ShadeSize = 8000f;
 
     private static readonly ParticleStyle Sparks = new()
     {
@@ -27,6 +28,9 @@ internal static class RoulettePopupTemplate
     {
         var frame = PopupFrame.Bare(nameof(RoulettePopup));
         var window = frame.Window;
+
+        // With no panel behind its words, the wheel needs a darker screen than other popups.
+        window.Child("Shade").Size(ShadeSize).Image(Palette.Dim).Untouchable();
         window.Child("Rays").At(0f, WheelY).Size(900f).Rays(Palette.Gold.WithAlpha(0.35f));
         var title = window.Child("Title").At(0f, 408f);
         var noThanks = window.Child("NoThanks").At(0f, ButtonY - 96f).Size(260f, 64f);
