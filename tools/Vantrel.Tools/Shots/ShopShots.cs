@@ -19,7 +19,7 @@ internal static class ShopShots
         studio.Capture();
 
         var scroll = popup.Node.GetAllInChildren<ScrollView>()[0];
-        foreach (var (name, position) in new[] { ("packs", 0.52f), ("coins", 1f) })
+        foreach (var (name, position) in new[] { ("no-ads", 0.3f), ("packs", 0.6f), ("coins", 1f) })
         {
             scroll.NormalizedPosition = position;
             game.Step();

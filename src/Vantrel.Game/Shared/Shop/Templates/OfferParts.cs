@@ -26,16 +26,19 @@ internal static class OfferParts
     }
 
     /// <summary>A coin and an amount in gold, centred on the node.</summary>
-    public static Label CoinAmount(this RectNode node)
+    public static Label CoinAmount(this RectNode node, float size)
     {
-        var height = node.Height;
         node.Row(spacing: 6f);
-        node.Child("Coin").Size(height * 0.9f).Icon(Icons.Coin);
-        return node.Child("Amount").Size(0f, height).Label("", TextStyles.Amount.Sized(MathF.Round(height * 0.84f))).Fitted();
+        node.Child("Coin").Size(size * 1.08f).Icon(Icons.Coin);
+        return node.Child("Amount").Size(0f, node.Height).Label("", TextStyles.Amount.Sized(size)).Fitted();
     }
 
     /// <summary>A red sticker, stuck on askew.</summary>
-    public static Label Ribbon(this RectNode node) => node.Size(164f, 46f).Turned(7f).Plate(Palette.Red, "").Caption!;
+    public static Label Ribbon(this RectNode node, float tilt)
+    {
+        var face = node.Size(168f, 48f).Turned(tilt).Plate(Palette.Red).Face;
+        return face.Child("Text").Stretch(10f, 2f).Label("", TextStyles.On(Palette.Red, 26f));
+    }
 
     public static CountDownTimerView OfferCountDown(this RectNode node)
     {

@@ -25,15 +25,16 @@ public static class PackCellTemplate
         var cell = OfferParts.Cell(type.ToString(), color, OfferParts.CellWidth, Height);
         var shelf = cell.Child("Shelf").Stretch(13f, 16f, 13f, BandHeight);
         shelf.Well(Palette.Cream, radius: 22f);
-        var thumb = shelf.Child("Thumb").Anchor(Anchor.Left).At(102f, 8f).Size(148f).Showpiece(color.WithAlpha(0.3f));
-        var coins = shelf.Child("Coins").Anchor(Anchor.BottomLeft).At(102f, 16f).Size(190f, 42f);
-        var items = shelf.Child("Items").Stretch(204f, 16f, 12f, 12f);
+        var thumb = shelf.Child("Thumb").Anchor(Anchor.Left).At(102f, 16f).Size(146f).Showpiece(color.WithAlpha(0.3f));
+        var coins = shelf.Child("Coins").Anchor(Anchor.BottomLeft).At(102f, 12f).Size(172f, 44f);
+        coins.Pill(Surfaces.EdgeOf(color));
+        var items = shelf.Child("Items").Stretch(204f, 18f, 12f, 12f);
         items.Well(radius: 18f);
         items.Row(padding: new Margins(0f, 4f, 0f, 0f));
 
         var band = cell.Child("Band").AlongBottom(BandHeight - 18f, gap: 14f, sides: 16f);
         var button = band.Child("Buy").Pin(Anchor.Right).At(0f, 1f).Size(204f, 72f).TextButton("", Palette.Green);
-        var ribbon = cell.Child("Ribbon").Anchor(Anchor.TopLeft).At(70f, -4f);
+        var ribbon = cell.Child("Ribbon").Anchor(Anchor.TopRight).At(-92f, -4f);
         return cell.Add(new ShopPackCellView
         {
             _thumb = thumb,
@@ -41,15 +42,15 @@ public static class PackCellTemplate
             _btnText = button.Caption,
             _name = band.Child("Name").Stretch(14f, 4f, 216f, 4f).Label("", TextStyles.On(color, 40f)).Aligned(Anchor.Left),
             _ribon = ribbon,
-            _ribonText = ribbon.Ribbon(),
+            _ribonText = ribbon.Ribbon(tilt: -4f),
             _shinyEffect = button.Face.Get<Image>(),
             _shinyEffectDur = OfferParts.ShineSeconds,
             _coinArea = coins,
-            _coinText = coins.CoinAmount(),
+            _coinText = coins.CoinAmount(size: 32f),
             _itemArea = [items],
             _ietmPrefab = ItemThumbTemplate.Of(86f),
             _ietmAreaMaxCount = 4,
-            _countDown = cell.Child("CountDown").Anchor(Anchor.TopRight).At(-106f, -6f).OfferCountDown(),
+            _countDown = cell.Child("CountDown").Anchor(Anchor.TopRight).At(-270f, -4f).OfferCountDown(),
         });
     }
 }

@@ -56,7 +56,7 @@ public static class ShopListTemplate
         var color = PackCellTemplate.ColorOf(ItemType.NoAds);
         var cell = OfferParts.Cell("NoAds", color, OfferParts.CellWidth, 156f);
         var button = cell.Child("Buy").Pin(Anchor.Right).At(-16f, 4f).Size(204f, 76f).TextButton("", Palette.Green);
-        var ribbon = cell.Child("Ribbon").Anchor(Anchor.TopRight).At(-110f, -6f);
+        var ribbon = cell.Child("Ribbon").Anchor(Anchor.TopRight).At(-92f, -4f);
         return cell.Add(new ShopNoAdsCellView
         {
             _thumb = cell.Child("Thumb").Anchor(Anchor.Left).At(82f, 5f).Size(116f).Showpiece(Color.White.WithAlpha(0.3f)),
@@ -67,7 +67,7 @@ public static class ShopListTemplate
             _description = cell.Child("Description").Pin(Anchor.Left).At(152f, -20f).Size(220f, 58f)
                 .Label("", TextStyles.On(color, 22f)).Wrapped().Aligned(Anchor.Left),
             _ribon = ribbon,
-            _ribonText = ribbon.Ribbon(),
+            _ribonText = ribbon.Ribbon(tilt: -4f),
             _shinyEffect = button.Face.Get<Image>(),
             _shinyEffectDur = OfferParts.ShineSeconds,
         });

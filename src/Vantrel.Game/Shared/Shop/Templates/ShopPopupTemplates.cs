@@ -63,7 +63,7 @@ internal static class ShopPopupTemplates
         var thumb = stand.Child("Thumb").At(0f, -4f).Size(250f).Showpiece(color.WithAlpha(0.35f));
         thumb.RectNode.Pulsing(amount: 0.025f, seconds: 2f);
         stand.Child("Glitter").Glitter(new Vector2(340f, 220f));
-        var ribbon = stand.Child("Ribbon").Anchor(Anchor.TopLeft).At(44f, -34f);
+        var ribbon = stand.Child("Ribbon").Anchor(Anchor.TopLeft).At(40f, -22f);
         var coins = column.Child("Coins").Size(ColumnParts.TextWidth, 62f);
         var items = column.Child("Items").Size(ColumnParts.TextWidth + 12f, 132f);
         items.Well();
@@ -78,14 +78,14 @@ internal static class ShopPopupTemplates
             _name = title,
             _description = description,
             _ribon = ribbon,
-            _ribonText = ribbon.Ribbon(),
+            _ribonText = ribbon.Ribbon(tilt: 7f),
             _shinyEffect = button.Face.Get<Image>(),
             _coinArea = coins,
-            _coinText = coins.CoinAmount(),
+            _coinText = coins.CoinAmount(size: 52f),
             _itemArea = [items],
             _ietmPrefab = ItemThumbTemplate.Of(106f),
             _ietmAreaMaxCount = 4,
-            _countDown = stand.Child("CountDown").Anchor(Anchor.TopRight).At(-64f, -30f).OfferCountDown(),
+            _countDown = stand.Child("CountDown").Anchor(Anchor.TopRight).At(-62f, -12f).OfferCountDown(),
         });
     }
 }

@@ -29,7 +29,7 @@ public static class ShopSlideBoxTemplate
 
     private static BaseButton Arrow(RectNode box, float side)
     {
-        var node = box.Child(side < 0f ? "Previous" : "Next").At(side * 266f, DotsHeight / 2f).Size(54f, 66f);
+        var node = box.Child(side < 0f ? "Previous" : "Next").At(side * 270f, DotsHeight / 2f).Size(54f, 66f);
         var face = node.BlankButton(Palette.Blue).WithClickSound().Face;
         face.Child("Icon").At(0f, -2f).Size(36f).Turned(side < 0f ? 180f : 0f).Icon(Icons.Arrow);
         return node.Add<BaseButton>();
