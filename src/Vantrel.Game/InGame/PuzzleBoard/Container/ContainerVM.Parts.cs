@@ -12,7 +12,6 @@ public sealed partial class ContainerVM
 
     private const string RopeShadowObjectName = "RopeShadow";
     private const float CountLimitLabelLift = 0.4f;
-    private const float CountLimitLabelShareOfNose = 0.7f;
 
     private void ResolveUnwiredParts()
     {
@@ -29,10 +28,8 @@ public sealed partial class ContainerVM
     {
         if (_countLimitRoot is null || _countLimitText is null)
         {
-            // Over the cab, where it leaves the arrow free.
-            var nose = (_collision?.Size.Z ?? 0) / 2;
-            var position = new Vector3(0, _containerTopPosY + CountLimitLabelLift, nose * CountLimitLabelShareOfNose);
-            (_countLimitRoot, _, _countLimitText) = ContainerBadge.CountLimit(_meshRoot ?? Node, position);
+            (_countLimitRoot, _countLimitText) =
+                ContainerBadge.BareCountLimit(Node, Vector3.UnitY * (_containerTopPosY + CountLimitLabelLift));
         }
     }
 }

@@ -99,7 +99,7 @@ public class ContainerTests
         play.Game.RunUntil(() => play.StateOf(0) == ContainerState.Solved);
         Assert.Equal((0, 2), holders.HolderCount.CurrentValue);
         Assert.Equal((8, 8), (van.ReceivedPieceCount, van.ArrivedPieceCount));
-        Assert.Equal(VanShape.Short.Seats.Count(), van.Node.Find("Seats")!.Children.Count);
+        Assert.Equal(VanShape.Short.Seats.Count(), van.Node.Find("Body")!.Children.Count(child => child.Name == "Passenger"));
 
         play.Game.RunUntil(() => van.Node.Position.X > 20);
         play.Game.RunUntil(() => !van.IsAlive(), 1);

@@ -11,6 +11,24 @@ public static class VanBody
 
     private static readonly int[] Sides = [-1, 1];
 
+    /// <summary>The cover that hides the seats until the van has docked, centred on the bed.</summary>
+    public static Mesh Deck { get; } = new MeshBuilder()
+        .Flat(BedPlan(Middle, -RimWidth), 0, Paint.DarkTint(0.07f))
+        .Build();
+
+    /// <summary>A padded sheet over the bed of a mystery van, centred on the bed.</summary>
+    public static Mesh Tarpaulin { get; } = new MeshBuilder()
+        .Extrude(BedPlan(Middle, 0.04f), -0.12f, 0.08f, VanPaint.Tarpaulin, bevel: 0.06f)
+        .Build();
+
+    public static Mesh Seat { get; } = new MeshBuilder()
+        .RoundedBox(new(0, 0.02f, 0), new(0.17f, 0.05f, 0.16f), 0.025f, Paint.DarkTint(0.14f), 1)
+        .RoundedBox(new(0, 0.06f, 0.07f), new(0.17f, 0.1f, 0.045f), 0.02f, Paint.LightTint(0.2f), 1)
+        .Build();
+
+    /// <summary>Fits the deck or the tarpaulin, which are cut for the middle van, to another.</summary>
+    public static Vector3 CoverScale(VanShape shape) => new(1, 1, (shape.BedLength - RimWidth) / (Middle.BedLength - RimWidth));
+
     /// <param name="trim">The paint of the roof and of the bed's rim.</param>
     public static MeshBuilder Start(VanShape shape, Paint trim)
     {
@@ -30,31 +48,8 @@ public static class VanBody
         return builder;
     }
 
-    /// <summary>The cover that hides the seats until the van has docked.</summary>
-    public static MeshBuilder Deck(VanShape shape) =>
-        new MeshBuilder().Flat(Bed(shape, RimWidth / 2), DeckHeight, Paint.DarkTint(0.07f));
-
-    public static Mesh Seats(VanShape shape)
-    {
-        var builder = new MeshBuilder().Flat(Bed(shape, RimWidth / 2), FloorHeight + 0.004f, Paint.DarkTint(0.42f));
-        foreach (var seat in shape.Seats)
-        {
-            builder.RoundedBox(seat + new Vector3(0, 0.02f, 0), new(0.17f, 0.05f, 0.16f), 0.025f, Paint.DarkTint(0.14f), 1);
-            builder.RoundedBox(seat + new Vector3(0, 0.06f, 0.07f), new(0.17f, 0.1f, 0.045f), 0.02f, Paint.LightTint(0.2f), 1);
-        }
-
-        return builder.Build();
-    }
-
-    /// <summary>A padded sheet over the bed of a mystery van, centred on the bed.</summary>
-    public static Mesh Tarpaulin(VanShape shape)
-    {
-        var plan = Outline.Rectangle(BodyWidth + 0.03f, shape.BedLength + 0.04f, CornerRadius, CornerSegments);
-        return new MeshBuilder().Extrude(plan, -0.12f, 0.08f, VanPaint.Tarpaulin, bevel: 0.06f).Build();
-    }
-
-    private static Vector2[] Bed(VanShape shape, float inset) =>
-        Plan(BodyWidth - 2 * inset, shape.Tail + inset, shape.BedFront - inset, CornerRadius - inset);
+    private static Vector2[] BedPlan(VanShape shape, float oversize) =>
+        Outline.Rectangle(BodyWidth + oversize, shape.BedLength + oversize, CornerRadius + oversize / 2, CornerSegments);
 
     private static Vector2[] Plan(float width, float back, float front, float radius)
     {
@@ -62,8 +57,15 @@ public static class VanBody
         return [.. Outline.Rectangle(width, front - back, radius, CornerSegments).Select(point => point + center)];
     }
 
-    private static void AddBed(MeshBuilder builder, VanShape shape, Paint trim) =>
-        builder.Wall(Bed(shape, RimWidth / 2), RimWidth, FloorHeight - 0.04f, RimHeight, trim);
+    private static void AddBed(MeshBuilder builder, VanShape shape, Paint trim)
+    {
+        var plan = BedPlan(shape, -RimWidth);
+        using (builder.At(Vector3.UnitZ * shape.BedCenter))
+        {
+            builder.Wall(plan, RimWidth, FloorHeight - 0.04f, RimHeight, trim);
+            builder.Flat(plan, FloorHeight + 0.004f, Paint.DarkTint(0.42f));
+        }
+    }
 
     // The windscreen leans far back, so that it shows from above whichever way the van faces.
     private static void AddCab(MeshBuilder builder, VanShape shape, Paint trim)

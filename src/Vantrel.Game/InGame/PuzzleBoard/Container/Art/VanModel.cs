@@ -1,6 +1,6 @@
 namespace Vantrel.InGame;
 
-/// <summary>The meshes of one kind of van, shared by all vans of that kind.</summary>
+/// <summary>What sets one kind of van apart. Each mesh costs a draw call, so all kinds share their other parts.</summary>
 public sealed class VanModel
 {
     private const float BeaconSpread = 0.115f;
@@ -10,10 +10,7 @@ public sealed class VanModel
         Shape = shape;
         Livery = livery ?? Color.White;
         Body = body.Build();
-        Deck = BuildDeck(shape, emblem);
-        Seats = VanBody.Seats(shape);
-        Tarpaulin = VanBody.Tarpaulin(shape);
-        Arrow = VanSigns.Arrow(shape);
+        Emblem = emblem;
     }
 
     public static VanModel Short { get; } = Plain(VanShape.Short);
@@ -40,13 +37,8 @@ public sealed class VanModel
 
     public Mesh Body { get; }
 
-    public Mesh Deck { get; }
-
-    public Mesh Seats { get; }
-
-    public Mesh Tarpaulin { get; }
-
-    public Mesh Arrow { get; }
+    /// <summary>Painted at both ends of the deck, before and behind the arrow.</summary>
+    public Mesh? Emblem { get; }
 
     /// <param name="side">-1 for the red beacon on the left, 1 for the blue one.</param>
     public static Vector3 Beacon(VanShape shape, int side) => shape.Roof + new Vector3(side * BeaconSpread, 0.04f, 0);
@@ -61,25 +53,6 @@ public sealed class VanModel
             .RoundedBox(Beacon(shape, -1), lamp, 0.04f, VanPaint.RedLight.Darker(0.2f), 2)
             .RoundedBox(Beacon(shape, 1), lamp, 0.04f, VanPaint.BlueLight.Darker(0.2f), 2);
         return new VanModel(shape, body, livery, emblem);
-    }
-
-    /// <param name="emblem">Painted at both ends of the deck, before and behind the arrow.</param>
-    private static Mesh BuildDeck(VanShape shape, Mesh? emblem)
-    {
-        const float Inset = 0.165f;
-        var deck = VanBody.Deck(shape);
-        if (emblem is not null)
-        {
-            foreach (var z in (float[])[shape.Tail + Inset, shape.BedFront - Inset])
-            {
-                using (deck.At(new Vector3(0, VanShape.DeckHeight, z)))
-                {
-                    deck.Append(emblem);
-                }
-            }
-        }
-
-        return deck.Build();
     }
 
     private static Mesh BuildBeaconGlow()

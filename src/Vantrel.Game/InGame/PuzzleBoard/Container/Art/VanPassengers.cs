@@ -9,22 +9,23 @@ public sealed class VanPassengers : Component
 
     public required ContainerVM Container { get; init; }
 
-    /// <summary>The seats, hidden while the van's cover is on. Passengers take its tint.</summary>
-    public required MeshRenderer Cabin { get; init; }
+    /// <summary>Seats and passengers ride on it and take its tint.</summary>
+    public required MeshRenderer Body { get; init; }
 
     public required IReadOnlyList<Vector3> Seats { get; init; }
 
     public required Template<MeshRenderer> Passenger { get; init; }
 
-    protected override void OnCreate()
-    {
-        Cabin.Node.SetActive(false);
+    protected override void OnCreate() =>
         Container.State.Where(state => state == ContainerState.InHolder).Subscribe(_ => Open()).AddTo(this);
-    }
 
     private void Open()
     {
-        Cabin.Node.SetActive(true);
+        foreach (var seat in Seats)
+        {
+            Body.Node.AddChild("Seat", seat).Add(new MeshRenderer { Mesh = VanBody.Seat, Tint = Body.Tint, CastsShadow = false });
+        }
+
         MessageBroker.Receive<OnContainerPieceServedMessage>()
             .Where(message => message.Container == Container)
             .Subscribe(_ => FillSeats())
@@ -38,8 +39,8 @@ public sealed class VanPassengers : Component
         var taken = arrived >= capacity ? Seats.Count : 1 + (arrived - 1) * (Seats.Count - 1) / (capacity - 1);
         for (; _seated < taken; _seated++)
         {
-            var passenger = Passenger.Instantiate(Cabin.Node);
-            passenger.Tint = Cabin.Tint;
+            var passenger = Passenger.Instantiate(Body.Node);
+            passenger.Tint = Body.Tint;
             passenger.Node.LocalPosition += Seats[_seated];
             passenger.Node.TweenScale(passenger.Node.LocalScale, PopDuration).From(Vector3.Zero).WithEase(Ease.OutBack);
         }

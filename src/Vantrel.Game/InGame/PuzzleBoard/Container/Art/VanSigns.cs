@@ -7,6 +7,10 @@ public static class VanSigns
 
     private static readonly Paint Edge = Paint.DarkTint(0.6f);
 
+    /// <summary>Cut for the middle van; <see cref="ArrowScale"/> fits it to the others.</summary>
+    public static Mesh Arrow { get; } =
+        new MeshBuilder().Sign(Outline.Arrow(ArrowLength(VanShape.Middle), 0.37f, 0.23f, 0.14f), 0).Build();
+
     /// <summary>Two chevrons: the van moves up in a queue.</summary>
     public static Mesh Chevrons { get; } = BuildChevrons();
 
@@ -23,11 +27,9 @@ public static class VanSigns
         .Stroke([new(0, 0.07f), Vector2.Zero, new(0.055f, 0)], 0.026f, 0.008f, Color.White, closed: false)
         .Build();
 
-    public static Mesh Arrow(VanShape shape)
-    {
-        var length = MathF.Min(shape.BedLength - 0.15f, 0.32f + shape.BedLength * 0.22f);
-        return new MeshBuilder().Sign(Outline.Arrow(length, 0.37f, 0.23f, 0.14f), 0).Build();
-    }
+    public static Vector3 ArrowScale(VanShape shape) => new(1, 1, ArrowLength(shape) / ArrowLength(VanShape.Middle));
+
+    private static float ArrowLength(VanShape shape) => MathF.Min(shape.BedLength - 0.13f, 0.32f + shape.BedLength * 0.22f);
 
     private static MeshBuilder Sign(this MeshBuilder builder, Vector2[] corners, float height)
     {

@@ -27,21 +27,8 @@ public static class ContainerTemplates
         var root = new Node($"Container_{(int)kind}");
         var meshRoot = root.AddChild("Mesh");
         var chassis = meshRoot.AddChild("Chassis");
-        MeshRenderer Painted(string name, Mesh mesh, Vector3 at = default, Material? material = null) =>
-            chassis.AddChild(name, at).Add(new MeshRenderer
-            {
-                Mesh = mesh,
-                Tint = model.Livery,
-                Material = material ?? Material.Plastic,
-                CastsShadow = mesh == model.Body,
-            });
-
-        var body = Painted("Body", model.Body);
-        var deck = Painted("Deck", model.Deck);
-        var cabin = Painted("Seats", model.Seats);
-        var arrow = Painted("Arrow", model.Arrow, shape.Deck, Material.Unlit);
-        var turningArrow = Painted("TurningArrow", VanSigns.TurningArrow, shape.Deck, Material.Unlit);
-        var laneArrow = Painted(ContainerVM.LaneArrowObjectName, VanSigns.Chevrons, shape.Deck, Material.Unlit);
+        var parts = new VanParts(chassis, model);
+        var countLimit = kind == ContainerLengthType.CountLimit ? ContainerBadge.CountLimit(meshRoot, OverCab(shape)) : null;
         var amount = ContainerBadge.Amount(root, new Vector3(0, 0.1f, shape.Tail - 0.13f));
         var ropeAnchor = chassis.AddChild("RopeAnchor", shape.Roof);
         var effectAnchor = root.AddChild("EffectAnchor", Vector3.UnitY * VanShape.Height);
@@ -49,8 +36,7 @@ public static class ContainerTemplates
         ContainerEffects.AddHuff(root.AddChild(ContainerVM.NoAvailableHolderEffectName, shape.Roof + Vector3.UnitY * 0.3f));
         if (kind is ContainerLengthType.TimeLimit or ContainerLengthType.CountLimit)
         {
-            AddBeaconGlow(chassis, ContainerVM.RedLightObjectName, VanModel.Beacon(shape, -1), VanPaint.RedLight);
-            AddBeaconGlow(chassis, ContainerVM.BlueLightObjectName, VanModel.Beacon(shape, 1), VanPaint.BlueLight);
+            parts.AddBeaconGlows();
         }
 
         var container = root.Add(new ContainerVM
@@ -64,17 +50,20 @@ public static class ContainerTemplates
             _containerColliderHeight = VanShape.Height,
             _meshRoot = meshRoot,
             _rotRoot = chassis,
-            _renderers = [body, deck, cabin, arrow, laneArrow],
-            _inHolderHiddenObjects = [deck.Node],
-            _arrow = arrow.Node,
-            _rotateArrow = turningArrow.Node,
-            _mysteryRoot = MysteryCover(chassis, model),
+            _renderers = parts.Painted,
+            _inHolderHiddenObjects = [parts.Deck],
+            _arrow = parts.Arrow,
+            _rotateArrow = parts.TurningArrow,
+            _laneArrow = parts.LaneArrow,
+            _mysteryRoot = parts.MysteryCover,
             _mysteryDuration = 0.25f,
             _mysteryEase = Ease.InBack,
             _amount = amount.Root,
             _amountText = amount.Text,
             _amountBackground = amount.Background,
-            _ropeRoot = Strap(chassis, shape).Node,
+            _countLimitRoot = countLimit?.Root,
+            _countLimitText = countLimit?.Text,
+            _ropeRoot = parts.Strap,
             _ropeBegin = ropeAnchor,
             _ropeEnd = ropeAnchor,
             _moveDuration = 0.15f,
@@ -95,13 +84,17 @@ public static class ContainerTemplates
         root.Add(new VanPassengers
         {
             Container = container,
-            Cabin = cabin,
+            Body = parts.Body,
             Seats = [.. shape.Seats],
             Passenger = Passenger(kind),
         });
         return root;
     }
 
+    /// <summary>Where a badge leaves the arrow free.</summary>
+    private static Vector3 OverCab(VanShape shape) => new(0, VanShape.Height + 0.4f, shape.Length * 0.35f);
+
+    /// <summary>Drawn exactly like the pieces on the belts, so that they share a draw call.</summary>
     private static Template<MeshRenderer> Passenger(ContainerLengthType kind)
     {
         var mesh = kind switch
@@ -112,33 +105,6 @@ public static class ContainerTemplates
             _ => PieceMeshes.Plain,
         };
         return new(() => new Node("Passenger") { LocalScale = new Vector3(0.72f) }
-            .Add(new MeshRenderer { Mesh = mesh, Material = Material.Jelly, CastsShadow = false }));
-    }
-
-    private static Node MysteryCover(Node chassis, VanModel model)
-    {
-        var cover = chassis.AddChild("Mystery", model.Shape.Deck);
-        cover.Add(new MeshRenderer { Mesh = model.Tarpaulin, Material = Material.Matte, CastsShadow = false });
-        var mark = cover.AddChild("QuestionMark", Vector3.UnitY * 0.08f);
-        mark.Add(new MeshRenderer { Mesh = VanSigns.QuestionMark, Material = Material.Unlit, CastsShadow = false });
-        mark.Add(new FixedFacing());
-        cover.SetActive(false);
-        return cover;
-    }
-
-    private static void AddBeaconGlow(Node chassis, string name, Vector3 beacon, Color color) =>
-        chassis.AddChild(name, beacon + Vector3.UnitY * 0.055f)
-            .Add(new MeshRenderer { Mesh = VanModel.BeaconGlow, Material = Material.Translucent, Tint = color });
-
-    /// <summary>A turn of rope round the cab.</summary>
-    private static LineRenderer Strap(Node chassis, VanShape shape)
-    {
-        var strap = chassis.AddChild("Strap", Vector3.UnitZ * shape.Roof.Z)
-            .Add(new LineRenderer { IsLocal = true, Width = 0.12f, Color = VanPaint.Rope });
-        var (side, top) = (VanShape.Width / 2 + 0.02f, VanShape.RoofHeight + 0.06f);
-        strap.SetPoints(
-            new(-side, 0.1f, 0), new(-side, 0.36f, 0), new(-0.22f, top, 0),
-            new(0.22f, top, 0), new(side, 0.36f, 0), new(side, 0.1f, 0));
-        return strap;
+            .Add(new MeshRenderer { Mesh = mesh, Material = Material.Jelly }));
     }
 }

@@ -5,10 +5,6 @@ public static class HolderTemplates
 {
     private const float SlotPitch = 1.28f;
 
-    private static readonly Color Paving = Color.Hex(0xDDD0B6);
-    private static readonly Color VipFloor = Color.Hex(0xFFE08A);
-    private static readonly Color VipLine = Color.Hex(0xEDA514);
-
     [Template("Prefabs/InGame/ContainerHolderManager")]
     public static Node Row()
     {
@@ -27,20 +23,19 @@ public static class HolderTemplates
     private static ContainerHolderVM Slot()
     {
         var root = new Node("Holder");
-        var normal = root.AddChild("Normal");
-        var outline = Bay(normal, Paving, Color.White);
-        var glow = normal.AddChild("Glow")
+        var normal = Bay(root, "Normal", SlotMeshes.Normal);
+        var glow = normal.Node.AddChild("Glow")
             .Add(new MeshRenderer { Mesh = SlotMeshes.Glow, Material = Material.Translucent, Tint = Color.Hex(0xFF4D5A) });
 
         return root.Add(new ContainerHolderVM
         {
             _containerRoot = root.AddChild("Dock", Vector3.UnitZ * -0.06f),
             _destination = root.AddChild("Destination", Vector3.UnitZ * (BoardPlan.RoadZ - BoardPlan.SlotRow.Z)),
-            _normalUIRoot = normal,
+            _normalUIRoot = normal.Node,
             _vipUIRoot = VipBay(root),
-            _rewardUIRoot = RewardBay(root),
+            _rewardUIRoot = Bay(root, "Reward", SlotMeshes.Reward).Node,
             _rewardCollider = root.Add(new BoxCollider { Size = new Vector3(SlotMeshes.Width, 0.2f, SlotMeshes.Length) }),
-            _warningOutline = outline,
+            _warningOutline = normal,
             _warningGlow = glow,
             _warnEase = Ease.InOutSine,
             _warnGlowAlpha = 0.5f,
@@ -48,34 +43,16 @@ public static class HolderTemplates
         });
     }
 
-    /// <summary>Paints a parking bay and returns its outline.</summary>
-    private static MeshRenderer Bay(Node parent, Color floor, Color line)
-    {
-        Mark(parent.AddChild("Floor"), SlotMeshes.Floor, floor);
-        return Mark(parent.AddChild("Line"), SlotMeshes.Line, line);
-    }
-
-    private static MeshRenderer Mark(Node node, Mesh mesh, Color color) =>
-        node.Add(new MeshRenderer { Mesh = mesh, Material = Material.Matte, Tint = color, CastsShadow = false });
+    private static MeshRenderer Bay(Node root, string name, Mesh mesh) =>
+        root.AddChild(name).Add(new MeshRenderer { Mesh = mesh, Material = Material.Matte, CastsShadow = false });
 
     private static Node VipBay(Node root)
     {
-        var bay = root.AddChild("Vip");
-        Bay(bay, VipFloor, VipLine);
-        Mark(bay.AddChild("Crown", Vector3.UnitZ * 0.33f), SlotMeshes.Crown, VipLine);
-
+        var bay = Bay(root, "Vip", SlotMeshes.Vip).Node;
         var lettering = bay.AddChild(Canvas.CreateInWorld("Lettering"));
         lettering.LocalPosition = new Vector3(0, 0.03f, -0.22f);
         lettering.LocalEulerAngles = new Vector3(90, 0, 0);
         lettering.Child("Text").Size(104, 64).Label("VIP", TextStyle.Default.Sized(50).Outlined(Color.Hex(0xB06A00)));
-        return bay;
-    }
-
-    private static Node RewardBay(Node root)
-    {
-        var bay = root.AddChild("Reward");
-        Bay(bay, Paving.Lighter(0.35f), Color.White);
-        bay.AddChild("Plus").Add(new MeshRenderer { Mesh = SlotMeshes.PlusButton });
         return bay;
     }
 
