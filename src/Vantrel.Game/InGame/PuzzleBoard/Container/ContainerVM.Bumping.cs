@@ -70,6 +70,12 @@ public sealed partial class ContainerVM
     /// <summary>Reels from being hit by a container that came from <paramref name="fromPos"/>.</summary>
     public void FailMoveBounce(Vector3 fromPos)
     {
+        // It may have set off while the other was still on its way here.
+        if (_isColliderTemporarilyDisabled)
+        {
+            return;
+        }
+
         if (_rotRoot is null)
         {
             PlayBounceAnimation(_failMoveBouncePower, HitBounceDuration, Node.Forward, vibrato: 10, elasticity: 1);
@@ -125,9 +131,14 @@ public sealed partial class ContainerVM
             blocker.Node.GetInParents<ContainerSpawnerVM>()?.FailMoveBounce(fromPos);
         }
 
+        SpawnCollisionEffect(collisionPoint);
+    }
+
+    private void SpawnCollisionEffect(Vector3 position)
+    {
         if (Camera.Main is { } camera)
         {
-            _collisionEffectPrefab?.PlayOnce(collisionPoint - camera.Node.Forward * _collisionEffectCameraOffset);
+            _collisionEffectPrefab?.PlayOnce(position - camera.Node.Forward * _collisionEffectCameraOffset);
         }
     }
 

@@ -86,7 +86,7 @@ public sealed partial class ContainerVM
 
         foreach (var renderer in _renderers)
         {
-            renderer.Tint = IsMystery ? MysteryColor : color;
+            renderer.Tint = HasModel && IsMystery ? MysteryColor : color;
         }
 
         _amountBackground?.Color = color with { A = 1 };

@@ -6,6 +6,8 @@ public sealed partial class ContainerVM
     private const float MinBlinkInterval = 0.01f;
 
     private bool _isCountLimitResolved;
+    private Color? _redLightBaseColor;
+    private Color? _blueLightBaseColor;
     private Tween? _countLimitTextScaleTween;
     private Tween? _limitLightBlinkTween;
 
@@ -74,7 +76,7 @@ public sealed partial class ContainerVM
     public void ResolveCountLimit()
     {
         _isCountLimitResolved = true;
-        _countLimitRoot?.SetActive(false);
+        SetCountLimitRootVisible(false);
     }
 
     /// <summary>Keeps the number readable whichever way the container faces.</summary>
@@ -83,15 +85,15 @@ public sealed partial class ContainerVM
 
     public void RefreshLimitLightBlinkState()
     {
-        if (IsCountLimitContainer || IsTimeLimitContainer)
+        CaptureLimitLightBaseColors();
+        if (ShouldBlinkLimitLights())
         {
             PlayLimitLightBlink();
-            return;
         }
-
-        _limitLightBlinkTween?.Kill();
-        SetLimitLightAlpha(_redLight, 0);
-        SetLimitLightAlpha(_blueLight, 0);
+        else
+        {
+            StopLimitLightBlink();
+        }
     }
 
     private void RefreshSpecialDisplay()
@@ -105,21 +107,34 @@ public sealed partial class ContainerVM
         _countLimitTextScaleTween?.Complete();
         if (!IsCountLimitContainer || CountLimit <= 0 || _isCountLimitResolved)
         {
-            _countLimitRoot?.SetActive(false);
+            SetCountLimitRootVisible(false);
             return;
         }
 
         EnsureCountLimitUI();
-        _countLimitRoot.SetActive(true);
+        SetCountLimitRootVisible(true);
         ResetCountLimitRootWorldRotationY();
         _countLimitText.Text = $"{RemainingCountLimit}";
         if (playTextTween)
         {
-            _countLimitTextScaleTween = _countLimitText.Node
-                .TweenScale(_countLimitText.Node.LocalScale, _countLimitTextDecrementTweenDuration)
-                .From(_countLimitTextDecrementStartScale)
-                .WithEase(_countLimitTextDecrementTweenEase);
+            PlayCountLimitTextDecrementTween(_countLimitText.Node);
         }
+    }
+
+    private void PlayCountLimitTextDecrementTween(Node text) =>
+        _countLimitTextScaleTween = text
+            .TweenScale(text.LocalScale, _countLimitTextDecrementTweenDuration)
+            .From(_countLimitTextDecrementStartScale)
+            .WithEase(_countLimitTextDecrementTweenEase);
+
+    private void SetCountLimitRootVisible(bool visible) => _countLimitRoot?.SetActive(visible);
+
+    private bool ShouldBlinkLimitLights() => IsCountLimitContainer || IsTimeLimitContainer;
+
+    private void CaptureLimitLightBaseColors()
+    {
+        _redLightBaseColor ??= _redLight?.Tint;
+        _blueLightBaseColor ??= _blueLight?.Tint;
     }
 
     private void PlayLimitLightBlink()
@@ -137,10 +152,19 @@ public sealed partial class ContainerVM
 
         void ShowBlue(float share)
         {
-            SetLimitLightAlpha(_redLight, 1 - share);
-            SetLimitLightAlpha(_blueLight, share);
+            SetLimitLightAlpha(_redLight, GetLimitLightMaxAlpha(_redLightBaseColor) * (1 - share));
+            SetLimitLightAlpha(_blueLight, GetLimitLightMaxAlpha(_blueLightBaseColor) * share);
         }
     }
+
+    private void StopLimitLightBlink()
+    {
+        _limitLightBlinkTween?.Kill();
+        SetLimitLightAlpha(_redLight, 0);
+        SetLimitLightAlpha(_blueLight, 0);
+    }
+
+    private static float GetLimitLightMaxAlpha(Color? baseColor) => baseColor?.A ?? 0;
 
     private static void SetLimitLightAlpha(MeshRenderer? light, float alpha) => light?.Tint = light.Tint with { A = alpha };
 }

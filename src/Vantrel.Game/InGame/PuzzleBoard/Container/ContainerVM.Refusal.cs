@@ -42,9 +42,15 @@ public sealed partial class ContainerVM
             _noAvailableHolderBounceVibrato,
             _noAvailableHolderBounceElasticity,
             _noAvailableHolderBounceRotation);
+        PlayNoAvailableHolderEffect();
+        QVVibrateManager.I?.PlayVibrate(VibrateType.Selection);
+    }
+
+    private void PlayNoAvailableHolderEffect()
+    {
+        _noAvailableHolderEffect?.Node.SetActive(true);
         _noAvailableHolderEffect?.Stop(clear: true);
         _noAvailableHolderEffect?.Play();
-        QVVibrateManager.I?.PlayVibrate(VibrateType.Selection);
     }
 
     private void PlayBounceAnimation(

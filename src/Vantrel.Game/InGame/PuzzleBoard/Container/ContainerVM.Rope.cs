@@ -3,6 +3,8 @@ namespace Vantrel.InGame;
 // The band that a container wears while ropes tie it down.
 public sealed partial class ContainerVM
 {
+    private const float DefaultRopeReleaseDuration = 0.24f;
+
     private (float Width, Color Color)? _ropeVisualBaseState;
     private Color? _ropeShadowBaseColor;
     private Tween? _ropeVisualReleaseTween;
@@ -17,7 +19,7 @@ public sealed partial class ContainerVM
 
     public Node? _ropeEnd { get; init; }
 
-    public float _ropeVisualReleaseDuration { get; init; } = 0.24f;
+    public float _ropeVisualReleaseDuration { get; init; } = DefaultRopeReleaseDuration;
 
     public Ease _ropeVisualReleaseEase { get; init; } = Ease.OutCubic;
 
@@ -45,7 +47,8 @@ public sealed partial class ContainerVM
         }
 
         ResetRopeVisual();
-        _ropeVisualReleaseTween = Tween.Value(0, 1, _ropeVisualReleaseDuration, ApplyRopeVisualReleaseProgress)
+        var duration = _ropeVisualReleaseDuration > 0 ? _ropeVisualReleaseDuration : DefaultRopeReleaseDuration;
+        _ropeVisualReleaseTween = Tween.Value(0, 1, duration, ApplyRopeVisualReleaseProgress)
             .WithEase(_ropeVisualReleaseEase)
             .OnComplete(() => _ropeVisual?.Enabled = false)
             .OnComplete(onComplete)
@@ -56,6 +59,7 @@ public sealed partial class ContainerVM
     {
         _ropeVisualReleaseTween?.Kill();
         _ropeVisual?.Enabled = true;
+        _ropeShadow?.Enabled = true;
         ApplyRopeVisualReleaseProgress(0);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class ContainerVM
         }
 
         _amount?.SetActive(false);
-        _countLimitRoot?.SetActive(false);
+        SetCountLimitRootVisible(false);
         Node.SetParent(null, keepWorldPose: true);
         SetColliderTemporaryDisabled(true);
         PlaySolveAnimation();

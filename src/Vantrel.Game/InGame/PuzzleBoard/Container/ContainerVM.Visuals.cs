@@ -95,8 +95,18 @@ public sealed partial class ContainerVM
 
     private void SetMoveSuccessSmokeActive(bool active)
     {
+        SetMoveEffectEmissionEnabled(active);
         _moveSuccessSmokeEffect?.Stop(clear: true);
-        foreach (var emitter in _moveEmissionParticleSystems.Append(_moveSuccessSmokeEffect).OfType<ParticleEmitter>())
+        _moveSuccessSmokeEffect?.Node.SetActive(active);
+        if (active)
+        {
+            _moveSuccessSmokeEffect?.Play();
+        }
+    }
+
+    private void SetMoveEffectEmissionEnabled(bool active)
+    {
+        foreach (var emitter in _moveEmissionParticleSystems)
         {
             if (active)
             {

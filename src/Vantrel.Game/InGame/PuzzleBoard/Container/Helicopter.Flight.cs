@@ -31,25 +31,36 @@ public sealed partial class Helicopter
     private void AppendMoveWithYaw(
         Sequence flight, ref Pose pose, Vector3 cargoTarget, float duration, Ease ease, Quaternion? explicitRotation = null)
     {
-        var cargoStart = pose.Position + ResolveContainerRootOffset(pose.Rotation);
-        var rotation = explicitRotation ?? Heading(cargoTarget - cargoStart, pose.Rotation);
-        var position = cargoTarget - ResolveContainerRootOffset(rotation);
+        var way = cargoTarget - ResolveContainerRootPosition(pose);
+        var rotation = explicitRotation ?? (TryGetYawRotation(way, pose.Rotation, out var heading) ? heading : pose.Rotation);
+        var position = ResolveHelicopterPositionForContainerRoot(cargoTarget, rotation);
         flight
             .Append(Node.TweenMove(position, duration).WithEase(ease))
             .Join(Node.TweenRotate(rotation, MathF.Min(duration, _yawRotateDuration)).WithEase(_yawRotateEase));
         pose = new Pose(position, rotation);
     }
 
-    private Quaternion Heading(Vector3 way, Quaternion current) =>
-        way.X * way.X + way.Z * way.Z > MinGroundDistanceSquared
-            ? WithYaw(current, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)))
-            : current;
+    /// <summary>False when the way leads straight up or down, and so has no heading.</summary>
+    private bool TryGetYawRotation(Vector3 way, Quaternion current, out Quaternion rotation)
+    {
+        var hasHeading = way.X * way.X + way.Z * way.Z > MinGroundDistanceSquared;
+        rotation = hasHeading ? WithYaw(current, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z))) : current;
+        return hasHeading;
+    }
+
+    private Quaternion ResolveHolderYawRotation(ContainerHolderVM holder, Quaternion current) =>
+        WithYaw(current, holder.Node.EulerAngles.Y);
 
     private Quaternion WithYaw(Quaternion rotation, float yaw) =>
         Rotation.Euler(rotation.ToEuler() with { Y = yaw + _yawOffset });
 
     private Vector3 ResolveContainerRootOffset(Quaternion rotation) =>
         Vector3.Transform(_containerRoot?.LocalPosition ?? Vector3.Zero, rotation);
+
+    private Vector3 ResolveContainerRootPosition(Pose pose) => pose.Position + ResolveContainerRootOffset(pose.Rotation);
+
+    private Vector3 ResolveHelicopterPositionForContainerRoot(Vector3 containerRootPosition, Quaternion rotation) =>
+        containerRootPosition - ResolveContainerRootOffset(rotation);
 
     private Vector3 ResolveEntryPosition(Vector3 hover) =>
         (MoveOnScreen(hover, view => new Vector2(view.X + _appearViewportXOffset, _appearViewportY))

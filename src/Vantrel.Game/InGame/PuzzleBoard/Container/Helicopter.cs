@@ -55,7 +55,7 @@ public sealed partial class Helicopter : Component
 
         var origin = new Placement(container.Node);
         var entry = ResolveEntryPosition(container.Node.Position + _pickupApproachOffset);
-        Node.Position = entry - ResolveContainerRootOffset(Node.Rotation);
+        Node.Position = ResolveHelicopterPositionForContainerRoot(entry, Node.Rotation);
         container.BeginBoosterTransportToHolder(targetHolder);
         try
         {
@@ -95,7 +95,7 @@ public sealed partial class Helicopter : Component
             .Join(cargo.TweenLocalRotate(_carriedContainerLocalEulerAngles, _attachDuration).WithEase(_attachEase))
             .Join(cargo.TweenScale(_carriedContainerLocalScale, _attachDuration).WithEase(_attachEase));
 
-        var alongDock = WithYaw(pose.Rotation, targetHolder.Node.EulerAngles.Y);
+        var alongDock = ResolveHolderYawRotation(targetHolder, pose.Rotation);
         AppendMoveWithYaw(flight, ref pose, aboveDock, _transportDuration, _transportEase, alongDock);
         flight
             .AppendCallback(() => cargo.SetParent(dock, keepWorldPose: true))

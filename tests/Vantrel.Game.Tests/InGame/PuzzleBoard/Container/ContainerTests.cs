@@ -50,6 +50,111 @@ public class ContainerTests
     }
 
     [Fact]
+    public void AVanThatSetsOffJustBeforeItIsHitDrivesOnUndisturbed()
+    {
+        using var play = new TestStage().Van(1).VanBehind(2).Belt(Unwanted).Open();
+        var blocker = play.Vans[0];
+
+        play.Vans[1].FailMove();
+        play.Board.ContainerHolderManager.SelectBoosterMoveAndFill(blocker, CancellationToken.None).Forget();
+        play.Game.Run(1);
+
+        Assert.True(blocker.IsMoving);
+    }
+
+    [Fact]
+    public void AnEdgeAtTheWorldOriginIsAnEdgeLikeAnyOther()
+    {
+        using var play = new TestStage().Van(1, 1, row => row.RotY = 180).Belt(Unwanted).Open();
+        var van = play.Vans[0];
+        var edges = Layers.Mask(Const.PuzzleBoardEdgeColliderLayer);
+        Assert.True(Space.Raycast(new Ray(van.Node.Position, van.Node.Forward), out var edge, 100, edges));
+        play.Board.Node.Position -= edge.Point;
+
+        van.MoveToHolder(play.Board.ContainerHolderManager.GetAvailableHolder());
+
+        Assert.Equal(0, van.DebugMovePathPoints[0].Length(), 1e-5f);
+    }
+
+    [Fact]
+    public void TurboHalvesTheWayRoundTheEdge()
+    {
+        var usual = SecondsToReachTheSlot(turbo: false);
+
+        Assert.Equal(usual / 2, SecondsToReachTheSlot(turbo: true), 2.0 * HeadlessHost.FrameSeconds);
+
+        static double SecondsToReachTheSlot(bool turbo)
+        {
+            using var play = new TestStage().Van(1, 1, row => row.RotY = 180).Belt(Unwanted).Open();
+            play.Board._containerManager.SetTurboMode(turbo);
+            play.Game.Tap(play.Vans[0]);
+            var start = Clock.Time;
+            play.Game.RunUntil(() => play.StateOf(0) >= ContainerState.MovingIntoHolder);
+            return Clock.Time - start;
+        }
+    }
+
+    [Fact]
+    public void ASpecialVanThatWasAMysteryGetsItsLiveryBack()
+    {
+        using var play = new TestStage().Van(1).VanBehind(ContainerService.VipContainerId)
+            .With(stage => stage.Vans[1].IsMystery = 1)
+            .Belt(Unwanted)
+            .Open();
+        var body = play.Vans[1]._renderers[0];
+        Assert.NotEqual(VanPaint.Vip, body.Tint);
+
+        play.Dock(0);
+
+        Assert.Equal(VanPaint.Vip, body.Tint);
+    }
+
+    [Theory]
+    [InlineData(ContainerLengthType.CountLimit)]
+    [InlineData(ContainerLengthType.Short)]
+    public void ACountLimitedVanOfAnyShapeShowsItsMovesUntilItLeaves(ContainerLengthType shape)
+    {
+        using var play = new TestStage()
+            .Van(ContainerService.CountLimitContainerId, 1, row => (row.ShapeId, row.CountLimit) = ((int)shape, 1))
+            .Belt(Unwanted)
+            .Open();
+        var van = play.Vans[0];
+
+        Assert.True(van.DecrementCountLimit());
+        Assert.False(van.DecrementCountLimit());
+        Assert.Equal("0", van._countLimitText!.Text);
+
+        van.AddCountLimit(3);
+        Assert.Equal(("3", true), (van._countLimitText.Text, van._countLimitText.Node.ActiveInHierarchy));
+
+        play.Dock(0);
+        Assert.False(van.HasActiveCountLimit || van._countLimitText.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void BoltsAreHandedOverOneByOneAndStackOnThePole()
+    {
+        using var play = new TestStage().Van(1).Belt(Unwanted).Open();
+        var van = play.Vans[0];
+        var piece = Templates.Load<PieceVM>(PieceTemplates.PiecePrefabPath)!.Instantiate();
+        piece.SetBoltLength(2);
+        ContainerPiece[] bolts = [AddBolt(), AddBolt()];
+        van._containedContainerPieces.AddRange(bolts);
+
+        foreach (var passCount in (int[])[0, 1, 2])
+        {
+            van.PassPiece(piece, passCount);
+        }
+
+        play.Game.Run(2);
+        Assert.All(bolts, bolt => Assert.Same(piece.Pole, bolt.Node.Parent));
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0.07f, 0), bolts[0].Node.LocalPosition), Tolerance);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0.92f, 0), bolts[1].Node.LocalPosition), Tolerance);
+
+        ContainerPiece AddBolt() => van.Node.AddChild("Bolt").Add(new ContainerPiece());
+    }
+
+    [Fact]
     public void AVanWithNowhereToGoShakesAndStaysWhereItWas()
     {
         using var play = new TestStage().Van(1).Van(2).Van(3).Belt(Unwanted).Open();

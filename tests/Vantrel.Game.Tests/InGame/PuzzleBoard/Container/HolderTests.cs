@@ -93,6 +93,21 @@ public class HolderTests
         Assert.Equal(0, play.Vans[0].PendingServeReservationCount);
     }
 
+    [Fact]
+    public void ASortThatStartsWhileASelectFillIsInTheAirStillWaitsForItsOwnPieces()
+    {
+        using var play = new TestStage().Van(1, groups: 4).Van(2).Belt(1, 1, 1, 1, 2).Open();
+        var holders = play.Board.ContainerHolderManager;
+        holders.SuspendAutomaticServing();
+        play.Dock(0);
+        play.Game.Finish(holders.SelectBoosterMoveAndFill(play.Vans[1], CancellationToken.None));
+        Assert.Equal(4, play.Vans[1].PendingServeReservationCount);
+
+        Assert.True(play.Game.Finish(holders.SortPiecesToContainersAndWait(1)));
+
+        Assert.Equal(16, play.Vans[0].ArrivedPieceCount);
+    }
+
     [Theory]
     [InlineData(1.2f, ContainerState.UnPickable)]
     [InlineData(1.9f, ContainerState.InHolder)]
@@ -130,5 +145,19 @@ public class HolderTests
         play.Game.Run(1);
 
         Assert.True(van.IsMoving);
+    }
+
+    [Fact]
+    public void AVanThatIsDockedWhileItShakesIsNotPulledBack()
+    {
+        using var play = new TestStage().Van(1).Van(2).Belt(Unwanted).Open();
+        var van = play.Vans[1];
+        van.PlayNoAvailableHolderFeedback();
+        play.Game.StepFrames(2);
+
+        van.MoveToHolderImmediate(play.Board.ContainerHolderManager.GetAvailableHolder());
+        play.Game.Run(1);
+
+        Assert.Equal(Vector3.Zero, van.Node.LocalPosition);
     }
 }

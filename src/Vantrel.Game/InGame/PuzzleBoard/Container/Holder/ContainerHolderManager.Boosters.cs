@@ -16,43 +16,8 @@ public sealed partial class ContainerHolderManager
     public void SortPiecesToContainers(int sortContainerCount) => SortPiecesToContainersAndWait(sortContainerCount).Forget();
 
     /// <summary>Fills up to that many docked containers and waits for the last piece. True when any got pieces.</summary>
-    public async Task<bool> SortPiecesToContainersAndWait(int sortContainerCount)
-    {
-        if (sortContainerCount <= 0 || !HasAnyConveyor || _isSortRunning)
-        {
-            return false;
-        }
-
-        var filled = 0;
-        _isSortRunning = true;
-        SuspendAutomaticServing();
-        try
-        {
-            foreach (var target in CollectSortTargetContainers())
-            {
-                if (filled < sortContainerCount && TryFillContainer(target, DestroyToken))
-                {
-                    filled++;
-                }
-            }
-
-            if (_activeSortServeTaskCount > 0)
-            {
-                await Wait.Until(() => _activeSortServeTaskCount == 0, DestroyToken);
-            }
-        }
-        catch (Exception error)
-        {
-            Errors.Report(error);
-        }
-        finally
-        {
-            _isSortRunning = false;
-            ResumeAutomaticServing();
-        }
-
-        return filled > 0;
-    }
+    public async Task<bool> SortPiecesToContainersAndWait(int sortContainerCount) =>
+        sortContainerCount > 0 && HasAnyConveyor && !_isSortRunning && await SortPiecesToContainersAsync(sortContainerCount);
 
     /// <summary>Takes a container to the VIP slot and sends its pieces on their way. False when that cannot start.</summary>
     public async Task<bool> SelectBoosterMoveAndFill(
@@ -88,13 +53,47 @@ public sealed partial class ContainerHolderManager
         }
     }
 
+    private async Task<bool> SortPiecesToContainersAsync(int sortContainerCount)
+    {
+        var filled = 0;
+        _isSortRunning = true;
+        SuspendAutomaticServing();
+        try
+        {
+            foreach (var target in CollectSortTargetContainers())
+            {
+                if (filled < sortContainerCount && TryFillContainer(target, DestroyToken))
+                {
+                    filled++;
+                }
+            }
+
+            // The count may include pieces of a select fill that are still in the air.
+            if (_activeSortServeTaskCount > 0)
+            {
+                await Wait.Until(() => _activeSortServeTaskCount == 0, DestroyToken);
+            }
+        }
+        catch (Exception error)
+        {
+            Errors.Report(error);
+        }
+        finally
+        {
+            _isSortRunning = false;
+            ResumeAutomaticServing();
+        }
+
+        return filled > 0;
+    }
+
     private List<ContainerVM> CollectSortTargetContainers() =>
         [.. _loopHolders.Select(holder => holder.HoldingContainer).OfType<ContainerVM>().Where(CanSortFillContainer)];
 
     private bool CanSortFillContainer(ContainerVM? container) =>
         IsDocked(container)
         && container.HasCapacity()
-        && HasMatchingPiecesForSort(container.ID, container.RemainingShuffleCapacity);
+        && HasMatchingPiecesForSort(container.ID, GetRemainingReservedCapacity(container));
 
     private bool HasMatchingPiecesForSort(int id, int maxPieceCount) =>
         _pieceServer?.HasSpawnedGroupWithID(id, maxPieceCount) == true || HasFeederGroup(id, maxPieceCount);

@@ -19,7 +19,7 @@ public sealed partial class ContainerHolderManager
         while (HasRoom(container))
         {
             token.ThrowIfCancellationRequested();
-            if (TakePieceGroupForSort(container.ID, container.RemainingShuffleCapacity) is not { Count: > 0 } group)
+            if (TakePieceGroupForSort(container.ID, GetRemainingReservedCapacity(container)) is not { Count: > 0 } group)
             {
                 break;
             }
@@ -30,7 +30,8 @@ public sealed partial class ContainerHolderManager
                 if (HasRoom(container))
                 {
                     container.AcceptServe();
-                    ServePieceToContainerAsync(piece, container, _sortPiecePickInterval * launched++, token).Forget();
+                    var delay = _sortPiecePickInterval * launched++;
+                    TrackSortServeTaskAsync(ServePieceToContainerAsync(piece, container, delay, token)).Forget();
                 }
                 else
                 {
@@ -59,7 +60,6 @@ public sealed partial class ContainerHolderManager
     private async Task ServePieceToContainerAsync(PieceVM piece, ContainerVM container, float delay, CancellationToken token)
     {
         var feeder = FindReservedSubServerForPiece(piece);
-        _activeSortServeTaskCount++;
         try
         {
             await WaitForTurn(piece, delay, ridesBelt: feeder is null, token);
@@ -70,11 +70,19 @@ public sealed partial class ContainerHolderManager
                 container.OnServeArrived();
             }
         }
-        catch (Exception error)
+        catch
         {
-            container.ReleaseServeReservation();
-            GiveBack(piece, feeder);
-            Errors.Report(error);
+            RollbackSortServeReservation(piece, container, feeder);
+            throw;
+        }
+    }
+
+    private async Task TrackSortServeTaskAsync(Task serving)
+    {
+        _activeSortServeTaskCount++;
+        try
+        {
+            await serving;
         }
         finally
         {
@@ -95,6 +103,12 @@ public sealed partial class ContainerHolderManager
                 piece.MoveForward(step * speed);
             }
         }
+    }
+
+    private static void RollbackSortServeReservation(PieceVM piece, ContainerVM container, SubPieceServerVM? feeder)
+    {
+        container.ReleaseServeReservation();
+        GiveBack(piece, feeder);
     }
 
     /// <summary>Returns a piece to the feeder that still holds it; any other has nowhere to go back to.</summary>

@@ -4,8 +4,8 @@ namespace Vantrel.InGame;
 public sealed partial class ContainerHolderManager
 {
     private readonly List<ContainerHolderVM> _loopHolders = [];
-    private readonly List<ContainerHolderVM> _unlockedStandbyQueue = [];
-    private readonly List<ContainerHolderVM> _lockedStandbyQueue = [];
+    private readonly Queue<ContainerHolderVM> _unlockedStandbyQueue = [];
+    private readonly Queue<ContainerHolderVM> _lockedStandbyQueue = [];
     private bool _isLoopPausedByExternal;
 
     /// <summary>The parent of slots outside the row; the row's own when not set.</summary>
@@ -36,20 +36,39 @@ public sealed partial class ContainerHolderManager
         Unlist(holder);
         holder.Node.SetParent(_standbyRoot ?? _holdersRoot, keepWorldPose: false);
         holder.Node.SetActive(false);
-        (isLocked ? _lockedStandbyQueue : _unlockedStandbyQueue).Add(holder);
+        (isLocked ? _lockedStandbyQueue : _unlockedStandbyQueue).Enqueue(holder);
     }
 
     public ContainerHolderVM? DequeueUnlockedStandbyHolder()
     {
-        var next = _unlockedStandbyQueue.Find(holder => holder.IsAlive());
-        _unlockedStandbyQueue.RemoveAll(holder => holder == next || !holder.IsAlive());
-        return next;
+        while (_unlockedStandbyQueue.TryDequeue(out var holder))
+        {
+            if (holder.IsAlive())
+            {
+                return holder;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Drops destroyed slots too. The others keep their order.</summary>
+    private static void RemoveFromQueue(Queue<ContainerHolderVM> queue, ContainerHolderVM target)
+    {
+        for (var left = queue.Count; left > 0; left--)
+        {
+            var holder = queue.Dequeue();
+            if (holder != target && holder.IsAlive())
+            {
+                queue.Enqueue(holder);
+            }
+        }
     }
 
     private void Unlist(ContainerHolderVM holder)
     {
         _loopHolders.Remove(holder);
-        _unlockedStandbyQueue.Remove(holder);
-        _lockedStandbyQueue.Remove(holder);
+        RemoveFromQueue(_unlockedStandbyQueue, holder);
+        RemoveFromQueue(_lockedStandbyQueue, holder);
     }
 }

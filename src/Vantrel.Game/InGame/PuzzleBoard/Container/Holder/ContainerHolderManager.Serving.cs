@@ -45,10 +45,13 @@ public sealed partial class ContainerHolderManager
         ContainerVM? best = null;
         foreach (var holder in _loopHolders)
         {
-            if (holder.HoldingContainer is { } container
-                && container.ID == id
-                && container.CanServePiece(includeMovingState)
-                && (best is null || (prefersFullest && container.RemainingShuffleCapacity < best.RemainingShuffleCapacity)))
+            var container = holder.HoldingContainer;
+            if (container is null || container.ID != id || !container.CanServePiece(includeMovingState))
+            {
+                continue;
+            }
+
+            if (best is null || (prefersFullest && GetRemainingReservedCapacity(container) < GetRemainingReservedCapacity(best)))
             {
                 best = container;
             }
@@ -78,6 +81,8 @@ public sealed partial class ContainerHolderManager
             }
         }
     }
+
+    private static int GetRemainingReservedCapacity(ContainerVM container) => container.RemainingShuffleCapacity;
 
     private static bool IsDocked([NotNullWhen(true)] ContainerVM? container) =>
         container.IsAlive() && container.State.CurrentValue == ContainerState.InHolder;

@@ -33,7 +33,6 @@ public sealed partial class ContainerHolderManager
         popup.Init(isShowCloseBtn: true);
         popup.Show();
         popup.OnClickAddContainerBtn
-            .Take(1)
             .Subscribe(_ =>
             {
                 AddContainer();
@@ -81,18 +80,28 @@ public sealed partial class ContainerHolderManager
 
     private void UpdateUnlockButtonScaleState(int remaining)
     {
-        if (remaining != 1 || _unlockBtn is not { Interactable: true, Node.ActiveInHierarchy: true })
+        if (remaining == 1 && _unlockBtn is { Interactable: true, Node.ActiveInHierarchy: true })
+        {
+            PlayUnlockButtonScaleLoop(_unlockBtn);
+        }
+        else
         {
             StopUnlockButtonScaleLoop();
         }
-        else if (_unlockBtnScaleTween is not { IsActive: true })
+    }
+
+    private void PlayUnlockButtonScaleLoop(Button button)
+    {
+        if (_unlockBtnScaleTween is { IsActive: true })
         {
-            _unlockBtnScaleTween = _unlockBtn.Node
-                .TweenScale(UNLOCK_BTN_SCALE_MULTIPLIER, UNLOCK_BTN_SCALE_DURATION)
-                .From(Vector3.One)
-                .WithEase(Ease.InOutQuad)
-                .WithLoops(Tween.Forever, LoopMode.Yoyo);
+            return;
         }
+
+        _unlockBtnScaleTween = button.Node
+            .TweenScale(UNLOCK_BTN_SCALE_MULTIPLIER, UNLOCK_BTN_SCALE_DURATION)
+            .From(Vector3.One)
+            .WithEase(Ease.InOutQuad)
+            .WithLoops(Tween.Forever, LoopMode.Yoyo);
     }
 
     private void StopUnlockButtonScaleLoop()

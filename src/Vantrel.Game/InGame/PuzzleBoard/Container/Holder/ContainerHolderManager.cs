@@ -46,11 +46,7 @@ public sealed partial class ContainerHolderManager : VM<ContainerHolderManagerMo
         CreateHolders(ContainerHolderType.Vip, model.VipCount, model);
         CreateHolders(ContainerHolderType.Normal, model.NormalCount, model);
         CreateHolders(ContainerHolderType.Reward, model.RewardCount, model);
-        foreach (var (index, holder) in _containerHolders.Index())
-        {
-            holder.Node.LocalPosition = Vector3.UnitX * (_holderSpacing * (index - (_containerHolders.Count - 1) / 2f));
-        }
-
+        CenterRow();
         RecalculateHolderCount();
         base.Init(model);
         _containerPieceServeMethodType = ContainerPieceServeMethodType.LeftmostMatchingId;
@@ -115,18 +111,34 @@ public sealed partial class ContainerHolderManager : VM<ContainerHolderManagerMo
 
     private void CreateHolders(ContainerHolderType type, int count, ContainerHolderManagerModel model)
     {
-        for (var i = 0; i < count && _holderPrefab is not null; i++)
+        for (var i = 0; i < count; i++)
         {
-            var holder = _holderPrefab.Instantiate(_holdersRoot);
-            holder.Init(model.CreateContainerHolderModel(type));
-            holder.SetExitPoint(_exitPoint);
-            _containerHolders.Add(holder);
-            holder.OnHolderOccupancyChanged
-                .Merge(holder.OnHolderLockStateChanged)
-                .Subscribe(_ => RecalculateHolderCount())
-                .AddTo(this);
-            holder.OnRewardTapped.Subscribe(_ => OfferRewardHolder(holder)).AddTo(this);
-            MountToLoopAtIndex(holder, _loopHolders.Count);
+            CreateHolder(type, model);
+        }
+    }
+
+    private void CreateHolder(ContainerHolderType type, ContainerHolderManagerModel model)
+    {
+        if (_holderPrefab?.Instantiate(_holdersRoot) is not { } holder)
+        {
+            return;
+        }
+
+        holder.Init(model.CreateContainerHolderModel(type));
+        holder.SetExitPoint(_exitPoint);
+        _containerHolders.Add(holder);
+        holder.OnHolderOccupancyChanged.Subscribe(_ => RecalculateHolderCount()).AddTo(this);
+        holder.OnHolderLockStateChanged.Subscribe(_ => RecalculateHolderCount()).AddTo(this);
+        holder.OnRewardTapped.Subscribe(_ => OfferRewardHolder(holder)).AddTo(this);
+        MountToLoopAtIndex(holder, _loopHolders.Count);
+    }
+
+    private void CenterRow()
+    {
+        var middle = (_containerHolders.Count - 1) / 2f;
+        foreach (var (index, holder) in _containerHolders.Index())
+        {
+            holder.Node.LocalPosition = Vector3.UnitX * (_holderSpacing * (index - middle));
         }
     }
 

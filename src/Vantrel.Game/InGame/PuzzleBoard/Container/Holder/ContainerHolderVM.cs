@@ -55,6 +55,7 @@ public sealed partial class ContainerHolderVM : VM<ContainerHolderModel>
     {
         _holdingContainerDisposables.AddTo(this);
         _amountText?.Node.SetActive(false);
+        CaptureWarningColors();
         StopWarningAnimation();
         base.Init(model);
     }
@@ -96,8 +97,6 @@ public sealed partial class ContainerHolderVM : VM<ContainerHolderModel>
 
     public void SetFocusLayerEnabled(bool enabled) =>
         _focusObjectLayers.Set(enabled, _focusObjects.Count > 0 ? [.. _focusObjects] : [_vipUIRoot]);
-
-    protected override void OnCreate() => CaptureWarningColors();
 
     protected override void Bind()
     {

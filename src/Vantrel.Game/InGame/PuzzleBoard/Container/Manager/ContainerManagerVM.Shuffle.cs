@@ -47,21 +47,27 @@ public sealed partial class ContainerManagerVM
         return true;
     }
 
-    private static int[]? BuildFinalShufflePlan(List<ContainerVM> containers) =>
-        ShuffleRotation.TryBuildGroupedShuffledIds(
-            [.. containers.Select(container => container.ID)],
-            [.. containers.Select(container => new ShuffleGroupKey(container.ShapeId, container.RemainingShuffleCapacity))],
-            out var shuffledIds)
-            ? shuffledIds
-            : null;
+    /// <summary>The new id of each container; null when none would change.</summary>
+    private static int[]? BuildFinalShufflePlan(List<ContainerVM> containers)
+    {
+        int[] ids = [.. containers.Select(container => container.ID)];
+        ShuffleGroupKey[] keys = [.. containers.Select(each => new ShuffleGroupKey(each.ShapeId, each.RemainingShuffleCapacity))];
+        return ShuffleRotation.TryBuildGroupedShuffledIds(ids, keys, out var shuffledIds) ? shuffledIds : null;
+    }
+
+    private static bool IsShuffleInterrupted(List<ContainerVM> containers, CancellationToken token) =>
+        token.IsCancellationRequested || containers.Exists(container => !container.IsAlive());
 
     private static void ThrowIfShuffleInterrupted(List<ContainerVM> containers, CancellationToken token)
     {
-        if (token.IsCancellationRequested || containers.Exists(container => !container.IsAlive()))
+        if (IsShuffleInterrupted(containers, token))
         {
             throw new OperationCanceledException(token);
         }
     }
+
+    private static List<ContainerVM> CollectVisibleShufflePreviewContainers(List<ContainerVM> containers) =>
+        containers.FindAll(container => container.Node.ActiveInHierarchy);
 
     private static void ClearShufflePreview(List<ContainerVM> containers) =>
         containers.ForEach(container => container.ClearShufflePreview());
@@ -79,7 +85,7 @@ public sealed partial class ContainerManagerVM
         for (var step = 0; step < stepCount; step++)
         {
             ThrowIfShuffleInterrupted(containers, token);
-            var visible = containers.FindAll(container => container.Node.ActiveInHierarchy);
+            var visible = CollectVisibleShufflePreviewContainers(containers);
             visible.ForEach(container => container.PlayShuffleAnimation(delay: 0, _shufflePopScale, popDuration));
             await Wait.Seconds(colorSwapDelay, token);
 

@@ -165,15 +165,13 @@ public sealed partial class ContainerManagerVM : VM<ContainerManagerModel>
 
     private void OnContainerStateChanged(ContainerVM container, ContainerState state)
     {
-        var kind = KindOf(container);
-        switch (state)
+        if (state == ContainerState.Pickable)
         {
-            case ContainerState.Pickable when !CurrentPickableContainers.Contains(kind):
-                CurrentPickableContainers.Add(kind);
-                break;
-            case ContainerState.UnPickable or ContainerState.MovingIntoHolder:
-                CurrentPickableContainers.Remove(kind);
-                break;
+            AddCurrentPickableContainer(container);
+        }
+        else if (state is ContainerState.UnPickable or ContainerState.MovingIntoHolder)
+        {
+            RemoveCurrentPickableContainer(container);
         }
 
         RefreshWaitingContainerState();
@@ -182,6 +180,17 @@ public sealed partial class ContainerManagerVM : VM<ContainerManagerModel>
             _onContainerInHolder.OnNext(Unit.Default);
         }
     }
+
+    private void AddCurrentPickableContainer(ContainerVM container)
+    {
+        var kind = KindOf(container);
+        if (!CurrentPickableContainers.Contains(kind))
+        {
+            CurrentPickableContainers.Add(kind);
+        }
+    }
+
+    private void RemoveCurrentPickableContainer(ContainerVM container) => CurrentPickableContainers.Remove(KindOf(container));
 
     private void RefreshWaitingContainerState() => _hasAnyWaitingContainer.Value = _containers.Exists(IsStageWaitingContainer);
 }

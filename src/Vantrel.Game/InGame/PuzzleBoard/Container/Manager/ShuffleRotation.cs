@@ -9,16 +9,16 @@ public static class ShuffleRotation
         shuffledIds = [.. sourceIds];
         foreach (var group in Enumerable.Range(0, sourceIds.Length).GroupBy(index => keys[index]))
         {
-            // Sorted, equal ids stand together; a shift by the longest run moves as many as can be moved off their id.
-            var byId = group.OrderBy(index => sourceIds[index]).ToArray();
-            var shift = byId.CountBy(index => sourceIds[index]).Max(run => run.Value);
-            for (var i = 0; i < byId.Length; i++)
+            if (TryBuildMaxChangedIdsFromSourceIds([.. group.Select(index => sourceIds[index])], out var groupIds))
             {
-                shuffledIds[byId[i]] = sourceIds[byId[(i + shift) % byId.Length]];
+                foreach (var (index, id) in group.Zip(groupIds))
+                {
+                    shuffledIds[index] = id;
+                }
             }
         }
 
-        return !shuffledIds.SequenceEqual(sourceIds);
+        return CountChangedValues(sourceIds, shuffledIds) > 0;
     }
 
     /// <summary>Ids to show during one step, mixed across all groups. False when they would all look the same.</summary>
@@ -28,6 +28,23 @@ public static class ShuffleRotation
         shuffledIds = [.. sourceIds[shift..], .. sourceIds[..shift]];
         return sourceIds.Distinct().Count() > 1;
     }
+
+    /// <summary>Sorted, equal ids stand together; a shift by the longest run changes as many as can be changed.</summary>
+    private static bool TryBuildMaxChangedIdsFromSourceIds(int[] sourceIds, out int[] shuffledIds)
+    {
+        var byId = Enumerable.Range(0, sourceIds.Length).OrderBy(index => sourceIds[index]).ToArray();
+        var shift = sourceIds.CountBy(id => id).Max(run => run.Value);
+        shuffledIds = new int[sourceIds.Length];
+        for (var i = 0; i < byId.Length; i++)
+        {
+            shuffledIds[byId[i]] = sourceIds[byId[(i + shift) % byId.Length]];
+        }
+
+        return CountChangedValues(sourceIds, shuffledIds) > 0;
+    }
+
+    private static int CountChangedValues(int[] sourceIds, int[] shuffledIds) =>
+        sourceIds.Zip(shuffledIds).Count(ids => ids.First != ids.Second);
 
     private static int ResolveFakePreviewShift(int count, int stepIndex) => count < 2 ? 0 : Math.Abs(stepIndex) % (count - 1) + 1;
 }
