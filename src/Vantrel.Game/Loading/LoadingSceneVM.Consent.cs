@@ -12,13 +12,15 @@ public sealed partial class LoadingSceneVM
             PlatformServices.Current.Ads.SetUserConsent(false);
         }
 
-        await PrivacyPolicyConsentPopup.ShowIfRequired(token);
+        await ShowPrivacyPolicyPopup(token);
         await ShowAgeVerificationPopup(token);
         if (needsAdConsent)
         {
             await ShowUMPConsentForm();
         }
     }
+
+    private static Task ShowPrivacyPolicyPopup(CancellationToken token) => PrivacyPolicyConsentPopup.ShowIfRequired(token);
 
     private static Task ShowAgeVerificationPopup(CancellationToken token) =>
         PrivacySettingService.I.IsShowAgeVerifyOptin ? ShowUntilClosed<AgeVerificationPopup>(token) : Task.CompletedTask;

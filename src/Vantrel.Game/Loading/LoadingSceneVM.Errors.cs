@@ -14,8 +14,7 @@ public sealed partial class LoadingSceneVM
         }
         catch (SaveFileException error)
         {
-            var text = $"This file cannot be read, so your save has been left as it is:\n{error.FilePath}";
-            ErrorPanel.ShowPanel("Save Error", text, null, App.Quit);
+            ErrorPanel.ShowPanel("Save Error", error.Message, null, App.Quit);
             return false;
         }
     }

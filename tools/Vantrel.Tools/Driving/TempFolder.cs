@@ -6,9 +6,10 @@ public sealed class TempFolder : IDisposable
     // Every save is flushed to the disk, which costs nothing in memory.
     private const string InMemoryRoot = "/dev/shm";
 
-    public TempFolder()
+    /// <param name="isOnDisk">For when a save should take as long as a real one.</param>
+    public TempFolder(bool isOnDisk = false)
     {
-        var root = Directory.Exists(InMemoryRoot) ? InMemoryRoot : System.IO.Path.GetTempPath();
+        var root = !isOnDisk && Directory.Exists(InMemoryRoot) ? InMemoryRoot : System.IO.Path.GetTempPath();
         Path = Directory.CreateDirectory(System.IO.Path.Combine(root, $"vantrel-{Guid.NewGuid():N}")).FullName;
     }
 

@@ -23,15 +23,16 @@ public sealed class SkinService : Singleton<SkinService>
 
     public void Init()
     {
-        if (!IsUnlock(DefaultPieceSkinId))
-        {
-            Unlock(DefaultPieceSkinId);
-            Unlock(DefaultBgSkinId);
-        }
-
+        // Each is its own save, and is looked at on its own: a first start can be cut short between any two.
+        Unlock(DefaultPieceSkinId);
+        Unlock(DefaultBgSkinId);
         if (EquipPieceSkinId == 0)
         {
             EquipPieceSkin(DefaultPieceSkinId);
+        }
+
+        if (EquipBgSkinId == 0)
+        {
             EquipBgSkin(DefaultBgSkinId);
         }
     }

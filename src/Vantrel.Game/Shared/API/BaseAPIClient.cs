@@ -25,6 +25,8 @@ public class BaseAPIClient
     public Task PostWithRetry(string url, Form form, Action<string>? onSuccess, Action? onFail) =>
         Retry(onBody => Post(url, form, onBody), onSuccess, onFail);
 
+    protected virtual void RecordResponse(ResponseRecord response) => LastResponse = response;
+
     protected virtual bool ValidateResponse(ResponseRecord response) =>
         response is { IsHttpError: false, IsNetworkError: false, IsStatusOk: true, Body.Length: > 0 };
 
@@ -38,7 +40,7 @@ public class BaseAPIClient
 
     private async Task Send(HttpMethod method, string url, HttpContent? content, Action<byte[]>? onSuccess, Action? onFail)
     {
-        LastResponse = await ContentServerConnection.I.Send(method, url, content, _timeout);
+        RecordResponse(await ContentServerConnection.I.Send(method, url, content, _timeout));
         if (ValidateResponse(LastResponse))
         {
             OnSuccess(LastResponse.Body);

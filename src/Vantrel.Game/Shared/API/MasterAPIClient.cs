@@ -32,7 +32,7 @@ public sealed class MasterAPIClient : BaseAPIClient
         bool hasTables;
         try
         {
-            hasTables = HandOverTables(MasterArchive.Unpack(body, GameSettings.Current.ScrambleByte));
+            hasTables = HandOverTables(GetUnzipData(body));
         }
         catch (Exception error)
         {
@@ -47,6 +47,8 @@ public sealed class MasterAPIClient : BaseAPIClient
     }
 
     protected override void OnError(string msg) => HandleError(msg, MasterDownloadErrorKind.Unknown);
+
+    private static string GetUnzipData(byte[] bytes) => MasterArchive.Unpack(bytes, GameSettings.Current.ScrambleByte);
 
     private bool HandOverTables(string text)
     {
@@ -66,6 +68,7 @@ public sealed class MasterAPIClient : BaseAPIClient
         return true;
     }
 
-    private void HandleError(string msg, MasterDownloadErrorKind kind) =>
-        _onFailWithInfo?.Invoke(new MasterDownloadErrorInfo(LastResponse, msg, kind));
+    private void HandleError(string msg, MasterDownloadErrorKind kind) => _onFailWithInfo?.Invoke(CreateErrorInfo(msg, kind));
+
+    private MasterDownloadErrorInfo CreateErrorInfo(string msg, MasterDownloadErrorKind kind) => new(LastResponse, msg, kind);
 }

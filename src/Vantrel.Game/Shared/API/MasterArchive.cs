@@ -29,8 +29,20 @@ public static class MasterArchive
     {
         using var zip = new ZipArchive(new MemoryStream(archive), ZipArchiveMode.Read);
         var first = zip.Entries.FirstOrDefault() ?? throw new InvalidDataException("The archive has no entries.");
-        using var entry = new StreamReader(first.Open(), StrictUtf8);
-        return Scramble(entry.ReadToEnd(), scramble);
+        using var text = new StreamReader(Extract(first), StrictUtf8);
+        return Scramble(text.ReadToEnd(), scramble);
+    }
+
+    /// <summary>The zip reader ignores checksums, and a damaged table that still parses would be stored for good.</summary>
+    private static MemoryStream Extract(ZipArchiveEntry entry)
+    {
+        using var packed = entry.Open();
+        using var unpacked = new MemoryStream();
+        packed.CopyTo(unpacked);
+        var bytes = unpacked.ToArray();
+        return Crc32.Of(bytes) == entry.Crc32
+            ? new MemoryStream(bytes)
+            : throw new InvalidDataException("The archive does not match its checksum.");
     }
 
     /// <summary>Its own inverse.</summary>

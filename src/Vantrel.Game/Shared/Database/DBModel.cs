@@ -16,7 +16,7 @@ public sealed partial class DBModel : Singleton<DBModel>
     public GameMasterModel Game { get; } = new();
 
     /// <summary>Puts the key file in place, then creates or extends the player tables and reads them.</summary>
-    /// <exception cref="SaveFileException">There is no key, or the save cannot be read in full.</exception>
+    /// <exception cref="SaveFileException">There is no key, or the save cannot be read in full or written.</exception>
     public async Task Init()
     {
         if (IsInitialize)
@@ -27,11 +27,7 @@ public sealed partial class DBModel : Singleton<DBModel>
         EasySaveUtility.CopyDataFile(Path.Combine(App.ContentPath, "Data", EasySaveUtility.KeyFileName));
         await Wait.NextFrame();
 
-        if (!Player.Init() || !Player.CacheFromDB())
-        {
-            throw new SaveFileException(SQLiteHelper.Define.DatabasePath);
-        }
-
+        OpenSave();
         IsInitialize = true;
     }
 
@@ -41,5 +37,22 @@ public sealed partial class DBModel : Singleton<DBModel>
         IsCompleteLoadMasterData = false;
         await Init();
         callback?.Invoke();
+    }
+
+    private void OpenSave()
+    {
+        var path = SQLiteHelper.Define.DatabasePath;
+        var isIntact = SQLiteHelper.I.IsIntact();
+
+        // A file that could not even be created is not damaged.
+        if ((isIntact || !File.Exists(path)) && !SQLiteHelper.I.IsWritable())
+        {
+            throw SaveFileException.Unwritable(path);
+        }
+
+        if (!isIntact || !Player.Init() || !Player.CacheFromDB())
+        {
+            throw SaveFileException.Unreadable(path);
+        }
     }
 }

@@ -44,7 +44,8 @@ public static class EasySaveUtility
         }
     }
 
-    private static string ReadKeyFile(string tag) => TextOf(ReadTags(dataPath), tag) ?? throw new SaveFileException(dataPath);
+    private static string ReadKeyFile(string tag) =>
+        TextOf(ReadTags(dataPath), tag) ?? throw SaveFileException.Unreadable(dataPath);
 
     private static string? TextOf(JsonObject tags, string tag) =>
         tags[tag] is JsonValue value && value.TryGetValue(out string? text) && text.Length > 0 ? text : null;
@@ -92,7 +93,7 @@ public static class EasySaveUtility
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new SaveFileException(path, error);
+            throw SaveFileException.Unwritable(path, error);
         }
     }
 }

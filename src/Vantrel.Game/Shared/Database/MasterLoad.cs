@@ -13,7 +13,8 @@ internal sealed class MasterLoad(MasterEnvType env, Action<GlobalErrorType>? onF
     public async Task<bool> Download(MasterModel model, string url)
     {
         var watch = RealTimeWatch.StartNew();
-        var error = await model.Download(url);
+        MasterDownloadErrorInfo? error = null;
+        await model.Download(url, failure => error = failure);
         var isVersion = model is VersionMasterModel;
         if (isVersion)
         {

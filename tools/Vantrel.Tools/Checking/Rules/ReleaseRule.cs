@@ -1,3 +1,5 @@
+using static Shared.Utility.QVUnlockUtil;
+
 namespace Vantrel.Tools.Checking.Rules;
 
 /// <summary>The tables must let this build of the game start.</summary>
@@ -20,21 +22,8 @@ public sealed class ReleaseRule : IContentRule
 
         releases.Column(row => row.AppVersion).Must(text => System.Version.TryParse(text, out _), "is not a version");
         check.Table<VersionInfoDTO>().Column(row => row.MinVersionAndroid)
-            .Must(IsVersionRequirement, "is not a version")
-            .Must(text => !IsVersionRequirement(text) || QVUtil.IsUnlockTargetAppVer(text, appVersion), "locks this build out");
-        check.Table<ShopDTO>().Column(row => row.VersionAndroid).Must(IsVersionRequirement, "is not a version");
-    }
-
-    private static bool IsVersionRequirement(string text)
-    {
-        try
-        {
-            QVUtil.IsUnlockTargetAppVer(text, QVAppVersion.GetAppVersion());
-            return true;
-        }
-        catch (Exception error) when (error is FormatException or OverflowException)
-        {
-            return false;
-        }
+            .Must(IsReadableTarget, "is not a version")
+            .Must(text => !IsReadableTarget(text) || IsUnlockTargetAppVer(text, appVersion), "locks this build out");
+        check.Table<ShopDTO>().Column(row => row.VersionAndroid).Must(IsReadableTarget, "is not a version");
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class SQLiteHelper
         var values = new object?[raw.sqlite3_column_count(stm)];
         for (int i = 0; i < values.Length; i++)
         {
-            table.Columns.Add(raw.sqlite3_column_name(stm, i).utf8_to_string());
+            table.Columns.Add(GetColumnName(stm, i));
         }
 
         int step;
@@ -49,6 +49,8 @@ public sealed partial class SQLiteHelper
         table.IsComplete = step == SQLITE_DONE;
         return table;
     }
+
+    private static string GetColumnName(sqlite3_stmt stm, int index) => raw.sqlite3_column_name(stm, index).utf8_to_string();
 
     private static object? ReadValue(sqlite3_stmt stm, int column) => raw.sqlite3_column_type(stm, column) switch
     {

@@ -31,20 +31,30 @@ public sealed partial class SQLiteHelper
         int opened = Open(out sqlite3 db);
         using (db)
         {
-            if (opened != SQLITE_OK || !Run(db, "BEGIN;"))
+            if (opened != SQLITE_OK || !TransactionStart(db))
             {
                 return SQLITE_ERROR;
             }
 
-            if (write(db) && Run(db, "COMMIT;"))
+            if (write(db) && TransactionCommit(db))
             {
                 return SQLITE_OK;
             }
 
-            Run(db, "ROLLBACK;");
+            TransactionRollBack(db);
             return SQLITE_ERROR;
         }
     }
+
+    private static bool TransactionStart(sqlite3 db) => Run(db, "BEGIN;");
+
+    private static bool TransactionCommit(sqlite3 db) => Run(db, "COMMIT;");
+
+    private static bool TransactionRollBack(sqlite3 db) => Run(db, "ROLLBACK;");
+
+    private static bool ExecuteReset(sqlite3_stmt stm) => raw.sqlite3_reset(stm) == SQLITE_OK;
+
+    private static bool ExecuteBindingClear(sqlite3_stmt stm) => raw.sqlite3_clear_bindings(stm) == SQLITE_OK;
 
     private static bool ParameterBinding(sqlite3_stmt stm, IReadOnlyList<string> attrList, List<List<string>> dataList)
     {
@@ -58,9 +68,7 @@ public sealed partial class SQLiteHelper
                 }
             }
 
-            if (ExecuteSQL(stm) == SQLITE_ERROR
-                || raw.sqlite3_reset(stm) != SQLITE_OK
-                || raw.sqlite3_clear_bindings(stm) != SQLITE_OK)
+            if (ExecuteSQL(stm) == SQLITE_ERROR || !ExecuteReset(stm) || !ExecuteBindingClear(stm))
             {
                 return false;
             }

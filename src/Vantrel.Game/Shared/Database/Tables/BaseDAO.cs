@@ -8,6 +8,12 @@ public abstract class BaseDAO<T>(string tableName) : ITable
 {
     protected List<T> _cache = [];
 
+    private static IReadOnlyList<string> _nameList => TableSchema<T>.Names;
+
+    private static IReadOnlyList<string> _attrList => TableSchema<T>.Attrs;
+
+    private static IReadOnlyList<string> _defaultList => TableSchema<T>.Defaults;
+
     public string TableName => tableName;
 
     public IReadOnlyList<Column> Columns => TableSchema<T>.Columns;
@@ -64,9 +70,7 @@ public abstract class BaseDAO<T>(string tableName) : ITable
 
     public virtual bool SaveAll() => Save(_cache);
 
-    protected bool CreateTable() =>
-        SQLiteHelper.I.CreateTable(TableName, TableSchema<T>.Attrs, TableSchema<T>.Names, TableSchema<T>.Defaults) == SQLITE_OK;
+    protected bool CreateTable() => SQLiteHelper.I.CreateTable(TableName, _attrList, _nameList, _defaultList) == SQLITE_OK;
 
-    private bool Insert(IReadOnlyList<T> dtos) =>
-        SQLiteHelper.I.InsertData(TableName, TableSchema<T>.Attrs, TableSchema<T>.Names, dtos) == SQLITE_OK;
+    private bool Insert(IReadOnlyList<T> dtos) => SQLiteHelper.I.InsertData(TableName, _attrList, _nameList, dtos) == SQLITE_OK;
 }

@@ -20,7 +20,7 @@ public abstract class MasterModel : BaseModel
 
     /// <summary>Fills the caches from the document's "gameMaster" member.</summary>
     /// <exception cref="InvalidDataException">A table is malformed, or a required one is empty.</exception>
-    public void CacheFromJson(JsonElement json)
+    public virtual void CacheFromJson(JsonElement json)
     {
         foreach (IMasterTable table in Tables)
         {
@@ -37,11 +37,6 @@ public abstract class MasterModel : BaseModel
     public bool SaveAllCache() => Tables.All(table => table.SaveAll());
 
     /// <summary>Fills the caches from the file at the address, and stores nothing yet.</summary>
-    /// <returns>What went wrong, or null.</returns>
-    public async Task<MasterDownloadErrorInfo?> Download(string url)
-    {
-        MasterDownloadErrorInfo? failure = null;
-        await new MasterAPIClient().Get(url, CacheFromJson, error => failure = error);
-        return failure;
-    }
+    public Task Download(string url, Action<MasterDownloadErrorInfo>? onFailed) =>
+        new MasterAPIClient().Get(url, CacheFromJson, onFailed);
 }

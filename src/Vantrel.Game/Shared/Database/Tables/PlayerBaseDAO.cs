@@ -5,8 +5,10 @@ namespace Shared.Database;
 public abstract class PlayerBaseDAO<T>(string tableName, bool isSingleCol = false) : BaseDAO<T>(tableName), IPlayerTable
     where T : PlayerBaseDTO, new()
 {
+    private readonly bool _isSingleCol = isSingleCol;
+
     public bool Init() =>
-        CreateTable() && (!isSingleCol || SQLiteHelper.I.InsertInitData(TableName) == SQLiteHelper.Define.SQLITE_OK);
+        CreateTable() && (!_isSingleCol || SQLiteHelper.I.InsertInitData(TableName) == SQLiteHelper.Define.SQLITE_OK);
 
     /// <summary>Appends a row to the cache only; saving it is up to the caller.</summary>
     public void Add(T dto) => _cache.Add(dto);

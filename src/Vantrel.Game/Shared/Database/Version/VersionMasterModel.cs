@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Shared.Database.Version;
 
 /// <summary>The tables of the version file, which is downloaded at every start.</summary>
@@ -12,4 +14,14 @@ public sealed class VersionMasterModel : MasterModel
     public override IReadOnlyList<IMasterTable> RequiredTables => Tables;
 
     protected override MasterType _masterType => MasterType.Version;
+
+    public override void CacheFromJson(JsonElement json)
+    {
+        base.CacheFromJson(json);
+        var minimum = VersionInfo.Value.MinVersionAndroid;
+        if (!QVUnlockUtil.IsReadableTarget(minimum))
+        {
+            throw new InvalidDataException($"The minimum version \"{minimum}\" is not a version.");
+        }
+    }
 }

@@ -17,6 +17,10 @@ public static partial class QVUnlockUtil
     public static bool IsUnlockTargetAppVer(string? target, string appVersion) =>
         target is null || !VersionPattern().IsMatch(target) || ParseVer(appVersion).CompareTo(ParseVer(target)) >= 0;
 
+    /// <summary>False for a target that looks like a version and is none, such as "1.x.0".</summary>
+    public static bool IsReadableTarget(string target) =>
+        !VersionPattern().IsMatch(target) || target.Split('.').Take(3).All(IsInteger);
+
     /// <exception cref="FormatException">One of the first three numbers is not an integer.</exception>
     public static (int Major, int Minor, int Patch) ParseVer(string version)
     {
@@ -25,6 +29,8 @@ public static partial class QVUnlockUtil
 
         int Read(int index) => index < numbers.Length ? int.Parse(numbers[index], CultureInfo.InvariantCulture) : 0;
     }
+
+    private static bool IsInteger(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out _);
 
     [GeneratedRegex("[0-9]..*[0-9]")]
     private static partial Regex VersionPattern();
