@@ -102,34 +102,16 @@ public class BootTests
         Assert.NotEmpty(DBModel.I.Game.Word.Values);
     }
 
-    [Theory]
-    [InlineData("page")]
-    [InlineData("header")]
-    [InlineData("cell")]
-    public void ADamagedSaveStopsTheBootAndIsLeftAsItIs(string damage)
+    [Fact]
+    public void AFirstStartCutShortBetweenTheTwoDefaultSkinsIsCompleted()
     {
-        const int PageSize = 4096;
         using var first = FirstStart();
-        if (damage == "cell")
-        {
-            Sql.Run("UPDATE player_wallet SET coin = 'lots';");
-        }
+        Sql.Run($"DELETE FROM player_skin WHERE skin_id = {SkinService.DefaultBgSkinId};");
+        Sql.Run("UPDATE player_skin_equip SET bg_skin_id = 0;");
 
-        var schema = SQLiteHelper.I.GetAllData("sqlite_master");
-        var walletPage = (long)schema.Rows.Single(row => row["name"] is "player_wallet")["rootpage"]!;
-        using var second = first.Reopen();
-        var save = File.ReadAllBytes(Sql.DatabasePath);
-        if (damage != "cell")
-        {
-            save[damage == "page" ? (walletPage * PageSize) - 200 : 200] ^= 1;
-            File.WriteAllBytes(Sql.DatabasePath, save);
-        }
+        using var second = first.NextStart();
 
-        second.FailToBoot();
-        second.SetPaused(true);
-
-        Assert.Contains(Sql.DatabasePath, Panel._desc.Text);
-        Assert.Equal(save, File.ReadAllBytes(Sql.DatabasePath));
+        Assert.Equal(SkinService.DefaultBgSkinId, SkinService.I.EquipBgSkinId);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Vantrel.Game.Tests;
 public sealed class ContentServerTests : IDisposable
 {
     private const byte Scramble = 0xC3;
+    private const int ChecksumOffset = 16;
     private const string VersionFile = "vantrel/master/prd/version.json.encrypted.zip";
 
     private static readonly string GameFile = $"vantrel/master/prd/{QVAppVersion.GetAppVersion()}_and_game.json.encrypted.zip";
@@ -41,6 +42,8 @@ public sealed class ContentServerTests : IDisposable
     [InlineData("empty", 1003, "EmptyBody")]
     [InlineData("truncated", 1002, "DecodeOrParse")]
     [InlineData("truncated", 1003, "DecodeOrParse")]
+    [InlineData("checksum", 1003, "DecodeOrParse")]
+    [InlineData("minimum", 1002, "DecodeOrParse")]
     [InlineData("{}", 1003, "EmptyBody")]
     [InlineData("""{"gameMaster": {""", 1003, "DecodeOrParse")]
     [InlineData("""{"other": {}}""", 1003, "DecodeOrParse")]
@@ -63,6 +66,25 @@ public sealed class ContentServerTests : IDisposable
         Assert.Equal((kind, code == 1002 ? "version" : "game"), ($"{LastLoad["request_error_kind"]}", $"{LastLoad["phase"]}"));
         Assert.True(second.IsQuitRequested);
         Assert.Equal(before, StoredRows());
+    }
+
+    [Theory]
+    [InlineData("there", false, "body", 1)]
+    [InlineData("missing", false, "failed", 3)]
+    [InlineData("missing", true, "failed", 3)]
+    public void ARetriedRequestIsSentUntilItWorksAndAtMostThreeTimes(string file, bool isPost, string expected, int requests)
+    {
+        File.WriteAllText(_server.Root.Combine("there"), "body");
+        using var game = HeadlessGame.Create(Options);
+        var (client, url) = (new BaseAPIClient(), $"{_server.Address}/{file}");
+        List<string> answers = [];
+
+        game.Finish(isPost
+            ? client.PostWithRetry(url, new Dictionary<string, string>(), answers.Add, () => answers.Add("failed"))
+            : client.GetWithRetry(url, answers.Add, () => answers.Add("failed")));
+
+        Assert.Equal([expected], answers);
+        Assert.Equal(Enumerable.Repeat(!isPost, requests), _server.Requests.Select(request => request.Contains("?t=")));
     }
 
     [Fact]
@@ -111,6 +133,15 @@ public sealed class ContentServerTests : IDisposable
                 break;
             case "truncated":
                 File.WriteAllBytes(file, File.ReadAllBytes(file)[..^30]);
+                break;
+            case "checksum":
+                var archive = File.ReadAllBytes(file);
+                archive[archive.AsSpan().LastIndexOf("PK\u0001\u0002"u8) + ChecksumOffset] ^= 1;
+                File.WriteAllBytes(file, archive);
+                break;
+            case "minimum":
+                var master = MasterContent.Packaged.WithRows(new VersionInfoDTO { MinVersionAndroid = "1.x.0" });
+                File.WriteAllBytes(file, MasterArchive.Pack(master.ToDocument(new VersionMasterModel().Tables), Scramble));
                 break;
             default:
                 File.WriteAllBytes(file, MasterArchive.Pack(fault, Scramble));

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vantrel.Game.Tests;
 
 /// <summary>Reaches into the running game's database, to damage it or to see what it holds.</summary>
@@ -11,6 +13,18 @@ internal static class Sql
     public static Dictionary<string, string> Tables() => SQLiteHelper.I.GetAllData("sqlite_master").Rows
         .Where(row => row["type"] is "table")
         .ToDictionary(row => (string)row["name"]!, row => (string)row["sql"]!);
+
+    /// <summary>The stored game master is this one, cell for cell.</summary>
+    public static void AssertHolds(MasterContent master)
+    {
+        GameMasterModel expected = new(), stored = new();
+        master.Fill(expected);
+        Assert.True(stored.CacheFromDB());
+        Assert.Equal(Describe(expected), Describe(stored));
+
+        static IEnumerable<string> Describe(GameMasterModel model) =>
+            model.Tables.SelectMany(table => table.Rows).Select(row => JsonSerializer.Serialize<object>(row));
+    }
 
     /// <summary>A view cannot be dropped as a table or written to, and takes the table's name: every write to it fails.</summary>
     public static void Obstruct(string table)
