@@ -40,7 +40,7 @@ public sealed class ShopSlideBoxContentView : ContentVM<ShopSlideBoxContentData>
         }
 
         cell.Init(data.ShopData);
-        cell.OnClick.Subscribe(_ => onClick?.Invoke()).AddTo(cell);
+        cell.OnClick.SubscribeAsBtn(_ => onClick?.Invoke()).AddTo(cell);
         cell.Node.LocalScale = new Vector3(_adjusteScale);
     }
 
