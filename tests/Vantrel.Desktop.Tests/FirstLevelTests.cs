@@ -10,7 +10,8 @@ public sealed class FirstLevelTests
         using var data = new TempFolder();
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, data.Path).WaitForWindow();
-        bool IsHudLit() => game.PixelAt(plan.Gear).IsNear(Color.White) && game.PixelAt(plan.GearButton).IsNear(Palette.Blue, 0.15f);
+        bool IsHudLit() =>
+            game.PixelAt(plan.Gear).IsNear(Color.White) && game.PixelAt(plan.GearButton).IsNear(Palette.Blue, 0.15f);
 
         ClickUntil([plan.Accept], IsHudLit);
         ClickUntil(plan.Vans, () => !IsHudLit());

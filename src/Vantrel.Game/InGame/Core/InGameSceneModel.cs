@@ -12,7 +12,8 @@ public sealed partial class InGameSceneModel : SceneModel
     {
         _context = SceneRouter.GetContext<InGameSceneContext>();
         (_orderDto, var stage) = NormalStageService.I.GetStageByTotalCount(StageTotalCount);
-        _stageDto = stage ?? throw new InvalidDataException($"Level {StageTotalCount} names the unknown stage {_orderDto.StageId}.");
+        _stageDto = stage
+            ?? throw new InvalidDataException($"Level {StageTotalCount} names the unknown stage {_orderDto.StageId}.");
         _clearCoinCount = _orderDto.ClearCoinCount;
 
         var parameters = ParameterService.I;

@@ -34,7 +34,7 @@ public sealed partial class InGameSceneVM
         _prop.UI.SelectBoosterBtn.SetEnable(!isUsingBooster);
     }
 
-    /// <summary>The stage that introduces Sort starts with its slots full, and must not fail before Sort has been tried.</summary>
+    /// <summary>The stage that introduces Sort starts with full slots, and must not fail before Sort is tried.</summary>
     private void HoldFailCheckForSortTutorial()
     {
         _isSortTutorialFailCheckPaused = _prop.UI.SortBoosterBtn.IsUnlockAppeal;

@@ -3,8 +3,6 @@ namespace Vantrel.InGame;
 // From a solved board to the next scene.
 public sealed partial class InGameSceneVM
 {
-    private const float ClearInterstitialAdTimeoutSeconds = 5f;
-
     private void OnClear()
     {
         var data = _prop.ClearGame(Board.GetRemainingPieceCount(), Board.GetUnsolvedContainerCount());
@@ -19,10 +17,13 @@ public sealed partial class InGameSceneVM
             await Wait.Seconds(_prop.ClearPopupDelay, token);
         }
 
-        await _ui.ShowClearPopup(data, _prop.ReceiveClearReward, _prop.ReceiveRewards, _prop.ShouldShowReview(), keepOpen: showsAd);
+        // The belts run under popups. One that is still open would be carried into the next scene, with dead buttons.
+        Popups.RemoveAll();
+        await _ui.ShowClearPopup(
+            data, _prop.ReceiveClearReward, _prop.ReceiveRewards, _prop.ShouldShowReview(), keepOpen: showsAd);
         if (showsAd)
         {
-            await ShowClearInterstitial(token);
+            await ShowInterstitial(_prop.Analytics.SendClearInterAdEvent, token);
             _ui.HideClearPopup();
         }
 
@@ -34,13 +35,5 @@ public sealed partial class InGameSceneVM
 
         await _ui.ShowNextStagePopup(data);
         Exit(_prop.GetNextInGameSceneContext(), isShowInterAd: false, null);
-    }
-
-    private async Task ShowClearInterstitial(CancellationToken token)
-    {
-        var isHandled = false;
-        var deadline = Clock.UnscaledTime + ClearInterstitialAdTimeoutSeconds;
-        AdService.I.ShowFullScreenAd(() => isHandled = true, () => isHandled = true, _prop.Analytics.SendClearInterAdEvent);
-        await Wait.Until(() => isHandled || Clock.UnscaledTime >= deadline, token);
     }
 }

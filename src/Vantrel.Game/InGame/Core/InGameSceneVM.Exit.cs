@@ -4,8 +4,18 @@ namespace Vantrel.InGame;
 public sealed partial class InGameSceneVM
 {
     private const float TakeBreakSeconds = 1f;
+    private const float ClearInterstitialAdTimeoutSeconds = 5f;
 
     private bool _isLeaving;
+
+    /// <summary>Ends when the ad has closed or failed, or when the network has kept silent for too long.</summary>
+    private static Task ShowInterstitial(Action? onWillShow, CancellationToken token = default)
+    {
+        var isHandled = false;
+        var deadline = Clock.UnscaledTime + ClearInterstitialAdTimeoutSeconds;
+        AdService.I.ShowFullScreenAd(() => isHandled = true, () => isHandled = true, onWillShow);
+        return Wait.Until(() => isHandled || Clock.UnscaledTime >= deadline, token);
+    }
 
     private void QuitGame()
     {
@@ -22,7 +32,9 @@ public sealed partial class InGameSceneVM
         {
             var analytics = _prop.Analytics;
             analytics.SendReset();
-            Action onWillShow = isFromGameOverPopup ? analytics.SendResetPopupInterAdEvent : analytics.SendResetButtonInterAdEvent;
+            Action onWillShow = isFromGameOverPopup
+                ? analytics.SendResetPopupInterAdEvent
+                : analytics.SendResetButtonInterAdEvent;
             Exit(_prop.GetCurrentInGameSceneContext(), _prop.IsShowAdsOnReset, onWillShow);
         }
     }
@@ -46,7 +58,8 @@ public sealed partial class InGameSceneVM
     private async Task ExitWithInterAdAndShowAdAsync(ISceneContext context, Action? onInterAdWillShow)
     {
         await ExitWithInterAdAsync();
-        AdService.I.ShowFullScreenAd(() => ExitIfAlive(context), () => ExitIfAlive(context), onInterAdWillShow);
+        await ShowInterstitial(onInterAdWillShow);
+        ExitIfAlive(context);
     }
 
     private async Task ExitWithInterAdAsync()

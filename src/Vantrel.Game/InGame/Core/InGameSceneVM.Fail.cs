@@ -41,7 +41,8 @@ public sealed partial class InGameSceneVM
     {
         var wasFail = Stage.Is(StateType.Fail);
         _prop.ReviveByCoin(data);
-        ApplyReviveEffectsIfNeeded(wasFail, data, data.RuleType == RuleType.LimitTime ? data.AddSecondByCoin : data.AddMoveCountByCoin);
+        var value = data.RuleType == RuleType.LimitTime ? data.AddSecondByCoin : data.AddMoveCountByCoin;
+        ApplyReviveEffectsIfNeeded(wasFail, data, value);
     }
 
     private void ReviveByAd(InGameFailData data)

@@ -54,7 +54,10 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
         _ui.OnClickReset?.SubscribeAsBtn(_ => ResetGame(isFromGameOverPopup: false)).AddTo(this);
         _ui.OnUseBooster.Subscribe(type => UseBooster(type).Forget()).AddTo(this);
         _ui.OnClickCancelBooster?.SubscribeAsBtn(_ => _zelGame.TryCancelBoosterSelection()).AddTo(this);
-        MessageBroker.Receive<string>().Where(name => name == GlobalEventName.Reset).Subscribe(_ => Debug_OpenStoredStage()).AddTo(this);
+        MessageBroker.Receive<string>()
+            .Where(name => name == GlobalEventName.Reset)
+            .Subscribe(_ => Debug_OpenStoredStage())
+            .AddTo(this);
         Popups.OnChangeTopPopup.Subscribe(OnChangeTopPopup).AddTo(this);
     }
 

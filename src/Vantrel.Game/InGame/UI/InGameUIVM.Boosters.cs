@@ -23,7 +23,8 @@ public sealed partial class InGameUIVM
 
     private void InitBoosterBtns(InGameUIModel model)
     {
-        var buttons = BoosterBtns.Zip(model.BoosterBtns, (view, btn) => new BoosterButtonOrderData(view, btn, view.Node.SiblingIndex))
+        var buttons = BoosterBtns
+            .Zip(model.BoosterBtns, (view, btn) => new BoosterButtonOrderData(view, btn, view.Node.SiblingIndex))
             .ToList();
         buttons.ForEach(button => button.View.Init(button.Model));
 

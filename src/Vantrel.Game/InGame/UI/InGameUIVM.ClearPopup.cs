@@ -67,11 +67,14 @@ public sealed partial class InGameUIVM
 
         if (data.HasAnotherClearRewards)
         {
-            await popup.PlayAnotherClearReward(() => AdService.I.ShowRewardVideoAd(RewardVideoAdType.InGameAnotherClearRewardBonus, () =>
-            {
-                popup.PlayAnotherClearRewardReceive();
-                onReciveReward(data.AnotherClearRewards);
-            }));
+            await popup.PlayAnotherClearReward(
+                () => AdService.I.ShowRewardVideoAd(RewardVideoAdType.InGameAnotherClearRewardBonus, OpenAnotherReward));
+        }
+
+        void OpenAnotherReward()
+        {
+            popup.PlayAnotherClearRewardReceive();
+            onReciveReward(data.AnotherClearRewards);
         }
     }
 

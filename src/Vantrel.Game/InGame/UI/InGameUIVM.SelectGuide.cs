@@ -34,7 +34,8 @@ public sealed partial class InGameUIVM
             guide.SetActive(true);
         }
 
-        _selectBoosterGuideTween = group.TweenFade(visible ? 1f : 0f, GuideFadeSeconds).OnComplete(() => guide.SetActive(visible));
+        _selectBoosterGuideTween = group.TweenFade(visible ? 1f : 0f, GuideFadeSeconds)
+            .OnComplete(() => guide.SetActive(visible));
     }
 
     public void SetSelectBoosterCancelBtnVisible(bool visible)

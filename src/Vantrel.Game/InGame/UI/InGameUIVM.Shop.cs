@@ -28,9 +28,10 @@ public sealed partial class InGameUIVM
         popup.Show();
     }
 
-    private void BuyBoosterPack(ShopData pack, BoosterBtnVM btn) => _prop.Shop.BuyWithPurchase(pack, BuyRouteType.BoosterBuyPopup, () =>
-    {
-        btn.ClosePopup();
-        RefreshBoosterBtns();
-    });
+    private void BuyBoosterPack(ShopData pack, BoosterBtnVM btn) =>
+        _prop.Shop.BuyWithPurchase(pack, BuyRouteType.BoosterBuyPopup, onSuccess: () =>
+        {
+            btn.ClosePopup();
+            RefreshBoosterBtns();
+        });
 }

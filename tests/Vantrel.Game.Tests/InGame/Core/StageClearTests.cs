@@ -87,6 +87,19 @@ public class StageClearTests
         Assert.Contains("ShowInter:Clear:2", Events);
     }
 
+    [Fact]
+    public void APopupThatWasOpenAtTheClearDoesNotFollowIntoTheNextStage()
+    {
+        using var play = new TestScene(Easy());
+        play.Game.Tap(play.Vans[0]);
+        play.Click(play.Hud._settingBtn);
+
+        play.Click(play.Await<InGameClearPopupBase>()._nextBtn);
+        play.AwaitNextStage();
+
+        Assert.False(Popups.HasPopup);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(1, false)]

@@ -55,10 +55,13 @@ public class StageExitTests
         Assert.Single(Events, "ShowInter:Reset_Button:2");
     }
 
-    [Fact]
-    public void AFailOnTheWayOutLeavesNoPopupOverTheNextStage()
+    [Theory]
+    [InlineData(AdFault.None)]
+    [InlineData(AdFault.NeverDisplayed)]
+    public void NeitherAFailNorASilentAdGetsInTheWayOut(AdFault fault)
     {
         using var play = new TestScene(Easy().With(stage => stage.Order.IsShowAdsOnReset = 1));
+        OutsideServices.Network.Fault = fault;
         play.Click(play.Hud._resetBtn);
         play.Await<TakeBreakPopup>();
 

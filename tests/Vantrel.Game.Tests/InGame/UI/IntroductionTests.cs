@@ -36,7 +36,8 @@ public class IntroductionTests
 
         Assert.False(play.Hud._boosterBtnTutorial.Node.ActiveSelf);
         play.Click(play.Hud._selectBoosterBtn._btn);
-        Assert.False(PlayerTutorialService.I.IsShowGimmickPopup(GimmickId) || BoosterService.I.IsShowTutorial(BoosterType.Select));
+        Assert.False(PlayerTutorialService.I.IsShowGimmickPopup(GimmickId));
+        Assert.False(BoosterService.I.IsShowTutorial(BoosterType.Select));
 
         void FailAndRevive()
         {
@@ -79,6 +80,6 @@ public class IntroductionTests
     private static MasterContent Unlocking(MasterContent master, BoosterType type) =>
         master.WithEach<BoosterDTO>(row => row.UnlockStageLevel = row.BoosterId == (int)type ? Level : 1);
 
-    private static MasterContent WithGimmick(MasterContent master) =>
-        master.WithRows(new GimmickPopDTO { GimmickId = GimmickId, UnlockStageLevel = Level, SpritePath = "Sprites/Gimmick/Lane" });
+    private static MasterContent WithGimmick(MasterContent master) => master.WithRows(
+        new GimmickPopDTO { GimmickId = GimmickId, UnlockStageLevel = Level, SpritePath = "Sprites/Gimmick/Lane" });
 }

@@ -20,7 +20,7 @@ public sealed partial class ZelGameVM : VM<ZelGameModel>
 
     public void ClearGame() => _prop.State.ChangeState(StateType.Clear);
 
-    /// <summary>The board says only once that it is solved, and a failed stage does not listen: ask again after a revive.</summary>
+    /// <summary>The board reports being solved only once, and a failed stage ignores it: ask again after a revive.</summary>
     public void ClearGameIfSolved()
     {
         if (_puzzleBoard.IsSolved.CurrentValue)

@@ -23,7 +23,9 @@ public sealed class BoosterBtnModel : Model
             && stageLevel == Dto.UnlockStageLevel
             && !Boosters.IsShowTutorial(type);
         RefreshCount();
-        _onChangeCountDisp = Boosters.OnChangeCount.Where(change => change.Type == type).Subscribe(change => _count.Value = change.Count);
+        _onChangeCountDisp = Boosters.OnChangeCount
+            .Where(change => change.Type == type)
+            .Subscribe(change => _count.Value = change.Count);
     }
 
     public BoosterType Type { get; }

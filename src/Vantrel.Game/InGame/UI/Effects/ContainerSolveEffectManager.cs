@@ -27,7 +27,8 @@ public sealed class ContainerSolveEffectManager : Component
         _comboResetTween = Tween.Call(_comboTimerMax, () => _comboCount = 0).Unscaled().TiedTo(this);
         if (_comboCount >= ShortestCombo && _containerSolveEffectViews.Count > 0)
         {
-            _currentEffectView = _containerSolveEffectViews[_comboCount % _containerSolveEffectViews.Count].Instantiate(_effectRoot);
+            var template = _containerSolveEffectViews[_comboCount % _containerSolveEffectViews.Count];
+            _currentEffectView = template.Instantiate(_effectRoot);
             _currentEffectView.Play();
         }
     }

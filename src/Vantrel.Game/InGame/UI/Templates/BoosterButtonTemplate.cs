@@ -38,5 +38,6 @@ internal static class BoosterButtonTemplate
         });
     }
 
-    private static RectNode Corner(RectNode root, string name) => root.Child(name).Anchor(Anchor.BottomRight).At(-10f, 14f).Size(BadgeSize);
+    private static RectNode Corner(RectNode root, string name) =>
+        root.Child(name).Anchor(Anchor.BottomRight).At(-10f, 14f).Size(BadgeSize);
 }

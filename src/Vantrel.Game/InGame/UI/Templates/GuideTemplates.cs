@@ -37,10 +37,11 @@ internal static class GuideTemplates
         var panel = band.Child("Panel").Size(PanelWidth, 132f).Scaled(PanelScale);
         panel.Panel(new Color(0.97f, 0.93f, 0.88f, 0.98f), radius: 36f).Untouchable();
         panel.Child("Icon").Anchor(Anchor.Left).At(84f, 0f).Size(112f).Icon(SelectBoosterIconPath);
-        Line(panel, "Title", -42f, SelectBoosterGuideTitle, new TextStyle { Size = 38f, Color = new Color(0.34f, 0.22f, 0.12f, 1f) });
-        Line(panel, "Message", -90f, SelectBoosterGuideMessage, TextStyles.Body.Colored(new Color(0.5f, 0.37f, 0.27f, 1f)));
+        Line(panel, "Title", -42f, SelectBoosterGuideTitle, TextStyles.Heading.Colored(new Color(0.34f, 0.22f, 0.12f)));
+        Line(panel, "Message", -90f, SelectBoosterGuideMessage, TextStyles.Body.Colored(new Color(0.5f, 0.37f, 0.27f)));
 
-        var cancel = panel.Child(CancelBoosterName).Anchor(Anchor.Right).At(-86f, 0f).Size(128f, 96f).Hidden().BlankButton(Palette.Red);
+        var cancel = panel.Child(CancelBoosterName).Anchor(Anchor.Right).At(-86f, 0f).Size(128f, 96f).Hidden()
+            .BlankButton(Palette.Red);
         cancel.Face.Child("Icon").At(0f, 15f).Size(36f).Icon(SelectBoosterCancelIconPath);
         cancel.Face.Child("Label").At(0f, -20f).Size(110f, 32f).Label("Cancel", TextStyles.On(Palette.Red, 26f));
         return guide;
@@ -64,5 +65,6 @@ internal static class GuideTemplates
     }
 
     private static void Line(RectNode panel, string name, float y, string text, TextStyle style) =>
-        panel.Child(name).Anchor(Anchor.TopLeft).Pivot(Anchor.Left).At(164f, y).Size(430f, 48f).Label(text, style).Aligned(Anchor.Left);
+        panel.Child(name).Anchor(Anchor.TopLeft).Pivot(Anchor.Left).At(164f, y).Size(430f, 48f)
+            .Label(text, style).Aligned(Anchor.Left);
 }

@@ -37,7 +37,9 @@ public sealed class TimeLimitUI : Component
         Node.SetActive(true);
         ShowTime(model.TotalTime);
         _subscriptions.Add(model.RemainTime.Skip(1).Subscribe(ShowTime));
-        _subscriptions.Add(model.CurrentState.Where(state => state == CountDownTimer.State.Stop).Subscribe(_ => PlayHideAndDestroy()));
+        _subscriptions.Add(model.CurrentState
+            .Where(state => state == CountDownTimer.State.Stop)
+            .Subscribe(_ => PlayHideAndDestroy()));
     }
 
     public void PlayHideAndDestroy()

@@ -75,8 +75,10 @@ public sealed class BoosterBtnTutorialView : Component
         _finger?.Enabled = !GlobalUI.Required.Popup.HasPopup && !GlobalUI.Required.Interlude.Node.ActiveSelf;
     }
 
-    private Image CreateFinger() =>
-        (Node.Parent ?? Node).Child("TutorialFinger").Size(GuideTemplates.FingerSize).SortedAt(FingerSortOrder).Icon(_fingerSprite);
+    private Image CreateFinger() => (Node.Parent ?? Node).Child("TutorialFinger")
+        .Size(GuideTemplates.FingerSize)
+        .SortedAt(FingerSortOrder)
+        .Icon(_fingerSprite);
 
     private void Follow(RectNode target)
     {
