@@ -35,6 +35,13 @@ internal static class StagePopupShots
         popup.Init(new InGameFailData(rule, reason, offers));
     }, coins);
 
+    [Shot("popup-game-over-offer-cell")]
+    private static void OfferCell(Studio studio) => Show<InGameConfirmOverPopup>(studio, popup =>
+    {
+        popup.Init(new InGameFailData(RuleType.MoveCount, FailReason.NoAvailableContainer));
+        popup.CreateOffer(ShopService.I.CreateShopData(ItemType.Pack_FailOffer));
+    });
+
     [Shot("popup-booster-buy")]
     private static void BoosterBuy(Studio studio) => Show<InGameBoosterBuyPopup>(studio, popup =>
         popup.Init(BoosterService.I.GetBooster(BoosterType.Sort), 0, true, true, BoosterType.Sort, BoosterType.Sort));
@@ -84,6 +91,7 @@ internal static class StagePopupShots
         var game = studio.WithServices();
         game.OpenBoard(level: 3);
         WalletService.I.AddCoin(coins);
+        ShopService.I.SetIsUnlockRegion(true);
         GlobalUI.Required.Header.Init();
         GlobalUI.Required.Header.SetVisible(true, isTween: false);
         return game;

@@ -20,6 +20,8 @@ public sealed class InGameBoosterBuyPopup : BasePopup
 
     public required Button _buyByAdBtn { get; init; }
 
+    public ShopSlideBoxVM? _slideBox { get; init; }
+
     public Sprite? _shuffleSprite { get; init; }
 
     public Sprite? _sortSprite { get; init; }
@@ -58,7 +60,10 @@ public sealed class InGameBoosterBuyPopup : BasePopup
         // A player who is short of coins is taken to the shop, where there is one.
         _buyByCoinBtn.Interactable = canBuyByCoin || isUnlockShop;
         _buyByCoinBtnText.Text = $"{dto.CoinPrice}";
+        SetupSlideBox(isUnlockShop);
     }
+
+    private void SetupSlideBox(bool isUnlockShop) => _slideBox?.Offer(isUnlockShop ? GetSlideBoxDatas() : [], _onBuyBtn.OnNext);
 
     private Sprite? GetSprite(BoosterType viewType) => viewType switch
     {

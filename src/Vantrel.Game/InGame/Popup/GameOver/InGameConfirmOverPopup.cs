@@ -57,6 +57,7 @@ public sealed partial class InGameConfirmOverPopup : BasePopup
     {
         ShowCoinOffer(data);
         ApplyGameOverTypeView(data);
+        _slideBox?.Offer(data.CanReviveByShop ? data.ShopDatas : [], _onBuyBtn.OnNext);
         _holdToSeeTheBoard.Init(true);
         _video?.Init(ClipPath, isLooping: true);
         _video?.Play();
@@ -84,14 +85,18 @@ public sealed partial class InGameConfirmOverPopup : BasePopup
 
     private void ShowCoinOffer(InGameFailData data)
     {
-        _reviveByCoinBtn.Interactable = data.CanReviveByCoin;
         _reviveByCoinText.Text = data.ReviveByCoinText;
         _reviveByCoinCostText.Text = $"{data.ReviveCostCoin}";
-        if (!data.CanReviveByCoin && _reviveByCoinTextDisableMaterial is { } disabled)
+        var (captionStyle, costStyle) = (_reviveByCoinText.Style, _reviveByCoinCostText.Style);
+
+        // Coins that are bought while the popup is open are bought for this very revive.
+        WalletService.I.Coin.Select(_ => data.CanReviveByCoin).Subscribe(canPay =>
         {
-            _reviveByCoinText.Style = disabled.Sized(_reviveByCoinText.FontSize);
-            _reviveByCoinCostText.Style = disabled.Sized(_reviveByCoinCostText.FontSize);
-        }
+            var disabled = canPay ? null : _reviveByCoinTextDisableMaterial;
+            _reviveByCoinBtn.Interactable = canPay;
+            _reviveByCoinText.Style = disabled?.Sized(captionStyle.Size) ?? captionStyle;
+            _reviveByCoinCostText.Style = disabled?.Sized(costStyle.Size) ?? costStyle;
+        }).AddTo(this);
     }
 
     private void ApplyGameOverTypeView(InGameFailData data)

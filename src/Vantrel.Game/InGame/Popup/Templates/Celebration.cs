@@ -19,21 +19,21 @@ public static class Celebration
 
     private static readonly ParticleStyle Cannon = Paper with
     {
-        Burst = 70,
+        Burst = 110,
         Lifetime = (2.2f, 3.4f),
-        Speed = (900f, 2900f),
-        Spread = 17f,
+        Speed = (500f, 3400f),
+        Spread = 20f,
         Drag = 2.4f,
         Gravity = 620f,
     };
 
     private static readonly ParticleStyle Shower = Paper with
     {
-        Rate = 13f,
+        Rate = 20f,
         Duration = 1f,
         Loops = true,
         Area = new Vector3(900f, 0f, 0f),
-        Lifetime = (5f, 7f),
+        Lifetime = (6f, 7f),
         Direction = -Vector3.UnitY,
         Spread = 25f,
         Speed = (150f, 260f),
@@ -44,7 +44,7 @@ public static class Celebration
     {
         foreach (var side in (int[])[-1, 1])
         {
-            node.Child("Cannon").At(side * 340f, -480f).Emitting(Cannon with { Direction = new Vector3(side * -0.33f, 1f, 0f) });
+            node.Child("Cannon").At(side * 340f, -480f).Emitting(Cannon with { Direction = new Vector3(side * -0.2f, 1f, 0f) });
         }
 
         return node;

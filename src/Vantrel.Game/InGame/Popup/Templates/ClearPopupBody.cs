@@ -7,18 +7,23 @@ internal sealed class ClearPopupBody
 
     private const int FaceCount = 4;
 
+    private static readonly Curve Arch = new((0f, 0f), (0.5f, 1f), (1f, 0f)) { StartSlope = 4f, EndSlope = -4f };
+
     public ClearPopupBody(string name, string title)
     {
         Frame = PopupFrame.Framed(name, height: 700f, title);
         var column = Frame.AsColumn(spacing: 16f).At(0f, -50f);
-        Frame.Root.Child("Shower").Stretch().ConfettiShower();
-        column.MoveToLastSibling();
+
+        // Behind the window, where the confetti cannot get in the way of reading.
+        Cannons = Frame.Dim.Node.Child("Confetti").Stretch().Hidden().ConfettiCannons();
+        Cannons.ConfettiShower();
         Faces = [.. Enumerable.Range(0, FaceCount).Select(AddFace)];
 
         var prize = column.Child("Prize").Size(ColumnParts.TextWidth, 350f);
         prize.Child("Rays").At(0f, -10f).Size(430f).Rays();
         prize.Child("Glow").At(0f, -5f).Size(330f).Pulsing(0.08f, 1.8f).Icon(Icons.Glow, Color.Hex(0xFFE27A));
-        Stage = prize.Child("Stage").AlongTop(44f, gap: -8f).Label("", TextStyles.Heading.Colored(Palette.DeepBlue));
+        Stage = prize.Child("Stage").AlongTop(44f, gap: -2f).Label("", TextStyles.Heading.Colored(Palette.DeepBlue));
+        Stage.Node.Add(new TMProWarpText { vertexCurve = Arch, yCurveScaling = 9f });
         Heap = prize.Child("Heap").At(0f, 5f);
         Heap.Child("Coins").Size(250f).Bobbing(5f).Icon(Icons.Coins);
         Heap.Child("Glints").Emitting(PopupParts.Glints(300f, 200f));
@@ -26,7 +31,6 @@ internal sealed class ClearPopupBody
 
         Bonus = column.Child("Bonus").Size(410f, 96f).TextButton("", Palette.Orange, Icons.Ad);
         Next = column.Child("Next").Size(320f, 92f).TextButton("Next", Palette.Green);
-        Cannons = Frame.Root.Child("Cannons").Hidden().ConfettiCannons();
     }
 
     public PopupFrame Frame { get; }

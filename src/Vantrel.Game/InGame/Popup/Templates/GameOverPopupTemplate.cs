@@ -14,10 +14,13 @@ public static class GameOverPopupTemplate
         var video = VideoView.AddTo(screen.Child("Video").Stretch(2f).Masked());
         screen.Child("Bezel").Stretch(-4f).Icon("Sprites/Popup/bezel");
         var description = column.Paragraph();
-        var offers = column.Line("Offers", 124f, spacing: 16f);
+        var choices = column.Child("Choices");
+        var layout = choices.Column(spacing: 12f).Fitted();
+        var offers = choices.Line("Offers", 124f, spacing: 16f);
         var (byCoin, cost) = offers.OfferButton("REVIVE", Palette.Green, Icons.Coin, "");
         var (byAd, _) = offers.OfferButton("REVIVE", Palette.Orange, Icons.Ad, "FREE");
-        var giveUp = column.Child("GiveUp").Size(300f, 44f).LinkButton("Start over");
+        var giveUp = choices.Child("GiveUp").Size(300f, 44f).LinkButton("Start over");
+        var packs = frame.AddFooter("Packs").ShopSlideBox();
         AddHoldHint(frame.AddFooter("Hint").Size(400f, 40f));
         return frame.Root.Add(new InGameConfirmOverPopup
         {
@@ -33,6 +36,12 @@ public static class GameOverPopupTemplate
             _reviveByCoinTextDisableMaterial = TextStyles.On(Palette.Grey, 32f).Colored(Color.Hex(0xE4E8F2)),
             _reviveByAdBtn = byAd,
             _noThanksBtn = giveUp,
+            _hardOfferPackPrefab = PackCellTemplate.For(ItemType.Pack_FailOfferHard),
+            _offerPackPrefab = PackCellTemplate.For(ItemType.Pack_FailOffer),
+            _offerPackRoot = choices.Child("Offer").Floating().Anchor(Anchor.Top).At(0f, -100f).Scaled(0.76f),
+            _verticalLg = layout,
+            _paddingTop = 212,
+            _slideBox = packs,
             _holdToSeeTheBoard = frame.Root.Add(new HoldToSeeTheBoardView
             {
                 _targets = [frame.Group],

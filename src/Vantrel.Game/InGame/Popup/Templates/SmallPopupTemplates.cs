@@ -22,6 +22,7 @@ public static class SmallPopupTemplates
             _buyByCoinBtn = byCoin,
             _buyByCoinBtnText = price,
             _buyByAdBtn = offers.OfferButton("GET", Palette.Orange, Icons.Ad, "FREE").Button,
+            _slideBox = frame.AddFooter("Packs").Hidden().ShopSlideBox(),
             _shuffleSprite = Sprite.Require("Sprites/Booster/shuffle"),
             _sortSprite = Sprite.Require("Sprites/Booster/sort"),
             _selectSprite = Sprite.Require("Sprites/Booster/select"),
@@ -34,7 +35,7 @@ public static class SmallPopupTemplates
     {
         var frame = PopupFrame.Framed(nameof(BoosterTutorialClaimPopup), height: 660f, "New booster!", Palette.Purple);
         var column = frame.AsColumn(spacing: 16f);
-        frame.Root.Child("Cannons").ConfettiCannons();
+        frame.Dim.Node.Child("Cannons").ConfettiCannons();
         return frame.Root.Add(new BoosterTutorialClaimPopup
         {
             _img = column.Showcase(270f, new Vector2(220f)),

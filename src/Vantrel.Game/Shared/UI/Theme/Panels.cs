@@ -55,7 +55,7 @@ public static class Panels
         node.Image(Surfaces.Gradient(color.Lighter(0.22f), color.Shade(0.12f)));
         var pattern = node.Child("Pattern").Stretch().Image(Icons.Pattern, Color.White.WithAlpha(0.1f)).Untouchable();
         pattern.Mode = ImageMode.Tiled;
-        pattern.Node.Looping(seconds: 14f, t => pattern.TileOffset = new Vector2(t));
+        pattern.Node.Add(new RawImageUVScroller { _scrollSpeed = new Vector2(0.07f) });
         return node;
     }
 }

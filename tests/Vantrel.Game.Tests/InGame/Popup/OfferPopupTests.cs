@@ -1,0 +1,135 @@
+namespace Vantrel.Game.Tests;
+
+public sealed class OfferPopupTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.WithServices();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(RuleType.MoveCount, FailReason.NoAvailableContainer, "normal", 0)]
+    [InlineData(RuleType.LimitTime, FailReason.TimeLimitExpired, "timelimit", 1)]
+    [InlineData(RuleType.LimitTime, FailReason.CountLimitExpired, "countlimit", 2)]
+    public void Game_over_shows_its_reason_and_the_clip(RuleType rule, FailReason reason, string word, int sign)
+    {
+        var popup = OpenGameOver(new InGameFailData(rule, reason));
+
+        Node?[] signs = [popup._normalGameOverRoot, popup._timelimitGameOverRoot, popup._countLimitGameOverRoot];
+        Assert.Same(signs[sign], signs.Single(node => node!.ActiveSelf));
+        Assert.Equal(WordService.I.GetWord($"{word}_gameover_title"), popup._title.Text);
+        Assert.NotNull(popup.Node.GetInChildren<Clip>());
+        Assert.False(popup._slideBox!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_pack_bought_on_the_spot_pays_for_the_revive_and_only_once()
+    {
+        var offer = ShopService.I.CreateShopData(ItemType.Pack_FailOffer)!;
+        var data = new InGameFailData(RuleType.MoveCount, FailReason.NoAvailableContainer, [offer]);
+        WalletService.I.AddCoin(data.ReviveCostCoin - 1 - WalletService.I.Coin.CurrentValue);
+        var popup = OpenGameOver(data);
+        var (revives, chosen) = (popup.OnReviveByCoinBtn.Record(), popup.OnBuyBtn.Record());
+        _game.Tap(popup._reviveByCoinBtn);
+        Assert.Empty(revives);
+
+        _game.BuyCentredPack(popup._slideBox!);
+        Assert.Equal([offer], chosen);
+        WalletService.I.AddCoin(1);
+        popup.HideOffer();
+        _game.Step();
+        Assert.False(popup._slideBox!.Node.ActiveSelf);
+
+        _game.Click(popup._reviveByCoinBtn);
+        popup.Hide();
+        _game.Tap(popup._reviveByCoinBtn);
+        Assert.Single(revives);
+    }
+
+    [Fact]
+    public void Holding_beside_the_game_over_window_shows_the_board()
+    {
+        var popup = OpenGameOver(new InGameFailData(RuleType.MoveCount, FailReason.NoAvailableContainer));
+        var group = popup.Node.Require<CanvasGroup>();
+
+        _game.Pointer.Press(new Vector2(20f));
+        _game.Run(0.5f);
+        Assert.Equal(0f, group.Alpha);
+
+        _game.Pointer.Release(new Vector2(20f));
+        _game.Run(0.5f);
+        Assert.Equal(1f, group.Alpha);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, false)]
+    public void A_boosters_coin_button_answers_with_coins_or_a_shop(bool hasCoins, bool hasShop, bool answers)
+    {
+        var popup = OpenBoosterOffer(hasCoins, hasShop);
+        var presses = popup.OnBuyByCoin.Record();
+        _game.Tap(popup._buyByCoinBtn);
+
+        Assert.Equal(answers, presses.Count == 1);
+        Assert.Equal(hasShop, popup._slideBox!.Node.ActiveSelf);
+        Assert.Equal(("Select", popup._selectSprite), (popup._name.Text, popup._img.Sprite));
+    }
+
+    [Fact]
+    public void A_boosters_packs_come_in_their_own_order()
+    {
+        var popup = OpenBoosterOffer(hasCoins: true, hasShop: true);
+        var chosen = popup.OnBuyBtn.Record();
+        _game.BuyCentredPack(popup._slideBox!);
+
+        Assert.Equal(ItemType.Pack_Starter, Assert.Single(chosen).Type);
+        Assert.Equal(
+            [ItemType.Pack_Starter, ItemType.Pack_Booster, ItemType.Pack_Small],
+            InGameBoosterBuyPopup.GetSlideBoxDatas().Take(3).Select(offer => offer.Type));
+    }
+
+    [Fact]
+    public void One_press_claims_and_closes_even_without_a_picture()
+    {
+        var popup = TestPopups.Open<InGameGimmickPopup>(popup => popup.Init(new GimmickPopDTO { SpritePath = "Sprites/none" }));
+        var claims = popup.OnClaim.Do(_ => popup.Hide()).Record();
+        _game.Run(0.5f);
+        Assert.False(popup._img.Enabled);
+
+        _game.Click(popup._closeBtn!);
+        _game.Tap(popup._closeBtn!);
+        _game.Run(0.5f);
+        Assert.Single(claims);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_heart_warning_always_has_one_way_home(bool offersRestart)
+    {
+        var popup = TestPopups.Open<HeartConfirmPopup>(popup => popup.Init(offersRestart));
+        var presses = popup.OnClickHomeBtn.Record();
+        _game.Run(0.5f);
+        _game.Click(new[] { popup._homeBtn, popup._homeTextLinkBtn }.Single(button => button.IsReachable()));
+
+        Assert.Single(presses);
+        Assert.Equal(offersRestart, popup._resetBtn.IsReachable());
+    }
+
+    private InGameConfirmOverPopup OpenGameOver(InGameFailData data)
+    {
+        var popup = TestPopups.Open<InGameConfirmOverPopup>(popup => popup.Init(data));
+        _game.Run(0.5f);
+        return popup;
+    }
+
+    private InGameBoosterBuyPopup OpenBoosterOffer(bool hasCoins, bool hasShop)
+    {
+        const BoosterType type = BoosterType.Select;
+        var popup = TestPopups.Open<InGameBoosterBuyPopup>(popup =>
+            popup.Init(BoosterService.I.GetBooster(type), 0, hasCoins, hasShop, type, type));
+        _game.Run(0.5f);
+        return popup;
+    }
+}
