@@ -53,6 +53,10 @@ internal sealed unsafe class WindowInput
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _host.Pointer.Release(ToScreenPoint(e.button.x, e.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                _host.Pointer.IsSecondaryHeld = e.button.down;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 _host.Pointer.Release(_host.Pointer.Position);
                 break;

@@ -11,6 +11,8 @@ public static class Pointer
 
     public static bool IsHeld => Host.Current.Pointer.IsHeld;
 
+    public static bool IsSecondaryHeld => Host.Current.Pointer.IsSecondaryHeld;
+
     public static bool WasPressed => Phase == PointerPhase.Began;
 
     public static bool WasReleased => Phase == PointerPhase.Ended;

@@ -22,6 +22,9 @@ public sealed class PointerState
 
     public bool IsHeld => Phase is PointerPhase.Began or PointerPhase.Moved or PointerPhase.Stationary;
 
+    /// <summary>The right mouse button, which presses nothing.</summary>
+    public bool IsSecondaryHeld { get; set; }
+
     public void Press(Vector2 position) => SetDown(true, position);
 
     /// <summary>Also what the platform calls when the window loses focus. Harmless when nothing is held.</summary>

@@ -13,6 +13,8 @@ public sealed partial class PuzzleBoardVM
     /// <summary>The open ground, which a stage may give a colour of its own.</summary>
     public MeshRenderer? _backgroundColorImage { get; init; }
 
+    public Props.ChickenYard? _chickenYard { get; init; }
+
     private void ApplyBackground()
     {
         if (_backgroundImage is not null)
@@ -31,7 +33,9 @@ public sealed partial class PuzzleBoardVM
     private void ClearSceneryFromBelts()
     {
         var paths = _subPieceServers.Select(feeder => feeder._conveyorSpline).Append(_pieceServer.GetConveyorSpline());
-        foreach (var path in paths.OfType<Engine.Splines.Spline>())
+        var belts = paths.OfType<Engine.Splines.Spline>().ToList();
+        _chickenYard?.SettleBeside(belts);
+        foreach (var path in belts)
         {
             _backgroundImage?.ClearAlong(path);
         }

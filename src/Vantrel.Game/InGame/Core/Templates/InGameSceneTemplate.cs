@@ -13,6 +13,7 @@ internal static class InGameSceneTemplate
     {
         var root = new Node(GlobalSceneName.InGame);
         root.AddChild(nameof(AudioService)).Add(new AudioService());
+        root.AddChild(TouchEffectTemplates.TapRipple().Node);
         var game = root.AddChild("Game");
         var zelGame = game.Add(new ZelGameVM
         {

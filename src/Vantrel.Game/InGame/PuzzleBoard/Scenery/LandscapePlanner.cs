@@ -16,12 +16,12 @@ public sealed class LandscapePlanner(Landscape landscape)
     /// <summary>Where a portrait window has open ground: inside the loop, beside it, and at the near corners.</summary>
     private static readonly Vector2[] FramingTrees =
     [
-        new(-5.15f, 4.5f), new(5.2f, 4.9f), new(-1.6f, 10), new(-5, -11.6f), new(5.1f, -11.7f),
+        new(-5.45f, 4.8f), new(5.5f, 5.3f), new(-1.6f, 10), new(-5, -11.6f), new(5.1f, -11.7f),
     ];
 
     private static readonly Vector2[] FramingShrubs =
     [
-        new(-0.9f, 6.25f), new(0.75f, 6.35f), new(-4.2f, 4.1f), new(4.25f, 4.1f), new(1.5f, 9.9f),
+        new(-0.9f, 6.25f), new(0.75f, 6.35f), new(1.5f, 9.9f),
     ];
 
     private readonly List<PropPlacement> _placements = [];
@@ -89,6 +89,7 @@ public sealed class LandscapePlanner(Landscape landscape)
 
         bool IsOpenGround(Vector2 point) => Math.Abs(point.Y - BoardPlan.RoadZ) > StreetMeshes.PavementReach + radius
             && !IsNear(BoardPlan.Plaza, point, radius)
+            && Props.ChickenYard.Places.All(place => Vector2.Distance(place, point) > Props.ChickenYard.Radius + radius)
             && !StreetMeshes.Ponds.Any(pond => IsNear(pond, point, radius / 2));
     }
 

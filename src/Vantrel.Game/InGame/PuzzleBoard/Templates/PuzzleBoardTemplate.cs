@@ -42,6 +42,7 @@ public static class PuzzleBoardTemplate
             _containerRopePrefab = Templates.Load<ContainerRope>("Prefabs/InGame/Gimmick/ContainerRope"),
             _containerTutorialManager = root.Add(new ContainerTutorialManagerVM { _cursorLocalOffset = new Vector3(0, 0.4f, 0) }),
             _themeManager = theme.Add(new ThemeManager { _themeRoot = theme }),
+            _chickenYard = Props.ChickenTemplate.AddYard(root),
             _backgroundSprites = Landscapes.All,
             _backgroundImage = landscape,
             _backgroundColorImage = landscape.Ground,
