@@ -31,7 +31,8 @@ internal static class StagePopupShots
     private static void GameOver(Studio studio, FailReason reason, int coins) => Show<InGameConfirmOverPopup>(studio, popup =>
     {
         var rule = reason == FailReason.TimeLimitExpired ? RuleType.LimitTime : RuleType.MoveCount;
-        var offers = reason == FailReason.CountLimitExpired ? [] : new ShopModel(BuyRouteType.FailPopup).GetFailOfferShopDatas(false);
+        using var shop = new ShopModel(BuyRouteType.FailPopup);
+        var offers = reason == FailReason.CountLimitExpired ? [] : shop.GetFailOfferShopDatas(false);
         popup.Init(new InGameFailData(rule, reason, offers));
     }, coins);
 

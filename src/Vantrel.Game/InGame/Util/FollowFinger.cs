@@ -1,6 +1,6 @@
 namespace Vantrel.InGame;
 
-/// <summary>A finger that follows the pointer and squeezes with its presses, for recordings. One lives through all scenes.</summary>
+/// <summary>For recordings: a finger that follows the pointer and squeezes as it presses. One serves all scenes.</summary>
 public class FollowFinger : Component
 {
     private Tween? _scaleTween;

@@ -25,8 +25,9 @@ public class StageFailTests
         using var play = new TestScene(Jam());
         var popup = play.Fail();
         WalletService.I.RemoveCoin(StartCoins - 99);
+        play.Game.Run(1f);
 
-        play.Click(popup._reviveByCoinBtn);
+        play.Game.Tap(popup._reviveByCoinBtn);
 
         Assert.Equal((StateType.Fail, 99, false), (play.Scene.State, Coins, popup.IsHiding));
     }

@@ -23,7 +23,8 @@ public sealed class ClearPopupTests : IDisposable
         var plain = TestPopups.Open<InGameClearPopupOld>(popup => popup.Init(data));
         var staged = TestPopups.Open<InGameClearPopup>(popup => popup.Init(data));
 
-        Assert.Equal((stage, "+41", bonus), (plain._stageText!.Text, plain._clearRewardCoinText!.Text, plain._nextWithAdBtnText!.Text));
+        Assert.Equal((stage, "+41"), (plain._stageText!.Text, plain._clearRewardCoinText!.Text));
+        Assert.Equal(bonus, plain._nextWithAdBtnText!.Text);
         Assert.Equal(($"{bonus} Coin", bonusCoins), (staged._nextWithAdBtnText!.Text, staged._rewardCoinText!.Text));
         Assert.Single(plain._emojies, face => face.ActiveSelf);
     }

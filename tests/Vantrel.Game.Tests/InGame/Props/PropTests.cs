@@ -61,7 +61,8 @@ public sealed class PropTests
         var figure = new Node("Figure");
         var skeleton = figure.AddChild("Skeleton");
         var shoulder = skeleton.AddChild("bone_8").Add(new RigidBody2D(type, 0.1f));
-        var hand = shoulder.Node.AddChild("bone_9", Vector3.UnitX).Add(new RigidBody2D(BodyType.Dynamic, 0.1f) { HingedTo = shoulder });
+        var hand = shoulder.Node.AddChild("bone_9", Vector3.UnitX)
+            .Add(new RigidBody2D(BodyType.Dynamic, 0.1f) { HingedTo = shoulder });
         figure.Add(new SpriteSkinPhysicsBridge2D { _drivenBodyNames = [drivenName] });
         figure.Add<World2D>();
         Scenes.Add(figure);

@@ -4,7 +4,9 @@ namespace Vantrel.InGame;
 public static class Celebration
 {
     public static IReadOnlyList<Color> Colors { get; } =
-        [Palette.Red, Palette.Gold, Palette.Green, Color.Hex(0x22DDE0), Palette.Purple, Palette.Pink, Palette.Orange, Palette.Blue];
+    [
+        Palette.Red, Palette.Gold, Palette.Green, Color.Hex(0x22DDE0), Palette.Purple, Palette.Pink, Palette.Orange, Palette.Blue,
+    ];
 
     private static readonly ParticleStyle Paper = new()
     {

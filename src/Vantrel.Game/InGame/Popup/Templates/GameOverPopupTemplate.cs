@@ -61,6 +61,7 @@ public static class GameOverPopupTemplate
     private static void AddHoldHint(RectNode hint)
     {
         hint.Child("Eye").Anchor(Anchor.Left).At(44f, 0f).Size(42f).Icon("Sprites/Popup/eye");
-        hint.Child("Text").Stretch(74f, 0f, 0f, 0f).Label("Hold to see the board", TextStyles.Caption.Sized(27f)).Aligned(Anchor.Left);
+        hint.Child("Text").Stretch(74f, 0f, 0f, 0f).Label("Hold to see the board", TextStyles.Caption.Sized(27f))
+            .Aligned(Anchor.Left);
     }
 }

@@ -39,7 +39,8 @@ public sealed class RigidBody2D : Component
     }
 
     internal void PoseNode() => Node.SetPose(
-        new Vector3(Body.Position.X, Body.Position.Y, Node.Position.Z), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation));
+        new Vector3(Body.Position.X, Body.Position.Y, Node.Position.Z),
+        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation));
 
     private static float AngleOf(Quaternion rotation) => float.DegreesToRadians(rotation.ToEuler().Z);
 }

@@ -13,7 +13,8 @@ public static class ChickenTemplate
     private static readonly Curve Peck = new(
         (0f, 0f), (0.55f, 0f), (0.6f, 48f), (0.64f, 25f), (0.68f, 48f), (0.72f, 25f), (0.76f, 48f), (0.84f, 0f));
 
-    private static readonly Curve LookAround = new((0.05f, 0f), (0.1f, -45f), (0.25f, -45f), (0.3f, 20f), (0.45f, 20f), (0.5f, 0f));
+    private static readonly Curve LookAround = new(
+        (0.05f, 0f), (0.1f, -45f), (0.25f, -45f), (0.3f, 20f), (0.45f, 20f), (0.5f, 0f));
 
     private static readonly ParticleStyle Feathers = new()
     {
@@ -61,7 +62,8 @@ public static class ChickenTemplate
             _spawnAnimationCoolDown = 0.8f,
         });
 
-        Node[] Mirrored(Mesh mesh, Vector3 right) => [AddPart(body, mesh, right with { X = -right.X }), AddPart(body, mesh, right)];
+        Node[] Mirrored(Mesh mesh, Vector3 right) =>
+            [AddPart(body, mesh, right with { X = -right.X }), AddPart(body, mesh, right)];
     }
 
     public static ChickenYard AddYard(Node board)
