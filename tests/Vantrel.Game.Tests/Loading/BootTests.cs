@@ -115,6 +115,22 @@ public class BootTests
     }
 
     [Fact]
+    public void AStageThatCannotBeBuiltEndsOnTheErrorPanelWhoseButtonStartsOver()
+    {
+        using var game = HeadlessGame.Create(new GameOptions { Master = Master.WithRows<StageNormalDTO>() });
+        game.FailsOnError = false;
+        game.TryBoot();
+
+        game.RunUntil(() => Panel._btn.IsReachable());
+        Assert.IsType<InvalidDataException>(Assert.Single(game.TakeErrors()));
+        game.Click(Panel._btn);
+
+        game.RunUntil(() => Scenes.CurrentName == GlobalSceneName.Loading);
+        game.RunUntil(() => Panel._btn.IsReachable());
+        Assert.IsType<InvalidDataException>(Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
     public void WithNoKeyTheBootStopsAndCreatesNoSave()
     {
         using var content = new TempFolder();

@@ -1,3 +1,4 @@
+using Vantrel.InGame;
 using Xunit.Abstractions;
 
 namespace Vantrel.Game.Tests;
@@ -9,6 +10,8 @@ public sealed class MutatedDownloadTests(ITestOutputHelper output) : IDisposable
     private static readonly byte Scramble = new GameSettings().ScrambleByte;
 
     private readonly StaticServer _server = new();
+
+    private static bool HasStopped => Booting.Panel.Node.ActiveSelf;
 
     public void Dispose() => _server.Dispose();
 
@@ -42,17 +45,25 @@ public sealed class MutatedDownloadTests(ITestOutputHelper output) : IDisposable
     {
         using var game = HeadlessGame.Create(new GameOptions { Settings = new() { ContentServer = _server.Address } });
         game.FailsOnError = false;
-        var hasStarted = false;
-        var hang = Record.Exception(() => hasStarted = game.WithoutStage().TryBoot());
-        game.Run(1f);
+        var hang = Record.Exception(() =>
+        {
+            game.TryBoot();
+            game.RunUntil(() => HasStopped || Scenes.Find<InGameSceneVM>()?.State > StateType.NotStarted);
+            game.Run(0.5f);
+        });
 
-        Assert.All(game.TakeErrors(), error => Assert.True(error is FatalReportException, $"{error}"));
+        Assert.All(game.TakeErrors(), error => Assert.True(HasStopped, $"{error}"));
         Assert.Null(hang);
-        if (hasStarted && mustStayWhole)
+        if (HasStopped)
+        {
+            return $"{Scenes.CurrentName}: {Booting.Panel._desc.Text.ReplaceLineEndings(" ")}";
+        }
+
+        if (mustStayWhole)
         {
             Sql.AssertHolds(MasterContent.Packaged);
         }
 
-        return hasStarted ? "started" : Booting.Panel._desc.Text.Split('\n')[^1];
+        return "playing";
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
 
     public void Debug_ChangeGameState(StateType state) => Stage.ChangeState(state);
 
+    protected override void OnStart() => OpenStage().Forget();
+
     // The observers of a state run in the order in which they are made here.
     protected override void Bind()
     {
@@ -69,6 +71,20 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
         global.Header.SetInputBlock(false);
         global.ItemAddEffect.Init();
         global.ItemReciveAnim.Init();
+    }
+
+    /// <summary>Downloaded tables can describe a stage that cannot be built, which must not leave a dead screen.</summary>
+    private async Task OpenStage()
+    {
+        try
+        {
+            await InitAsync(new InGameSceneModel());
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            GlobalUI.Required.ErrorPanel.Show((int)GlobalErrorType.DownloadGameMaster);
+            throw;
+        }
     }
 
     private async Task StartGame(CancellationToken token)
