@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Security.Cryptography;
 using Shared.Config;
 using Vantrel.Platform;
@@ -34,6 +35,7 @@ internal static class DesktopApp
     {
         var settings = SettingsFile.Load(options.SettingsPath);
         using var claim = DataFolder.Claim(options.DataPath);
+        CompileAhead(options.DataPath);
         using var window = GameWindow.Open(options.WindowSize);
         using var host = new Host(new HostOptions
         {
@@ -48,5 +50,12 @@ internal static class DesktopApp
         using var loop = new WindowLoop(window, host);
         GameApp.Start(host, settings with { DebugMenu = settings.DebugMenu || options.DebugMenu });
         loop.Run();
+    }
+
+    /// <summary>Most of a start is compiling. This has another core compile what the last start needed, ahead of its use.</summary>
+    private static void CompileAhead(string dataPath)
+    {
+        ProfileOptimization.SetProfileRoot(dataPath);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 }
