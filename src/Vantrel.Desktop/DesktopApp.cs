@@ -36,6 +36,7 @@ internal static class DesktopApp
         var settings = SettingsFile.Load(options.SettingsPath);
         using var claim = DataFolder.Claim(options.DataPath);
         CompileAhead(options.DataPath);
+        GameApp.Preload();
         using var window = GameWindow.Open(options.WindowSize);
         using var host = new Host(new HostOptions
         {

@@ -3,6 +3,16 @@ namespace Vantrel;
 /// <summary>Puts the game together on a host. The desktop window and the headless driver both start here.</summary>
 public static class GameApp
 {
+    /// <summary>
+    /// Starts reading what the boot will need on other threads, for a caller that has a window to open first. Nothing waits
+    /// for it: whatever fails here fails again where it is used.
+    /// </summary>
+    public static void Preload()
+    {
+        Task.Run(() => Sprite.Preload(new HostOptions().ContentPath, "Sprites/Title"));
+        Task.Run(() => MasterContent.Packaged);
+    }
+
     /// <summary>Installs the game and opens the loading scene, which boots it from the next frame on.</summary>
     public static void Start(Host host, GameSettings settings, MasterContent? master = null)
     {

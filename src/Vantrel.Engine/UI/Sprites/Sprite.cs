@@ -61,6 +61,15 @@ public sealed class Sprite
     /// <summary>A picture drawn in code. The same source always gives the same sprite.</summary>
     public static Sprite FromSvg(string svg) => BySource.GetOrAdd(svg, static source => new Sprite("(generated)", source));
 
+    /// <summary>Parses the pictures of a folder ahead of their first use. Needs no host, so any thread may call it.</summary>
+    public static void Preload(string contentPath, string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(contentPath, folder), "*.svg"))
+        {
+            _ = ByPath.GetOrAdd((contentPath, $"{folder}/{Path.GetFileNameWithoutExtension(file)}"), Read)?._picture.Value;
+        }
+    }
+
     public override string ToString() => Name;
 
     /// <summary>Paints the picture so that it fills the given pixels.</summary>
