@@ -5,5 +5,6 @@ var root = new RootCommand("Builds, checks and plays Vantrel's content.");
 root.Add(PlayVerb.Create());
 root.Add(PackVerb.Create());
 root.Add(CheckVerb.Create());
+root.Add(GenerateVerb.Create());
 root.Add(ShotsVerb.Create());
 return root.Parse(args).Invoke();

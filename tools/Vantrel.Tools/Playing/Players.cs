@@ -8,6 +8,8 @@ public static class Players
 
     public static IReadOnlyDictionary<string, Factory> ByName { get; } = new Dictionary<string, Factory>
     {
+        ["solution"] = (level, _) => SolutionPlayer.For(level),
+        ["careful"] = (_, seed) => new CarefulPlayer(seed),
         ["random"] = (_, seed) => new RandomPlayer(seed),
     };
 }

@@ -59,7 +59,7 @@ public sealed partial class ContainerVM : VM<ContainerModel>
 
     public bool IsSpecialContainer => ContainerService.IsSpecialGameplayId(_id);
 
-    private bool IsMystery => _prop?.IsMystery.CurrentValue ?? _isHidden;
+    public bool IsMystery => _prop?.IsMystery.CurrentValue ?? _isHidden;
 
     public override void Init(ContainerModel model)
     {

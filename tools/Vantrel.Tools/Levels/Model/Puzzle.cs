@@ -1,0 +1,15 @@
+namespace Vantrel.Tools.Levels;
+
+/// <summary>A jam with its colours, its pieces and a way to clear it. Vans are known by their index in the jam.</summary>
+/// <param name="Ids">By van: its colour, or the id of its special kind.</param>
+/// <param name="Queues">By feeder: the id of each group, first to last.</param>
+public sealed record Puzzle(Traffic Traffic, int[] Ids, int Columns, List<Feeder> Feeders, int[][] Queues, int[] Solution)
+{
+    public const int Slots = 4;
+
+    /// <summary>The moves on the count-limit van, if there is one.</summary>
+    public int CountLimit { get; init; }
+
+    /// <summary>The seconds on the time-limit van's clock; 0 leaves it without end.</summary>
+    public int TimeLimit { get; init; }
+}

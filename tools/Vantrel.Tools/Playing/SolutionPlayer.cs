@@ -1,0 +1,41 @@
+using Vantrel.Tools.Levels;
+
+namespace Vantrel.Tools.Playing;
+
+/// <summary>Taps the vans in the order of a stage's stored proof, waiting for each until it can go.</summary>
+public sealed class SolutionPlayer(Proof proof) : IPlayer
+{
+    private List<string>? _taps;
+    private List<Node> _gimmicks = [];
+
+    public static SolutionPlayer For(int level)
+    {
+        int stage = NormalStageService.I.GetStageOrder(level).StageId;
+        var proof = Proof.Load(Host.Current.Options.ContentPath).Find(proof => proof.Stage == stage);
+        return new SolutionPlayer(proof ?? throw new InvalidDataException($"Stage {stage} has no proof."));
+    }
+
+    public ContainerVM? Choose(PuzzleBoardVM board, IReadOnlyList<ContainerVM> free)
+    {
+        _taps ??= Begin(board);
+        var choice = free.FirstOrDefault(van => NameOf(van) == _taps.FirstOrDefault());
+        if (choice is not null)
+        {
+            _taps.RemoveAt(0);
+        }
+
+        return choice;
+    }
+
+    /// <summary>Notes the gimmicks before any has gone, and skips the vans that the stage itself has docked.</summary>
+    private List<string> Begin(PuzzleBoardVM board)
+    {
+        _gimmicks = [.. board._gimmickManager.GimmickImportRoot.Children];
+        var docked = board._containerManager.Containers.Where(van => van.State.CurrentValue > ContainerState.Pickable).Select(NameOf);
+        return [.. proof.Taps.Split(' ').Where(name => !docked.Contains(name))];
+    }
+
+    private string NameOf(ContainerVM van) => van.LayoutIndex >= 0
+        ? Proof.NameOfLayoutVan(van.LayoutIndex)
+        : Proof.NameOfGimmickVan(_gimmicks.FindIndex(van.Node.IsWithin), van.ID, van.ContainerLengthType);
+}
