@@ -6,5 +6,6 @@ root.Add(PlayVerb.Create());
 root.Add(PackVerb.Create());
 root.Add(CheckVerb.Create());
 root.Add(GenerateVerb.Create());
+root.Add(AtlasVerb.Create());
 root.Add(ShotsVerb.Create());
 return root.Parse(args).Invoke();

@@ -110,7 +110,7 @@ public static class Campaign
 
         new(81, Framed, Diamond, 42, 7, Wide, Twin, 24),
         new(82, Basket, Box, 56, 8, Bowl, Top, 44, Lanes | Lift),
-        new(83, Owl, Octagon, 54, 9, Bean, Twin, 57, Mystery | Vip),
+        new(83, Owl, Octagon, 54, 9, Bean, Twin, 57, Mystery | Turning),
         new(84, Leaf, Gem, 46, 8, Arch, Twin, 44, Gates),
         new(85, Carpet, Box, 62, 9, Ring, Left, 74, TwinLifts | Ropes | TimeLimit),
         new(86, Rainbow, Box, 46, 8, Track, Twin, 25, Banded),

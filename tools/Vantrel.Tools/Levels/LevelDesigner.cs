@@ -3,10 +3,17 @@ namespace Vantrel.Tools.Levels;
 /// <summary>Drafts a fixed number of puzzles for a recipe, and keeps the proven one that is nearest to its difficulty.</summary>
 public sealed class LevelDesigner(Recipe recipe)
 {
-    private const int Drafts = 260;
-    private const int Finalists = 10;
-    private const int RoughTries = 20;
-    private const int FineTries = 200;
+    private const int MostDrafts = 300;
+    private const int Finalists = 6;
+    private const int RoughTries = 16;
+    private const int FineTries = 100;
+
+    /// <summary>The miss, in points of difficulty, at which a draft counts as a finalist.</summary>
+    private const float NearEnough = 7;
+
+    // The next draft is hotter after one that was too easy, and cooler after one that was too hard or could not be proven.
+    private const float HeatPerPoint = 0.0025f;
+    private const float Cooling = 0.02f;
 
     /// <summary>A solution has to hold on a loop that is this much shorter, so that a slip of the model does not break it.</summary>
     private const int SpareColumns = 2;
@@ -21,17 +28,25 @@ public sealed class LevelDesigner(Recipe recipe)
 
     public Level Design()
     {
+        var sw = System.Diagnostics.Stopwatch.StartNew();//DBG
         var jam = new JamBuilder(recipe, _random).Build();
+        var t1 = sw.ElapsedMilliseconds;//DBG
         var drafter = new PuzzleDrafter(recipe, jam, _random);
         List<Level> drafts = [];
         float heat = recipe.Difficulty / 100f;
-        for (int draft = 0; draft < Drafts; draft++)
+        for (int draft = 0; draft < MostDrafts && drafts.Count(level => Miss(level) < NearEnough) < Finalists; draft++)
         {
             if (drafter.Draft(heat) is { } puzzle && TryProve(puzzle, RoughTries) is { } proven)
             {
                 drafts.Add(new Level(recipe, jam, proven, Grade.Measure(proven, RoughTries, _random)));
-                heat = Math.Clamp(heat + (recipe.Difficulty - drafts[^1].Grade.Difficulty) / 400, 0, 1);
+                heat += (recipe.Difficulty - drafts[^1].Grade.Difficulty) * HeatPerPoint;
             }
+            else
+            {
+                heat -= Cooling;
+            }
+
+            heat = Math.Clamp(heat, 0, 1);
         }
 
         var best = drafts.OrderBy(Miss)
@@ -40,6 +55,7 @@ public sealed class LevelDesigner(Recipe recipe)
             .Select(Regrade)
             .MinBy(Miss);
 
+        Console.Error.WriteLine($"L{recipe.Level} jam {t1} all {sw.ElapsedMilliseconds} drafts {drafts.Count} heat {heat:0.00} {best is null}");//DBG
         // Graded once more, since the winner of a contest has had luck on its side.
         return Regrade(best ?? throw new InvalidDataException($"No draft of level {recipe.Level} could be proven."));
     }

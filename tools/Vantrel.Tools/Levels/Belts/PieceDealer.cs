@@ -6,6 +6,9 @@ public static class PieceDealer
     /// <summary>The groups that are served while a gap travels from the serve area to a feeder.</summary>
     private const int Lag = 4;
 
+    /// <summary>The gaps that have passed the first gate when the gates swap miss the second too, and come round to the first.</summary>
+    private const int MissedGaps = 6;
+
     public static int[][] Deal(IReadOnlyList<int> groups, int columns, List<Feeder> feeders)
     {
         var hands = feeders.ConvertAll(_ => new List<int>());
@@ -18,12 +21,14 @@ public static class PieceDealer
             int feeder = index < opening.Count
                 ? opening[index]
                 : Enumerable.Range(0, feeders.Count).FirstOrDefault(
-                    each => hands[each].Count < share && feeders[each].IsOpenAfter(index - columns + Lag), feeders.Count - 1);
+                    each => hands[each].Count < share && IsOpen(feeders[each], index - columns + Lag), feeders.Count - 1);
             hands[feeder].Add(group);
         }
 
         return [.. hands.Select(hand => hand.ToArray())];
     }
+
+    private static bool IsOpen(Feeder feeder, int served) => feeder.IsOpenAfter(served) || feeder.IsOpenAfter(served + MissedGaps);
 
     /// <summary>Who fills the empty loop: each open feeder, until the first group of the one before it comes by.</summary>
     private static List<int> ShareOpening(int columns, List<Feeder> feeders)

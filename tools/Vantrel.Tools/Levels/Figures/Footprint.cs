@@ -32,8 +32,14 @@ public readonly record struct Footprint(Vector2 Center, float Yaw, float Width, 
     public Vector2 Corner(int index) =>
         Center + Right * Width * (index % 2 - 0.5f) + Forward * Length * (index / 2 - 0.5f);
 
-    public bool Overlaps(in Footprint other) =>
-        Meets(other, Right) && Meets(other, Forward) && Meets(other, other.Right) && Meets(other, other.Forward);
+    public bool Overlaps(in Footprint other) => IsNear(other)
+        && Meets(other, Right) && Meets(other, Forward) && Meets(other, other.Right) && Meets(other, other.Forward);
+
+    private bool IsNear(in Footprint other)
+    {
+        float reach = (Width + Length + other.Width + other.Length) / 2;
+        return Vector2.DistanceSquared(Center, other.Center) < reach * reach;
+    }
 
     private bool Meets(in Footprint other, Vector2 axis) =>
         MathF.Abs(Vector2.Dot(other.Center - Center, axis)) < Reach(axis) + other.Reach(axis);

@@ -26,7 +26,8 @@ public sealed class Lot(Vector2 size, Silhouette silhouette, IEnumerable<Footpri
 
     public IReadOnlyList<Spot> Spots => _spots;
 
-    public bool Holds(Vector2 point) => silhouette.Contains(point / Half);
+    public bool Holds(Vector2 point) =>
+        MathF.Abs(point.X) <= Half.X && MathF.Abs(point.Y) <= Half.Y && silhouette.Contains(point / Half);
 
     /// <summary>How far inside the silhouette a point lies.</summary>
     public float DepthOf(Vector2 point) => Holds(point) ? silhouette.DistanceToEdge(point, Half) : 0;
@@ -34,6 +35,11 @@ public sealed class Lot(Vector2 size, Silhouette silhouette, IEnumerable<Footpri
     /// <summary>Parks a van together with its images, or nothing.</summary>
     public bool TryPark(Spot spot, Symmetry symmetry = Symmetry.None)
     {
+        if (!Holds(spot.Center))
+        {
+            return false;
+        }
+
         int before = _spots.Count;
         foreach (var image in ImagesOf(spot, symmetry))
         {

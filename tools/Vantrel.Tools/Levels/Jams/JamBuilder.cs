@@ -5,7 +5,7 @@ public sealed class JamBuilder(Recipe recipe, Random random)
 {
     private const float SmallestScale = 0.88f;
     private const float LargestScale = 2.1f;
-    private const int Sketches = 360;
+    private const int Sketches = 200;
 
     /// <summary>The sketches that are worth the work of untangling.</summary>
     private const int Finalists = 12;
@@ -18,10 +18,10 @@ public sealed class JamBuilder(Recipe recipe, Random random)
         float tangle = recipe.Level == Campaign.TutorialLevel ? 1 : 0.15f + recipe.Difficulty / 200f;
         var jam = Enumerable.Range(0, Sketches)
             .Select(sketch => Sketch(float.Lerp(SmallestScale, LargestScale, MathF.Pow((float)sketch / Sketches, 2))))
-            .Where(sketch => sketch.Vans.Exists(van => van.Fixture is null))
+            .Where(HasTheVansNeeded)
             .OrderByDescending(Merit)
             .Take(Finalists)
-            .Where(sketch => new Untangler(sketch, tangle, random).TryUntangle())
+            .Where(sketch => TryUntangle(sketch, tangle))
             .MaxBy(Merit) ?? throw new InvalidDataException($"The figure of level {recipe.Level} cannot be untangled.");
         new JamTwister(jam, random).Apply(recipe);
         return jam;
@@ -42,13 +42,28 @@ public sealed class JamBuilder(Recipe recipe, Random random)
         Van? Find(Spot image, Van van) => vans.Find(other => other != van && other.Spot.Coincides(image));
     }
 
+    /// <summary>A special van takes the place of a plain one of its length, and there have to be some to choose from.</summary>
+    private bool HasTheVansNeeded(Jam jam)
+    {
+        const int Choices = 6;
+        var shapes = jam.Vans.Where(van => van.Fixture is null).ToLookup(van => van.Spot.Shape);
+        return shapes.Count > 0
+            && (!recipe.Has(Twist.TimeLimit | Twist.Vip) || shapes[ContainerLengthType.Long].Count() >= Choices)
+            && (!recipe.Has(Twist.CountLimit) || shapes[ContainerLengthType.Middle].Count() >= Choices);
+    }
+
+    private bool TryUntangle(Jam jam, float tangle)
+    {
+        FindTwins(jam.Vans.FindAll(van => van.IsInLayout));
+        return new Untangler(jam, tangle, random).TryUntangle();
+    }
+
     private Jam Sketch(float scale)
     {
         var site = new Site(recipe, scale, random);
         var lot = new Lot(site.Room, recipe.Silhouette, site.Fixtures.Select(fixture => fixture.Ground), random);
         recipe.Pattern(lot);
         List<Van> vans = [.. lot.Spots.Select(spot => new Van(spot)), .. site.Fixtures.SelectMany(fixture => fixture.Vans)];
-        FindTwins(vans.FindAll(van => van.IsInLayout));
         return new Jam(vans, site.Fixtures);
     }
 

@@ -7,7 +7,7 @@ public sealed class Site
 
     private const float Margin = 0.12f;
     private const int VansInGarage = 3;
-    
+
 
     private readonly Random _random;
 

@@ -10,6 +10,18 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
     /// <summary>At full heat, a run of pieces comes up to so many vans late.</summary>
     private const float LongestDelay = 9;
 
+    /// <summary>At full heat, up to this share of the runs comes far too early, and crowds the loop until its van is dug out.</summary>
+    private const float EarlyShare = 0.5f;
+    private const float LongestLead = 22;
+
+    /// <summary>Runs of one or two groups make the belt look like confetti, so splitting stays the exception.</summary>
+    private const float MostSplitting = 0.6f;
+
+    // Each swap of the gates shifts the order of the pieces by an amount that depends on the player's pace, so there are few.
+    private const int FewestGateSteps = 5;
+    private const int MostGateSteps = 8;
+    private const int RoundStep = 5;
+
     private readonly Traffic _traffic = new(jam);
     private readonly List<Feeder> _feeders = Feeder.Lay(recipe.Loop, recipe.Feed);
 
@@ -65,12 +77,13 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
     {
         int[] order = new int[jam.Vans.Count];
         var freedAt = new Dictionary<int, int>();
+        float boldness = random.NextSingle();
         VanSet gone = default;
         for (int move = 0; move < order.Length; move++)
         {
             var free = _traffic.FindFree(gone);
             free.ForEach(van => freedAt.TryAdd(van, move));
-            float lean = random.NextSingle() < heat ? 1 : random.NextSingle() < heat * 2 ? 0 : -1;
+            float lean = random.NextSingle() < 2 * heat * boldness ? 1 : 0;
             order[move] = free.MaxBy(van => lean * freedAt[van] + random.NextSingle());
             gone += order[move];
         }
@@ -100,7 +113,7 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
     /// <summary>One gate is open whenever the other is shut, so the pieces never stop.</summary>
     private List<Feeder> AddGates()
     {
-        int step = 5 * random.Next(3, 7);
+        int step = jam.Vans.Sum(van => van.Groups) / random.Next(FewestGateSteps, MostGateSteps + 1) / RoundStep * RoundStep;
         bool isFirstOpen = random.Next(2) == 0;
         return [.. _feeders.Select((feeder, index) => feeder with { GateStep = step, StartsOpen = index == 0 == isFirstOpen })];
     }
@@ -108,11 +121,13 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
     private List<int> LineUpGroups(int[] order, int[] ids, float heat)
     {
         float delay = LongestDelay * heat * random.NextSingle();
+        float earlyShare = EarlyShare * heat * random.NextSingle();
         var runs =
             from turn in order.Index()
             let id = ids[turn.Item]
-            from length in Split(jam.Vans[turn.Item].Groups, id > 0 ? heat : 0)
-            orderby turn.Index + delay * random.NextSingle()
+            from length in Split(jam.Vans[turn.Item].Groups, id > 0 ? heat * MostSplitting : 0)
+            let shift = id > 0 && random.NextSingle() < earlyShare ? -LongestLead : delay
+            orderby turn.Index + shift * random.NextSingle()
             select Enumerable.Repeat(id, length);
         return [.. runs.SelectMany(run => run)];
     }

@@ -28,6 +28,7 @@ public sealed partial class PuzzleRun
     private VanSet _gone;
     private int _tick;
     private int _served;
+    private int _feedersLeft;
     private int? _clockStart;
     private bool _isClockStopped;
 
@@ -39,6 +40,7 @@ public sealed partial class PuzzleRun
         _fed = new int[puzzle.Feeders.Count];
         _feederStarts = [.. puzzle.Feeders.Select(_ => random.Next(3))];
         _timedFeeder = Array.FindIndex(puzzle.Queues, queue => queue.Contains(ContainerService.TimeLimitPieceId));
+        _feedersLeft = puzzle.Queues.Count(queue => queue.Length > 0);
         _unblocked = puzzle.Traffic.FindFree(_gone);
     }
 
@@ -62,7 +64,7 @@ public sealed partial class PuzzleRun
                 return false;
             }
 
-            if (_tick < nextLook || !Array.Exists(_slots, IsOpen))
+            if (_tick < nextLook || FindOpenSlot() < 0)
             {
                 continue;
             }
@@ -86,13 +88,22 @@ public sealed partial class PuzzleRun
     /// <summary>False when the move was the count-limit van's last.</summary>
     private bool TryDock(int van)
     {
-        _slots[Array.FindIndex(_slots, IsOpen)] = new Slot(_puzzle.Ids[van], Vans[van].Groups, _tick + _random.Next(3, 10));
+        _slots[FindOpenSlot()] = new Slot(_puzzle.Ids[van], Vans[van].Groups, _tick + _random.Next(3, 10));
         _gone += van;
         _unblocked = _puzzle.Traffic.FindFree(_gone);
         return Moves != _puzzle.CountLimit || _gone.Contains(Array.IndexOf(_puzzle.Ids, ContainerService.CountLimitContainerId));
     }
 
-    private bool IsOpen(Slot slot) => slot.Room == 0 && _tick >= slot.BusyUntil;
+    private int FindOpenSlot()
+    {
+        int index = _slots.Length - 1;
+        while (index >= 0 && (_slots[index].Room > 0 || _tick < _slots[index].BusyUntil))
+        {
+            index--;
+        }
+
+        return index;
+    }
 
     private bool IsJammed()
     {
@@ -107,14 +118,12 @@ public sealed partial class PuzzleRun
         return !IsFilling();
     }
 
-    private bool IsFilling() => _onLoop.Total < _loop.Length && Enumerable.Range(0, _fed.Length).Any(IsFeeding);
+    private bool IsFilling() => _onLoop.Total < _loop.Length && _feedersLeft > 0;
 
-    private bool HasGroups(int feeder) => _fed[feeder] < _puzzle.Queues[feeder].Length;
+    private bool IsFeeding(int feeder) =>
+        _fed[feeder] < _puzzle.Queues[feeder].Length && (_feedersLeft == 1 || _puzzle.Feeders[feeder].IsOpenAfter(_served));
 
-    private bool IsFeeding(int feeder) => HasGroups(feeder)
-        && (_puzzle.Feeders[feeder].IsOpenAfter(_served) || Enumerable.Range(0, _fed.Length).Count(HasGroups) == 1);
-
-    private ref int GroupAt(int column) => ref _loop[(column + _loop.Length - _tick % _loop.Length) % _loop.Length];
+    private ref int GroupAt(int column) => ref _loop[(column + _tick * (_loop.Length - 1)) % _loop.Length];
 
     private void Advance()
     {
@@ -131,6 +140,7 @@ public sealed partial class PuzzleRun
             {
                 group = _puzzle.Queues[feeder][_fed[feeder]++];
                 _onLoop.Add(group, 1);
+                _feedersLeft -= _fed[feeder] == _puzzle.Queues[feeder].Length ? 1 : 0;
             }
         }
 
