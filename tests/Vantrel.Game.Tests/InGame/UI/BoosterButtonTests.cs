@@ -94,6 +94,22 @@ public class BoosterButtonTests
         }
     }
 
+    [Fact]
+    public void APackBoughtInTheOfferClosesItAndRestocksTheButton()
+    {
+        using var play = new TestScene(Pair());
+        var offer = OpenBuyPopup(play);
+
+        play.Click(offer.Node.GetAllInChildren<ShopPackCellView>().Select(cell => cell._btn).First(btn => btn.IsReachable()));
+        ((Sheet)play.AwaitOverlay()).Confirm();
+        play.Click(play.Await<ShopConfirmPurchaseResultPopup>()._closeBtn);
+        play.Game.RunUntil(() => Popups.Top is ItemReceivePopup);
+        play.Game.RunUntil(() => !Popups.HasPopup);
+
+        Assert.NotEqual(0, Shuffles);
+        Assert.Equal($"{Shuffles}", play.Hud._shuffleBoosterBtn._countText.Text);
+    }
+
     private static TestStage Pair() => new TestStage().Van(1).VanBehind(2).Belt(1, 2);
 
     private static InGameBoosterBuyPopup OpenBuyPopup(TestScene play)
