@@ -30,13 +30,13 @@ public sealed partial class InGameAnalyticsModel
         var level = SceneRouter.GetContext<InGameSceneContext>()?.StageTotalCount ?? 0;
         if (level > 0 && level <= Analytics.SendLimitStageLevel)
         {
-            Analytics.SendEvent($"ShowReward:{placement}:{level}", isSendUnique: true);
+            Analytics.SendEvent(AnalyticsEventNameUtil.Ad.ShowReward(placement, level), isSendUnique: true);
         }
     }
 
     private void SendInterAdEventAt(string placement)
     {
         SendInterAdEvent();
-        Send($"ShowInter:{placement}", isSendUnique: true);
+        Send(AnalyticsEventNameUtil.Ad.ShowInter(placement, _stageLevel), isSendUnique: true);
     }
 }

@@ -1,3 +1,5 @@
+using Names = Shared.Service.AnalyticsEventNameUtil;
+
 namespace Vantrel.InGame;
 
 /// <summary>Reports one attempt at a stage. Stages beyond the analytics cap report nothing of their own.</summary>
@@ -35,8 +37,8 @@ public sealed partial class InGameAnalyticsModel(int stageLevel)
         }
 
         Analytics.SendStageStart(_stageLevel);
-        Send("Value:Coin_Count", Coins);
-        SendBoosterStocks(name => $"Value:Booster_Count:{name}");
+        Send(Names.Value.CoinCount(_stageLevel), Coins);
+        SendBoosterStocks(Names.Value.BoosterCount);
         _startCoinCount = Coins;
         _startTime = QVTimeUtil.GetNow();
     }
@@ -50,8 +52,8 @@ public sealed partial class InGameAnalyticsModel(int stageLevel)
 
         Analytics.SendStageClear(_stageLevel);
         Analytics.SendLevelEnd(DescribeEnd(remainPieceCount, remainContainerCount));
-        SendBoosterStocks(name => $"InGame_{name}_Count");
-        Send("InGame_PlayTime", GetPlayTime());
+        SendBoosterStocks(Names.InGame.BoosterCount);
+        Send(Names.InGame.PlayTime(_stageLevel), GetPlayTime());
     }
 
     public void SendFail(int remainPieceCount, int remainContainerCount)
@@ -71,21 +73,21 @@ public sealed partial class InGameAnalyticsModel(int stageLevel)
             AdReviveCount = revives.ReviveCountByAd,
             HeartCount = HeartService.I.Status.CurrentValue.HeartCount,
         });
-        Analytics.SendEvent($"InGame_FailRemainContainerCount_{_stageLevel}", remainContainerCount);
-        Send("InGame_PlayTime", GetPlayTime());
+        Send(Names.InGame.FailRemainContainerCount(_stageLevel), remainContainerCount);
+        Send(Names.InGame.PlayTime(_stageLevel), GetPlayTime());
     }
 
-    public void SendFailWithAvailableContainerHolder() => Send("InGame_FailWithAvailableContainerHolder");
+    public void SendFailWithAvailableContainerHolder() => Send(Names.InGame.FailWithAvailableContainerHolder(_stageLevel));
 
-    public void SendQuit() => Send("InGame_Quit");
+    public void SendQuit() => Send(Names.InGame.Quit(_stageLevel));
 
-    public void SendReset() => Send("InGame_Reset");
+    public void SendReset() => Send(Names.InGame.Reset(_stageLevel));
 
-    public void SendReviveByCoin() => Send("InGame_ReviveByCoin");
+    public void SendReviveByCoin() => Send(Names.InGame.ReviveByCoin(_stageLevel));
 
-    public void SendReviveByAd() => Send("InGame_ReviveByAd");
+    public void SendReviveByAd() => Send(Names.InGame.ReviveByAd(_stageLevel));
 
-    public void SendClearBonusCoinReward() => Send("InGame_Clear_BonusCoinReward");
+    public void SendClearBonusCoinReward() => Send(Names.InGame.ClearBonusCoinReward(_stageLevel));
 
     private static string GetBoosterAnalyticsType(BoosterType type) =>
         type is BoosterType.Select or BoosterType.VipSlot ? "Vip" : type.ToString();
@@ -108,11 +110,11 @@ public sealed partial class InGameAnalyticsModel(int stageLevel)
         remainPieceCount,
         remainContainerCount);
 
-    private void SendBoosterStocks(Func<string, string> eventNameOf)
+    private void SendBoosterStocks(Func<string, int, string> eventNameOf)
     {
         foreach (var type in TRACKING_BOOSTER_TYPES)
         {
-            Send(eventNameOf(GetBoosterAnalyticsType(type)), BoosterService.I.GetCount(type));
+            Send(eventNameOf(GetBoosterAnalyticsType(type), _stageLevel), BoosterService.I.GetCount(type));
         }
     }
 
@@ -120,7 +122,7 @@ public sealed partial class InGameAnalyticsModel(int stageLevel)
     {
         if (!_isOverLimit)
         {
-            Analytics.SendEvent($"{name}:{_stageLevel}", value, isSendUnique);
+            Analytics.SendEvent(name, value, isSendUnique);
         }
     }
 }
