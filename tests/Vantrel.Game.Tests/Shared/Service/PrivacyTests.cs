@@ -78,6 +78,25 @@ public sealed class PrivacyTests
     }
 
     [Fact]
+    public void TheSettingsOpenTheMailsAndCopyThePlayersId()
+    {
+        using var game = HeadlessGame.WithServices(new GameOptions { Device = new LocalDevice { CountryCode = "FR" } });
+        var settings = GlobalUI.Required.PrivacySetting.Open<PrivacySettingPopup>()!;
+        var copied = "";
+        Clipboard.Current.Copied += text => copied = text;
+
+        game.Press(settings.Node.GetAllInChildren<Button>().Single(button => button.Node.Name == "CopyId"));
+        game.Press(settings._contactUsBtn);
+        game.Press(settings._accountDeleteBtn);
+        Assert.False(settings._contactUsBtn.IsReachable());
+        game.Press(Scenes.Find<AccountDeletePopup>()?._dataDeletionRequestBtn);
+
+        Assert.Equal(["mailto:support", "mailto:privacy"], Shell.OpenedLinks.Select(link => link.Split('@')[0]));
+        Assert.All(Shell.OpenedLinks, link => Assert.EndsWith(PlayerService.I.UserId, link));
+        Assert.Equal(PlayerService.I.UserId, copied);
+    }
+
+    [Fact]
     public void TheConsentTextsPreferTheRegionThenTheCountry()
     {
         var master = MasterContent.Packaged.WithPrivacy("k", "all").WithPrivacy("k_FR", "France");

@@ -1,3 +1,4 @@
+using Vantrel.Game.Tests.InGame;
 using static Vantrel.Game.Tests.OutsideServices;
 
 namespace Vantrel.Game.Tests;
@@ -24,6 +25,20 @@ public sealed class ReviewTests
         Assert.True(prompt.IsCompletedSuccessfully && !GlobalUI.Required.Popup.HasPopup);
         Assert.Equal(reachesStore, PlatformServices.Current.Overlays.Current is Sheet);
         Assert.Equal([$"RateApp:{stars}"], Logged(LocalGameplayAnalytics.Service));
+    }
+
+    [Fact]
+    public void AClearBringsThePromptAndTheGameGoesOnAfterTheStoresFlow()
+    {
+        using var play = new TestScene(TestScene.Easy(), master => master.WithParameter("show_review_stage", TestScene.Level));
+        play.Game.Play(play.Scene);
+
+        play.Click(play.Await<ReviewPopup>()._starBtns[^1]);
+        ((Sheet)play.AwaitOverlay()).Confirm();
+        play.Click(play.Await<InGameClearPopupBase>()._nextBtn);
+        play.AwaitNextStage();
+
+        Assert.False(ReviewService.I.ShouldShowReview() || TestScene.Popups.HasPopup);
     }
 
     [Fact]

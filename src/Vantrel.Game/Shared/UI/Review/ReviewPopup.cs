@@ -109,6 +109,7 @@ public sealed class ReviewPopup : BasePopup
         feedback.Init();
         feedback.Show();
         await feedback.WaitUntilHide();
+        _onHide.OnNext(Unit.Default);
         Node.Destroy();
     }
 }
