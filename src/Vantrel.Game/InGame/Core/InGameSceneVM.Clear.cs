@@ -21,6 +21,11 @@ public sealed partial class InGameSceneVM
         Popups.RemoveAll();
         await _ui.ShowClearPopup(
             data, _prop.ReceiveClearReward, _prop.ReceiveRewards, _prop.ShouldShowReview(), keepOpen: showsAd);
+        if (_isLeaving)
+        {
+            return;
+        }
+
         if (showsAd)
         {
             await ShowInterstitial(_prop.Analytics.SendClearInterAdEvent, token);

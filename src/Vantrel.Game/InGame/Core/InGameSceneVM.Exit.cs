@@ -39,8 +39,12 @@ public sealed partial class InGameSceneVM
         }
     }
 
-    private void Debug_OpenStoredStage() =>
+    private void Debug_OpenStoredStage()
+    {
+        // A popup would outlive this stage and cover the next, with nothing left to answer its buttons.
+        Popups.RemoveAll();
         Exit(new InGameSceneContext(StageType.Normal, NormalStageService.I.TotalCount), isShowInterAd: false, null);
+    }
 
     private void Exit(ISceneContext context, bool isShowInterAd, Action? onInterAdWillShow)
     {

@@ -46,7 +46,9 @@ public sealed class QVDebugMenuPresenter : Menu
         AddMenu<Mission>();
         AddMenu<Skin>();
 
-        _btn.OnClick.DefendChattering().Subscribe(_ => Show()).AddTo(this);
+
+        // The pages read the save, which is not there in the first frames or when it could not be opened.
+        _btn.OnClick.Where(_ => DBModel.I.IsInitialize).DefendChattering().Subscribe(_ => Show()).AddTo(this);
         MessageBroker.Receive<DebugMenuCloseMessage>()
             .Subscribe(_ => _root.GetAllInChildren<ListView>().ForEach(open => open.Node.Destroy()))
             .AddTo(this);

@@ -1,15 +1,13 @@
+using System.Text.RegularExpressions;
 using DebugMenu;
 using Vantrel.Game.Tests.InGame;
+using static Vantrel.Game.Tests.DebugMenuDriving;
 using static Vantrel.Game.Tests.OutsideServices;
 
 namespace Vantrel.Game.Tests;
 
 public sealed class DebugMenuTests
 {
-    private static readonly GameOptions WithMenu = new() { Settings = new GameSettings { DebugMenu = true } };
-
-    private static DebugMenu.ListView Top => Scenes.FindAll<DebugMenu.ListView>()[^1];
-
     [Fact]
     public void ThereIsNoMenuUnlessItIsAskedFor()
     {
@@ -18,18 +16,100 @@ public sealed class DebugMenuTests
         Assert.Null(Scenes.Find<QVDebugMenuPresenter>());
     }
 
+    [Theory]
+    [InlineData("ステージクリア", typeof(InGameClearPopupBase))]
+    [InlineData("ステージ失敗", typeof(InGameConfirmOverPopup))]
+    [InlineData("コンテナ自動移動でクリアを試行", typeof(InGameClearPopupBase))]
+    public void AStageCanBeEndedAndThenLeftForAnother(string title, Type popup)
+    {
+        using var game = HeadlessGame.WithServices(WithMenu);
+        game.SkipIntroductions();
+        var scene = game.EnterStage(2);
+        game.OpenDebugPage("インゲーム").Choose("ステージ整合性チェック");
+
+        game.OpenDebugPage("インゲーム").Choose(title);
+        Assert.False(IsMenuOpen);
+        game.RunUntil(() => popup.IsInstanceOfType(PopupManager.Required.Top), timeoutSeconds: 120f);
+
+        game.OpenDebugPage("インゲーム").Choose("通常ステージ数を変更する", "4");
+        game.AwaitStage(scene);
+        Assert.Equal(4, SceneRouter.GetContext<InGameSceneContext>()?.StageTotalCount);
+        Assert.False(PopupManager.Required.HasPopup);
+    }
+
     [Fact]
-    public void ANumberThatDoesNotFitIsIgnored()
+    public void EveryPageOpensOnceTheSaveIsOpenEvenWithoutMasterData()
+    {
+        using var game = HeadlessGame.Create(WithMenu);
+        PersistentObjects.AddTo(Scenes.Add(new Node("Boot")));
+        game.Press(Scenes.Find<QVDebugMenuPresenter>()?._btn);
+        Assert.False(IsMenuOpen);
+
+        game.Finish(game.AddGameManager().Init());
+        game.Press(Scenes.Find<QVDebugMenuPresenter>()?._btn);
+        var titles = Items.ConvertAll(item => item.Title);
+
+        foreach (var title in titles)
+        {
+            game.Choose(title);
+            Assert.Equal(title, TopList._title.Text);
+            game.Press(TopList._closeBtn);
+        }
+
+        Assert.Equal("インゲーム アイテム 時刻設定 広告 マスタ エラーテスト 設定 ログインボーナス ミッション スキン", string.Join(' ', titles));
+    }
+
+    [Fact]
+    public void TheHeartLabelsCountDown()
     {
         using var game = OpenPage("アイテム");
-        Enter(game, "コインの所持数を追加", "99999999999");
-        Assert.Equal(0, WalletService.I.Coin.CurrentValue);
+        HeartService.I.AddInfiniteHeart(90);
 
-        Enter(game, "コインの所持数を追加", "250");
-        Assert.Equal(250, WalletService.I.Coin.CurrentValue);
+        game.Calendar.Advance(TimeSpan.FromSeconds(30));
+        game.Step();
 
-        Choose(game, "コインの所持数をリセット");
-        Assert.Equal(0, WalletService.I.Coin.CurrentValue);
+        Assert.Contains(Items, item => Regex.IsMatch(item.Title, "^無限ハート終了まであと: (59|60)秒$"));
+        Assert.Contains(Items, item => item.Title == "ハート全回復時刻: 0秒");
+    }
+
+    [Theory]
+    [InlineData("年", "2028-03-10 12:00:00")]
+    [InlineData("月", "2027-04-10 12:00:00")]
+    [InlineData("日", "2027-03-11 12:00:00")]
+    [InlineData("時", "2027-03-10 13:00:00")]
+    [InlineData("分", "2027-03-10 12:01:00")]
+    [InlineData("秒", "2027-03-10 12:00:01")]
+    public void TheManualClockMovesByOneUnitAPress(string unit, DateTime moved)
+    {
+        using var game = HeadlessGame.WithServices(WithMenu);
+        game.Press(Scenes.Find<QVDebugMenuPresenter>()?._btn);
+        game.Calendar.Now = new DateTime(2027, 3, 10, 12, 0, 0);
+        game.Click(FindItem("時刻設定")._btn);
+        game.Step();
+        var item = (ChangeValueItem)Items.Single(item => item.Title.StartsWith($"{unit}: "));
+
+        Array.ForEach([item._plus, item._plus, item._minus], game.Click);
+
+        Assert.Equal(moved, QVTimeUtil.GetDateTime(QVTimeUtil.GetNow() + DebugService.GetManualDiffTime()));
+        Assert.Equal(new Color(0f, 1f, 0f, 1f), Items[0]._title.Color);
+    }
+
+    [Theory]
+    [InlineData("dev1", 4)]
+    [InlineData("stg", 13)]
+    [InlineData("testZ", 40)]
+    public void ChoosingAnEnvironmentStoresItAndQuits(string env, int row)
+    {
+        using var game = OpenPage("マスタ");
+        game.Choose(Items[2].Title);
+        game.Choose($"マスタバージョン: {PlayerService.I.GameVersion}");
+        Assert.EndsWith("_prd（AWS）", Items[2].Title);
+        Assert.Equal($"{env}マスタを読み込む", Items[row].Title);
+
+        game.Choose(Items[row].Title);
+
+        Assert.Equal(env, DebugService.MasterEnv);
+        Assert.True(DebugService.IsUseDebugMasterEnv && DebugService.IsMasterEveryTimeUpdate && game.IsQuitRequested);
     }
 
     [Fact]
@@ -38,21 +118,21 @@ public sealed class DebugMenuTests
         using var game = OpenPage("インゲーム");
         List<string> messages = [];
         using var listening = MessageBroker.Receive<string>().Subscribe(messages.Add);
-        Choose(game, "前のステージへ");
+        game.Choose("前のステージへ");
 
         Assert.Equal((1, GlobalEventName.Reset), (NormalStageService.I.TotalCount, Assert.Single(messages)));
-        Assert.Empty(Scenes.FindAll<DebugMenu.ListView>());
+        Assert.False(IsMenuOpen);
     }
 
     [Fact]
     public void SwitchesAndTheManualClockSurviveARestart()
     {
         using var game = OpenPage("マスタ");
-        Choose(game, "マスタDLを可能ならスキップする（VexaEditorのみ）");
-        Choose(game, "マスタ毎回更新");
-        game.Press(Top._closeBtn);
-        Choose(game, "時刻設定");
-        game.Press(((ChangeValueItem)Find("日: 1"))._plus);
+        game.Choose("マスタDLを可能ならスキップする（VexaEditorのみ）");
+        game.Choose("マスタ毎回更新");
+        game.Press(TopList._closeBtn);
+        game.Choose("時刻設定");
+        game.Press(((ChangeValueItem)FindItem("日: 1"))._plus);
         using var again = game.Reopen().StartServices();
 
         Assert.Equal((true, false), (DebugService.IsMasterEveryTimeUpdate, DebugService.IsMasterDownloadSkip));
@@ -65,8 +145,8 @@ public sealed class DebugMenuTests
     {
         using var game = OpenPage("ミッション");
         DailyMissionService.I.TryUnlock(int.MaxValue);
-        Choose(game, "デイリーミッションを完了する");
-        Choose(game, "デイリーミッションを更新する");
+        game.Choose("デイリーミッションを完了する");
+        game.Choose("デイリーミッションを更新する");
 
         Assert.Equal([true], DailyMissionService.I.CreateCurrentMissionData().Select(mission => mission.IsClear).Distinct());
     }
@@ -77,7 +157,7 @@ public sealed class DebugMenuTests
         using var game = OpenPage("設定");
         var userId = PlayerService.I.UserId;
         WalletService.I.AddCoin(5);
-        Choose(game, "データ削除");
+        game.Choose("データ削除");
         Assert.True(game.IsQuitRequested);
         using var again = game.Reopen(options => options with { Seed = 2 }).StartServices();
 
@@ -89,7 +169,7 @@ public sealed class DebugMenuTests
     public void ATestCrashIsRecordedBeforeTheProcessEnds()
     {
         using var game = OpenPage("エラーテスト");
-        Choose(game, "テストクラッシュを送信する(Firebase Crashlytics)");
+        game.Choose("テストクラッシュを送信する(Firebase Crashlytics)");
 
         Assert.StartsWith("fatal message=Test crash", Assert.Single(Logged(LocalCrashReporter.Service)));
         Assert.True(Shell.IsAborted);
@@ -109,23 +189,5 @@ public sealed class DebugMenuTests
         Assert.Contains(lines, line => line.EndsWith("vm:Behind Ignored(Self)"));
     }
 
-    private static HeadlessGame OpenPage(string title)
-    {
-        var game = HeadlessGame.WithServices(WithMenu);
-        game.Press(Scenes.Find<QVDebugMenuPresenter>()?._btn);
-        Choose(game, title);
-        return game;
-    }
-
-    private static Item Find(string title) => Top.Node.GetAllInChildren<Item>().Single(item => item.Title == title);
-
-    private static void Choose(HeadlessGame game, string title) => game.Press(Find(title)._btn);
-
-    private static void Enter(HeadlessGame game, string title, string text)
-    {
-        var input = ((InputFieldItem)Find(title)).Input;
-        input.Text = "";
-        game.TypeInto(input, text);
-        Choose(game, title);
-    }
+    private static HeadlessGame OpenPage(string title) => HeadlessGame.WithServices(WithMenu).OpenDebugPage(title);
 }

@@ -10,7 +10,7 @@ public sealed class InGame : Menu
         var items = CreateList();
         items.AddItem("通常ステージ数を変更する", (int stage) => GoToStage(stage));
         items.AddItem("次のステージへ", () => GoToStage(NormalStageService.I.TotalCount + 1));
-        items.AddItem("前のステージへ", () => GoToStage(Math.Max(1, NormalStageService.I.TotalCount - 1)));
+        items.AddItem("前のステージへ", () => GoToStage(NormalStageService.I.TotalCount - 1));
         items.AddItem("ステージクリア", () => ForceState(StateType.Clear));
         items.AddItem("ステージ失敗", () => ForceState(StateType.Fail));
         items.AddItem("ステージ整合性チェック", () =>
@@ -29,7 +29,7 @@ public sealed class InGame : Menu
 
     private void GoToStage(int stage)
     {
-        NormalStageService.I.Debug_SetNormalStageTotalCount(stage);
+        NormalStageService.I.Debug_SetNormalStageTotalCount(Math.Max(1, stage));
         MessageBroker.Publish(GlobalEventName.Reset);
         CloseDebugMenu();
     }

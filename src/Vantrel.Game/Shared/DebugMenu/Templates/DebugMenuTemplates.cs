@@ -59,7 +59,7 @@ internal static class DebugMenuTemplates
     public static InputFieldItem Number()
     {
         var (row, title, input, button) = InputRow("0", fieldWidth: 110f);
-        input.Accepts = character => TextInput.Digits(character) || character.Value == '-';
+        input.Accepts = TextInput.Digits;
         return row.Add(new InputFieldItem { _title = title, _input = input, _btn = button });
     }
 
