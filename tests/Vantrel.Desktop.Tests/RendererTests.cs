@@ -69,6 +69,24 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void PicturesOnEveryPageSurviveTheAtlasGrowing()
+    {
+        var canvas = Scenes.Add(Canvas.Create("Ui"));
+        AddHugeSheet(Grass, pivot: Anchor.Right);
+        _renderer.CaptureScreen();
+        AddHugeSheet(Red, pivot: Anchor.Left);
+
+        var picture = _renderer.CaptureScreen();
+
+        AssertColor(Grass, picture, 50, 100);
+        AssertColor(Red, picture, 150, 100);
+
+        void AddHugeSheet(Color color, Vector2 pivot) => canvas.Child("Sheet").Pivot(pivot).Size(9000f).Icon(Sprite.FromSvg($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="{color}"/></svg>
+            """));
+    }
+
+    [Fact]
     public void ACameraAloneKeepsItsTransparencyAndFollowsChangesToATexture()
     {
         var texture = new Texture(1, 1);

@@ -7,12 +7,13 @@ namespace Vantrel.Desktop.Rendering;
 internal static class GlExtensions
 {
     /// <summary>Sets how the bound texture is read.</summary>
-    public static void SetSampling(this GL gl, TextureMinFilter shrinking, TextureWrapMode wrap)
+    public static void SetSampling(
+        this GL gl, TextureMinFilter shrinking, TextureWrapMode wrap, TextureTarget target = TextureTarget.Texture2D)
     {
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)shrinking);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
     /// <summary>Describes the bound buffer as records of tightly packed floats: so many for each attribute in turn.</summary>

@@ -8,6 +8,7 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
 {
     private readonly ResourceCache<Mesh, MeshBuffers> _meshes = new(mesh => new MeshBuffers(gl, mesh));
     private readonly ResourceCache<Texture, UploadedTexture> _textures = new(texture => new UploadedTexture(gl, texture));
+    private readonly ResourceCache<Texture, UploadedPages> _pages = new(texture => new UploadedPages(gl, texture));
 
     public GL Gl => gl;
 
@@ -15,13 +16,23 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
 
     public int Triangles { get; set; }
 
-    public int ResourceCount => _meshes.Count + _textures.Count;
+    public int ResourceCount => _meshes.Count + _textures.Count + _pages.Count;
 
     /// <summary>The engine's clip space has depths from 0 to 1, and OpenGL's from -1 to 1.</summary>
     public static Matrix4x4 ToGlClipSpace(Matrix4x4 viewProjection) =>
         viewProjection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
 
-    public void Bind(Texture texture) => _textures.Get(texture).Bind();
+    public void Bind(Texture texture)
+    {
+        if (texture.IsPaged)
+        {
+            _pages.Get(texture).Bind();
+        }
+        else
+        {
+            _textures.Get(texture).Bind();
+        }
+    }
 
     public void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
     {
@@ -51,11 +62,13 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
     {
         _meshes.EndFrame();
         _textures.EndFrame();
+        _pages.EndFrame();
     }
 
     public void Dispose()
     {
         _meshes.Dispose();
         _textures.Dispose();
+        _pages.Dispose();
     }
 }

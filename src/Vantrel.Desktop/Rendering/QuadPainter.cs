@@ -12,6 +12,7 @@ internal sealed class QuadPainter : IDisposable
     private readonly GL _gl;
     private readonly ShaderProgram _plain;
     private readonly ShaderProgram _textured;
+    private readonly ShaderProgram _paged;
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
@@ -22,6 +23,7 @@ internal sealed class QuadPainter : IDisposable
         (_device, _gl) = (device, device.Gl);
         _plain = new ShaderProgram(_gl, "quad.vert", "quad.frag");
         _textured = new ShaderProgram(_gl, "quad.vert", "quad.frag", "TEXTURED");
+        _paged = new ShaderProgram(_gl, "quad.vert", "quad.frag", "PAGED");
         (_layout, _vertices, _indices) = (_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -53,6 +55,7 @@ internal sealed class QuadPainter : IDisposable
     {
         _plain.Dispose();
         _textured.Dispose();
+        _paged.Dispose();
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
@@ -60,7 +63,12 @@ internal sealed class QuadPainter : IDisposable
 
     private unsafe void Draw(QuadBatch batch, Matrix4x4 viewProjection)
     {
-        var program = batch.Texture is null ? _plain : _textured;
+        var program = batch.Texture switch
+        {
+            null => _plain,
+            { IsPaged: true } => _paged,
+            _ => _textured,
+        };
         program.Use();
         program.Set("viewProjection", viewProjection);
         if (batch.Texture is { } texture)

@@ -19,7 +19,7 @@ internal sealed class UploadedTexture : IDisposable
         gl.BindTexture(Target, _handle);
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
 
-        // Atlases are drawn at the size that they were made for. Only a pattern on the ground shrinks with distance.
+        // Only a pattern on the ground shrinks with distance.
         gl.SetSampling(
             texture.Repeats ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear,
             texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);

@@ -10,12 +10,18 @@ public sealed class Texture(int width, int height)
 
     public int Width { get; } = width;
 
-    public int Height { get; } = height;
+    public int Height { get; private set; } = height;
 
-    public byte[] Pixels { get; } = new byte[width * height * BytesPerPixel];
+    public byte[] Pixels { get; private set; } = new byte[width * height * BytesPerPixel];
 
     /// <summary>Whether coordinates beyond the edge wrap around.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>
+    /// Whether this is a column of square pages, which can grow. Its coordinates then count pages: a y of 1.5 is halfway
+    /// down the second.
+    /// </summary>
+    public bool IsPaged { get; init; }
 
     /// <summary>The rows written since the last <see cref="TakeChangedRows"/>.</summary>
     private (int First, int End)? _changedRows;
@@ -31,5 +37,13 @@ public sealed class Texture(int width, int height)
         var rows = _changedRows;
         _changedRows = null;
         return rows;
+    }
+
+    internal void AddPage()
+    {
+        var pixels = Pixels;
+        Height += Width;
+        Array.Resize(ref pixels, Width * Height * BytesPerPixel);
+        Pixels = pixels;
     }
 }

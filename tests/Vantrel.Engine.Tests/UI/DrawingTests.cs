@@ -79,14 +79,23 @@ public class DrawingTests : UiFixture
     public void ResizingOverAndOverReusesABoundedSetOfPages()
     {
         Root.Child("Backdrop").Stretch().Image(Tile).Mode = ImageMode.Simple;
-        HashSet<Texture?> pages = [];
         for (var step = 0; step < 40; step++)
         {
             Host.ScreenSize = (700 + (step * 331 % 1300), 700 + (step * 577 % 1300));
-            pages.Add(Draw().Overlay.Batches[0].Texture);
+            Draw();
         }
 
-        Assert.InRange(pages.Count, 2, 4);
+        Assert.InRange(PageCount(Draw().Overlay.Batches[0]), 2, 4);
+    }
+
+    [Fact]
+    public void PicturesOnSeveralPagesShareOneBatch()
+    {
+        Root.Child("Large").Size(1500).Icon(Tile);
+        Root.Child("Larger").Size(1900).Icon(Tile);
+        Root.Child("Text").Label("Play");
+
+        Assert.InRange(PageCount(Assert.Single(Draw().Overlay.Batches.ToArray())), 2, 3);
     }
 
     [Fact]
@@ -136,8 +145,10 @@ public class DrawingTests : UiFixture
         }
     }
 
+    private static int PageCount(QuadBatch batch) => batch.Texture!.Height / batch.Texture.Width;
+
     private static float Area(Vector2[] quad) => MathF.Abs(Vector2.Cross(quad[2] - quad[0], quad[3] - quad[1])) / 2f;
 
     private static uint Sample(Texture texture, Vector2 uv) => BitConverter.ToUInt32(
-        texture.Pixels, (((int)(uv.Y * texture.Height) * texture.Width) + (int)(uv.X * texture.Width)) * Texture.BytesPerPixel);
+        texture.Pixels, (((int)(uv.Y * texture.Width) * texture.Width) + (int)(uv.X * texture.Width)) * Texture.BytesPerPixel);
 }

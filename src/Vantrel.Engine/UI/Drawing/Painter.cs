@@ -5,7 +5,6 @@ public sealed class Painter
 {
     private readonly Polygon _polygon = new();
     private QuadBuffer _output = new();
-    private Texture? _lastPage;
     private Matrix4x4 _toWorld;
     private Color _tint;
     private Rect? _view;
@@ -18,7 +17,7 @@ public sealed class Painter
     }
 
     /// <summary>A picture of plain white.</summary>
-    public AtlasRegion Solid => new(_lastPage ?? Atlas.FirstPage, AtlasPage.WhiteUv, AtlasPage.WhiteUv);
+    public AtlasRegion Solid => Atlas.White;
 
     internal Atlas Atlas { get; } = new();
 
@@ -45,7 +44,6 @@ public sealed class Painter
         }
 
         color *= _tint;
-        _lastPage = picture.Texture;
         var corners = _polygon.Corners;
         for (var i = 1; i + 1 < corners.Length; i += 2)
         {

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Vantrel.Engine.UI;
 
-/// <summary>Rasterises sprites and glyphs into shared pages, the first time that each is drawn at a size.</summary>
+/// <summary>
+/// Rasterises sprites and glyphs into shared pages, the first time that each is drawn at a size. The pages are one texture,
+/// so a text whose letters lie on several of them is still one draw call.
+/// </summary>
 internal sealed class Atlas
 {
     private const int SmallestBudget = 3;
@@ -13,11 +16,12 @@ internal sealed class Atlas
 
     private readonly Dictionary<Key, AtlasRegion> _regions = [];
     private readonly List<AtlasPage> _pages = [];
+    private readonly Texture _texture = new(AtlasPage.Size, height: 0) { IsPaged = true };
     private int _pagesInUse;
     private int _budget = SmallestBudget;
     private bool _wasJustEmptied;
 
-    public Texture FirstPage => Page(0).Texture;
+    public AtlasRegion White => Page(0).White;
 
     /// <summary>
     /// Starts afresh once old sizes and old screens have filled the pages. Whatever is still on show comes back by itself.
@@ -84,7 +88,7 @@ internal sealed class Atlas
     {
         if (index == _pages.Count)
         {
-            _pages.Add(new AtlasPage());
+            _pages.Add(new AtlasPage(_texture));
         }
 
         _pagesInUse = Math.Max(_pagesInUse, index + 1);

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vantrel.Engine.UI;
 
-/// <summary>One texture of the atlas. Each has a white spot in the same place, so plain colour never splits a batch.</summary>
+/// <summary>One square of the atlas's texture. It starts with a white spot, for drawing plain colour.</summary>
 internal sealed class AtlasPage
 {
     public const int Size = 2048;
@@ -14,15 +14,22 @@ internal sealed class AtlasPage
     private const int WhiteSize = 2;
 
     private readonly ShelfPacker _packer = new(Size);
+    private readonly Texture _texture;
+    private readonly int _firstRow;
 
-    public AtlasPage()
+    /// <summary>Adds itself to the foot of the texture.</summary>
+    public AtlasPage(Texture texture)
     {
+        (_texture, _firstRow) = (texture, texture.Height);
+        texture.AddPage();
         Clear();
+
+        var spot = new Vector2(Gutter + (WhiteSize / 2f));
+        var uv = (spot + new Vector2(0f, _firstRow)) / Size;
+        White = new AtlasRegion(texture, uv, uv);
     }
 
-    public static Vector2 WhiteUv { get; } = new((Gutter + (WhiteSize / 2f)) / Size);
-
-    public Texture Texture { get; } = new(Size, Size);
+    public AtlasRegion White { get; }
 
     public void Clear()
     {
@@ -38,16 +45,16 @@ internal sealed class AtlasPage
             return null;
         }
 
-        (x, y) = (x + Gutter, y + Gutter);
+        (x, y) = (x + Gutter, _firstRow + y + Gutter);
         Paint(x, y, width, height, paint);
         FillGutter(x, y, width, height);
-        Texture.MarkRowsChanged(y - Gutter, height + (2 * Gutter));
-        return new AtlasRegion(Texture, new Vector2(x, y + height) / Size, new Vector2(x + width, y) / Size);
+        _texture.MarkRowsChanged(y - Gutter, height + (2 * Gutter));
+        return new AtlasRegion(_texture, new Vector2(x, y + height) / Size, new Vector2(x + width, y) / Size);
     }
 
     private unsafe void Paint(int x, int y, int width, int height, Action<SKCanvas> paint)
     {
-        fixed (byte* corner = &Texture.Pixels[((y * Size) + x) * Texture.BytesPerPixel])
+        fixed (byte* corner = &_texture.Pixels[((y * Size) + x) * Texture.BytesPerPixel])
         {
             var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(info, (nint)corner, Size * Texture.BytesPerPixel);
@@ -58,7 +65,7 @@ internal sealed class AtlasPage
 
     private void FillGutter(int x, int y, int width, int height)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(_texture.Pixels.AsSpan());
         for (var row = y; row < y + height; row++)
         {
             var first = (row * Size) + x;

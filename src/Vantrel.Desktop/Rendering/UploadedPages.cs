@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+using Texture = Vantrel.Engine.Texture;
+
+namespace Vantrel.Desktop.Rendering;
+
+/// <summary>A paged texture on the graphics card, a layer for each page. It follows the texture's changes and growth.</summary>
+internal sealed class UploadedPages(GL gl, Texture texture) : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2DArray;
+
+    private readonly uint _handle = gl.GenTexture();
+    private readonly int _side = texture.Width;
+    private int _allocatedRows;
+
+    public void Bind()
+    {
+        gl.BindTexture(Target, _handle);
+        if (_allocatedRows != texture.Height)
+        {
+            Allocate();
+        }
+
+        if (texture.TakeChangedRows() is not var (first, end))
+        {
+            return;
+        }
+
+        for (var page = first / _side; page * _side < end; page++)
+        {
+            Upload(page, Math.Max(first, page * _side), Math.Min(end, (page + 1) * _side));
+        }
+    }
+
+    public void Dispose() => gl.DeleteTexture(_handle);
+
+    private unsafe void Allocate()
+    {
+        _allocatedRows = texture.Height;
+        var (side, pages) = ((uint)_side, (uint)(texture.Height / _side));
+        gl.TexImage3D(Target, 0, InternalFormat.Rgba8, side, side, pages, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.SetSampling(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge, Target);
+        texture.MarkRowsChanged(0, texture.Height);
+    }
+
+    private void Upload(int page, int firstRow, int endRow)
+    {
+        ReadOnlySpan<byte> rows = texture.Pixels.AsSpan(firstRow * _side * Texture.BytesPerPixel);
+        var (top, rowCount) = (firstRow % _side, (uint)(endRow - firstRow));
+        gl.TexSubImage3D(Target, 0, 0, top, page, (uint)_side, rowCount, 1, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+    }
+}
