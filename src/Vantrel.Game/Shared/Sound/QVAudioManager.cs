@@ -40,7 +40,7 @@ public sealed class QVAudioManager : QVSingletonComponent<QVAudioManager>
             return;
         }
 
-        seSource.Volume = SeVolume;
+        (seSource.Clip, seSource.Volume, seSource.Loop) = (clip, SeVolume, false);
         seSource.PlayOneShot(clip);
     }
 

@@ -55,6 +55,23 @@ public sealed class SceneChangeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AReloadKeepsTheContextAndACancelledLoadKeepsTheScene()
+    {
+        SceneRouter.Reload();
+        _game.Step();
+        Assert.Equal([1, 1], _visited);
+
+        using var cancellation = new CancellationTokenSource();
+        var load = SceneRouter.LoadAsync(SceneName, cancellation.Token, Wait.Seconds(1f));
+        cancellation.Cancel();
+        _game.Run(2f);
+
+        Assert.True(load.IsCanceled);
+        Assert.Equal([1, 1], _visited);
+        Assert.Null(SceneRouter.GetContext<RoomContext>());
+    }
+
     private sealed record RoomContext(int Number) : ISceneContext
     {
         public string SceneName => SceneChangeTests.SceneName;

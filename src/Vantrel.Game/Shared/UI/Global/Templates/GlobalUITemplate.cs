@@ -7,14 +7,14 @@ internal static class GlobalUITemplate
         var root = Canvas.Create(nameof(GlobalUI), UiOrder.Popup);
         return root.Add(new GlobalUI
         {
-            Popup = PopupStack(Layer(root, "Popups", UiOrder.Popup)),
-            Header = HeaderTemplate.Build(Layer(root, "HeaderLayer", UiOrder.Header)),
-            ItemAddEffect = ItemAddEffectTemplate.Build(root.Child("FlyIns")),
-            ItemReciveAnim = root.Add<ItemReciveAnimView>(),
-            PrivacySetting = PrivacyStack(Layer(root, "Privacy", UiOrder.Privacy)),
-            Loading = BusyCover(Layer(root, "Busy", UiOrder.Busy)),
-            Interlude = Interlude(Layer(root, "Interlude", UiOrder.Interlude)),
-            ErrorPanel = ErrorPanel(Layer(root, "Error", UiOrder.Error)),
+            _popup = PopupStack(Layer(root, "Popups", UiOrder.Popup)),
+            _header = HeaderTemplate.Build(Layer(root, "HeaderLayer", UiOrder.Header)),
+            _itemAddEffect = ItemAddEffectTemplate.Build(root.Child("FlyIns")),
+            _itemReciveAnim = root.Add<ItemReciveAnimView>(),
+            _privacySetting = PrivacyStack(Layer(root, "Privacy", UiOrder.Privacy)),
+            _loading = BusyCover(Layer(root, "Busy", UiOrder.Busy)),
+            _interlude = Interlude(Layer(root, "Interlude", UiOrder.Interlude)),
+            _error = ErrorPanel(Layer(root, "Error", UiOrder.Error)),
         });
     }
 
