@@ -1,6 +1,7 @@
 using System.Runtime;
 using System.Security.Cryptography;
 using Shared.Config;
+using Shared.UI;
 using Vantrel.Platform;
 
 namespace Vantrel.Desktop;
@@ -9,6 +10,7 @@ namespace Vantrel.Desktop;
 internal static class DesktopApp
 {
     private const int Failure = 1;
+    private const int IconSide = 128;
 
     /// <summary>Returns the exit code.</summary>
     public static int Run(LaunchOptions options)
@@ -47,6 +49,7 @@ internal static class DesktopApp
         host.ErrorReported += Console.Error.WriteLine;
         host.Provide(Machine.Real());
 
+        window.SetIcon(Mascot.Happy(Palette.Red).ToTexture(IconSide));
         using var sound = new AudioOutput(host.Audio);
         using var loop = new WindowLoop(window, host);
         GameApp.Start(host, settings with { DebugMenu = settings.DebugMenu || options.DebugMenu });

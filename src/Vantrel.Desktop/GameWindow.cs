@@ -68,6 +68,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window that is never shown, for its context alone.</summary>
     public static GameWindow OpenHidden() => new(SmallestSize, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
+    public void SetIcon(Engine.Texture picture)
+    {
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var pitch = picture.Width * Engine.Texture.BytesPerPixel;
+            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, pitch);
+            SDL_SetWindowIcon(Handle, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

@@ -57,8 +57,8 @@ internal sealed unsafe class WindowInput
                 when e.button.Button == SDLButton.SDL_BUTTON_RIGHT:
                 _host.Pointer.IsSecondaryHeld = e.button.down;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                _host.Pointer.Release(_host.Pointer.Position);
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _host.SetFocused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 _host.Pointer.Scroll(e.wheel.y);

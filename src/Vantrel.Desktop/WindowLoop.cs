@@ -37,6 +37,7 @@ public sealed unsafe class WindowLoop : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Terminate);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Terminate);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Terminate);
         using var self = new GCHandle<WindowLoop>(this);
         SDL_AddEventWatch(&DrawWhileResizing, GCHandle<WindowLoop>.ToIntPtr(self));
 

@@ -18,7 +18,7 @@ public sealed class Animator : Component
     /// <summary>The state that plays from the start, if any.</summary>
     public string? DefaultState { get; init; }
 
-    /// <summary>Runs on real time, so that it goes on while the game is halted.</summary>
+    /// <summary>Ignores <see cref="Clock.TimeScale"/>.</summary>
     public bool IsUnscaled { get; init; }
 
     public float Speed { get; set; } = 1;

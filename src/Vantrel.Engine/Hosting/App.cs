@@ -12,6 +12,9 @@ public static class App
     /// <summary>True when the app goes to the background, false when it comes back.</summary>
     public static Observable<bool> OnPause => Host.Current.PauseChanges;
 
+    /// <summary>False when another window comes to the front, true when this one does.</summary>
+    public static Observable<bool> OnFocus => Host.Current.FocusChanges;
+
     public static int TargetFrameRate
     {
         get => Host.Current.TargetFrameRate;

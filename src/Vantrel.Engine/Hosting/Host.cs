@@ -61,6 +61,8 @@ public partial class Host : IDisposable
 
     internal Subject<bool> PauseChanges { get; } = new();
 
+    internal Subject<bool> FocusChanges { get; } = new();
+
     internal World World { get; } = new();
 
     internal SceneSwitch SceneSwitch { get; }
@@ -100,6 +102,17 @@ public partial class Host : IDisposable
         {
             component.NotifyAppPause(isPaused);
         }
+    }
+
+    /// <summary>The window has come to the front, or another has. Losing focus ends a press without a click.</summary>
+    public void SetFocused(bool isFocused)
+    {
+        if (!isFocused)
+        {
+            Pointer.Interrupt();
+        }
+
+        FocusChanges.OnNext(isFocused);
     }
 
     /// <summary>Destroys the world and the host's objects. Closing politely means calling <see cref="SetPaused"/> first.</summary>

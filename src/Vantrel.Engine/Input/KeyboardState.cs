@@ -3,23 +3,20 @@ namespace Vantrel.Engine;
 /// <summary>The keys pressed and the text typed since the last frame.</summary>
 public sealed class KeyboardState
 {
-    private List<Key> _pressed = [];
-    private List<Key> _pendingKeys = [];
-    private string _pendingText = "";
+    private List<Keystroke> _pending = [];
 
-    public string TypedText { get; private set; } = "";
+    /// <summary>In the order in which they came: a slow frame may hold several.</summary>
+    internal List<Keystroke> Strokes { get; private set; } = [];
 
-    public bool WasPressed(Key key) => _pressed.Contains(key);
+    public bool WasPressed(Key key) => Strokes.Contains(new Keystroke(key));
 
-    public void Press(Key key) => _pendingKeys.Add(key);
+    public void Press(Key key) => _pending.Add(new Keystroke(key));
 
-    public void Type(string text) => _pendingText += text;
+    public void Type(string text) => _pending.Add(new Keystroke(Key: null, text));
 
     internal void BeginFrame()
     {
-        (_pressed, _pendingKeys) = (_pendingKeys, _pressed);
-        _pendingKeys.Clear();
-        TypedText = _pendingText;
-        _pendingText = "";
+        (Strokes, _pending) = (_pending, Strokes);
+        _pending.Clear();
     }
 }

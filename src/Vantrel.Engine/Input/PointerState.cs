@@ -6,7 +6,7 @@ namespace Vantrel.Engine;
 /// </summary>
 public sealed class PointerState
 {
-    private readonly Queue<(bool IsDown, Vector2 Position)> _changes = [];
+    private readonly Queue<(bool IsDown, Vector2 Position, bool IsInterruption)> _changes = [];
     private Vector2 _latestPosition;
     private bool _isLatestDown;
     private float _pendingWheel;
@@ -25,14 +25,24 @@ public sealed class PointerState
     /// <summary>The right mouse button, which presses nothing.</summary>
     public bool IsSecondaryHeld { get; set; }
 
+    /// <summary>This frame's Ended is not the player letting go, so it clicks nothing.</summary>
+    internal bool WasInterrupted { get; private set; }
+
     public void Press(Vector2 position) => SetDown(true, position);
 
-    /// <summary>Also what the platform calls when the window loses focus. Harmless when nothing is held.</summary>
+    /// <summary>Harmless when nothing is held.</summary>
     public void Release(Vector2 position) => SetDown(false, position);
 
     public void Move(Vector2 position) => _latestPosition = position;
 
     public void Scroll(float notches) => _pendingWheel += notches;
+
+    /// <summary>Ends a press whose release will never be seen.</summary>
+    internal void Interrupt()
+    {
+        SetDown(false, _latestPosition, isInterruption: true);
+        IsSecondaryHeld = false;
+    }
 
     internal void BeginFrame()
     {
@@ -49,18 +59,19 @@ public sealed class PointerState
             Phase = IsHeld ? heldPhase : PointerPhase.None;
         }
 
+        WasInterrupted = change.IsInterruption;
         Delta = Phase == PointerPhase.Began ? Vector2.Zero : Position - previous;
         Wheel = _pendingWheel;
         _pendingWheel = 0;
     }
 
-    private void SetDown(bool isDown, Vector2 position)
+    private void SetDown(bool isDown, Vector2 position, bool isInterruption = false)
     {
         _latestPosition = position;
         if (isDown != _isLatestDown)
         {
             _isLatestDown = isDown;
-            _changes.Enqueue((isDown, position));
+            _changes.Enqueue((isDown, position, isInterruption));
         }
     }
 }

@@ -12,7 +12,7 @@ public static class Wait
     /// <summary>Resumes in the next frame, after the update hooks.</summary>
     public static FrameWait NextFrame(CancellationToken token = default) => new(Host.Current.NextFrameWaits, token);
 
-    /// <summary>Resumes after this frame's late updates and layout.</summary>
+    /// <summary>Resumes after this frame's late updates and destructions.</summary>
     public static FrameWait EndOfFrame(CancellationToken token = default) => new(Host.Current.EndOfFrameWaits, token);
 
     public static async Task Frames(int count, CancellationToken token = default)

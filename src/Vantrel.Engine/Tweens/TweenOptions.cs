@@ -26,7 +26,7 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Runs on real time, so that it goes on while the game is halted.</summary>
+    /// <summary>Ignores <see cref="Clock.TimeScale"/>.</summary>
     public static T Unscaled<T>(this T tween)
         where T : Tween
     {

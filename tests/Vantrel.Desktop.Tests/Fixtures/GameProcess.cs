@@ -52,6 +52,12 @@ public sealed class GameProcess : IDisposable
     /// <summary>Presses and releases at once, well within one frame.</summary>
     public void Click(Vector2 point) => Display.Xdotool("mousemove", (int)point.X, Size.Height - (int)point.Y, "click", 1);
 
+    public void HoldDown(Vector2 point) =>
+        Display.Xdotool("mousemove", (int)point.X, Size.Height - (int)point.Y, "mousedown", 1);
+
+    /// <summary>Runs one of xdotool's window commands on the game's window.</summary>
+    public void TellWindow(string command, params object[] arguments) => Display.Xdotool([command, _window!, .. arguments]);
+
     public Color PixelAt(Vector2 point) => Display.PixelAt((int)point.X, Size.Height - (int)point.Y);
 
     /// <summary>Asks the game to close, and returns its exit code.</summary>

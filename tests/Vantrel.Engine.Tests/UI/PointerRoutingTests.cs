@@ -161,6 +161,37 @@ public class PointerRoutingTests : UiFixture
         Assert.Equal(["13"], finished);
     }
 
+    [Fact]
+    public void LosingFocusEndsAPressWithoutAClick()
+    {
+        var button = AddButton(Root, "Buy");
+        Host.Pointer.Press(Middle);
+        Host.Step();
+
+        Host.SetFocused(false);
+        Host.Step();
+        Assert.Equal((PointerPhase.Ended, false), (Pointer.Phase, button.IsPressed.CurrentValue));
+        Assert.Empty(_clicks);
+
+        Host.Click(button);
+        Assert.Equal(["Buy"], _clicks);
+    }
+
+    [Fact]
+    public void KeystrokesOfOneFrameAllApplyInTheirOrder()
+    {
+        var input = Root.Child("Name").TextInput(TextStyle.Default);
+        Host.Click(input);
+
+        Host.Keyboard.Type("Zoxx");
+        Host.Keyboard.Press(Key.Backspace);
+        Host.Keyboard.Press(Key.Backspace);
+        Host.Keyboard.Type("ë");
+        Host.Step();
+
+        Assert.Equal("Zoë", input.Text);
+    }
+
     private Button AddButton(Node parent, string name)
     {
         var button = parent.Child(name).Button();

@@ -95,24 +95,44 @@ public sealed class TextInput : Control
 
     private void Edit(KeyboardState keyboard)
     {
-        var (caret, length) = (_caret, _characters.Count);
-        _caret += (keyboard.WasPressed(Key.Right) ? 1 : 0) - (keyboard.WasPressed(Key.Left) ? 1 : 0);
-        _caret = keyboard.WasPressed(Key.Home) ? 0 : keyboard.WasPressed(Key.End) ? length : Math.Clamp(_caret, 0, length);
-        if (keyboard.WasPressed(Key.Backspace) && _caret > 0)
+        if (keyboard.Strokes.Count == 0)
         {
-            _characters.RemoveAt(--_caret);
+            _idleSeconds += Clock.UnscaledDeltaTime;
+            return;
         }
 
-        if (keyboard.WasPressed(Key.Delete) && _caret < _characters.Count)
+        foreach (var (key, text) in keyboard.Strokes)
         {
-            _characters.RemoveAt(_caret);
+            Apply(key);
+            Insert(text);
         }
 
-        Insert(keyboard.TypedText);
-        _idleSeconds = _caret == caret ? _idleSeconds + Clock.UnscaledDeltaTime : 0f;
-        if (_characters.Count != length || keyboard.TypedText.Length > 0)
+        _idleSeconds = 0f;
+        Publish();
+    }
+
+    private void Apply(Key? key)
+    {
+        switch (key)
         {
-            Publish();
+            case Key.Left when _caret > 0:
+                _caret--;
+                break;
+            case Key.Right when _caret < _characters.Count:
+                _caret++;
+                break;
+            case Key.Home:
+                _caret = 0;
+                break;
+            case Key.End:
+                _caret = _characters.Count;
+                break;
+            case Key.Backspace when _caret > 0:
+                _characters.RemoveAt(--_caret);
+                break;
+            case Key.Delete when _caret < _characters.Count:
+                _characters.RemoveAt(_caret);
+                break;
         }
     }
 

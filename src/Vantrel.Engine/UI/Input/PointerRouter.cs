@@ -41,7 +41,7 @@ internal sealed class PointerRouter
                 break;
             case PointerPhase.Ended:
                 Move(pointer);
-                Release(pointer.Position);
+                Release(pointer.Position, mayClick: !pointer.WasInterrupted);
                 break;
         }
 
@@ -106,9 +106,9 @@ internal sealed class PointerRouter
         }
     }
 
-    private void Release(Vector2 position)
+    private void Release(Vector2 position, bool mayClick)
     {
-        var clicked = _pressed is not null && FindHandler<IPressHandler>(Pick(position)) == _pressed ? _pressed : null;
+        var clicked = mayClick && _pressed is not null && FindHandler<IPressHandler>(Pick(position)) == _pressed ? _pressed : null;
         LetGo(position);
         Send<IPointerClickHandler>(clicked, position, default, static (handler, details) => handler.OnPointerClick(details));
         if (_isDragging)

@@ -70,6 +70,21 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>A square picture of its own with the sprite in the middle, for use outside the game's drawing.</summary>
+    public Texture ToTexture(int side)
+    {
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        var size = Size * (side / MathF.Max(Size.X, Size.Y));
+        canvas.Clear();
+        canvas.Translate((side - size.X) / 2f, (side - size.Y) / 2f);
+        Rasterise(canvas, (int)size.X, (int)size.Y);
+
+        var texture = new Texture(side, side);
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        return texture;
+    }
+
     public override string ToString() => Name;
 
     /// <summary>Paints the picture so that it fills the given pixels.</summary>

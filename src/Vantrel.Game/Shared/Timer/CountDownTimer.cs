@@ -67,7 +67,7 @@ public class CountDownTimer : IDisposable
         _cdisp = [Observable.Interval(TimeSpan.FromSeconds(interval)).Where(_ => IsRunning).Subscribe(_ => Tick())];
         if (autoPauseOnBackground)
         {
-            _cdisp.Add(App.OnPause.Subscribe(OnBackground));
+            _cdisp.Add(App.OnPause.Merge(App.OnFocus.Select(isFocused => !isFocused)).Subscribe(OnBackground));
         }
     }
 

@@ -35,6 +35,11 @@ public sealed class TimerTests : IDisposable
         _host.SetPaused(false);
         Assert.True(_timer.IsRunning);
 
+        _host.SetFocused(false);
+        Assert.True(_timer.IsPause);
+        _host.SetFocused(true);
+        Assert.True(_timer.IsRunning);
+
         _timer.Pause();
         _host.SetPaused(true);
         _host.SetPaused(false);
