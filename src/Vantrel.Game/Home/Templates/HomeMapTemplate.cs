@@ -38,8 +38,8 @@ internal static class HomeMapTemplate
         {
             _renderers =
             [
-                Surface(drum, Grass, Color.Hex(0x93DC72), Color.Hex(0x88D468), stripes: 12),
-                Surface(drum, Kerbs, Color.White, Color.Hex(0xD3DBF0), stripes: 36),
+                Surface(drum, Grass, Color.Hex(0x93DC72), Color.Hex(0x8DD86D), stripes: 12),
+                Surface(drum, Kerbs, Color.White, Color.Hex(0xE6EBF8), stripes: 36),
                 Surface(drum, Road, Color.Hex(0x6B759F), Color.Hex(0x67719A), stripes: 12),
             ],
             _props = props,

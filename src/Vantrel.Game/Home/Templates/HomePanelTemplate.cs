@@ -5,10 +5,12 @@ internal static class HomePanelTemplate
 {
     private const float PlayButtonY = HomeFooterTemplate.Height + 112f;
     private const float ButtonSize = 104f;
-    private const float ColumnX = 252f;
+    private const float ColumnX = 244f;
+    private const float TagWidth = 136f;
+    private const float TagHeight = 38f;
 
     // The outline is thin, or it would hide most of a gauge this small.
-    private static readonly TextStyle TagStyle = TextStyles.Caption with { Size = 20f, Outline = 0.06f, Shadow = 0f };
+    private static readonly TextStyle TagStyle = TextStyles.Caption with { Size = 26f, Outline = 0.08f, Shadow = 0f };
 
     public static HomePanelVM AddTo(RectNode panel)
     {
@@ -29,7 +31,7 @@ internal static class HomePanelTemplate
             _noAdsBtn = SideButton(offers, "Sprites/Item/no_ads", Palette.Purple, "No Ads"),
             _starterPackBtn = SideButton(offers, "Sprites/Item/pack_starter", Palette.Blue, "Starter"),
             _specialPackBtn = SideButton(offers, Icons.Gift, Palette.Red, "Special"),
-            _summerPackBtn = SideButton(offers, "Sprites/Item/pack_summer", Palette.Pink, hasCountDown: true),
+            _summerPackBtn = SideButton(offers, "Sprites/Item/pack_summer", Palette.Pink, "Road Trip", hasCountDown: true),
         });
     }
 
@@ -38,19 +40,19 @@ internal static class HomePanelTemplate
         var tag = Tag(button._iconObj!);
         return button.Node.Add(new PiggyBankVM
         {
-            _piggyBankGauge = tag.Gauge(Palette.Orange),
-            _piggyBankGaugeText = tag.Child("Coins").Stretch(8f, 0f).Label("", TagStyle),
+            _piggyBankGauge = tag.Gauge(Palette.Orange.Shade(0.12f)),
+            _piggyBankGaugeText = tag.Child("Coins").Stretch(6f, 0f).Label("", TagStyle),
             _piggyBankNoti = button._noti!,
         });
     }
 
     /// <summary>The place of a gauge or a caption, across the lower edge of a side button.</summary>
-    private static RectNode Tag(Node parent) => parent.Child("Tag").Anchor(Anchor.Bottom).At(0f, -4f).Size(ButtonSize + 4f, 30f);
+    private static RectNode Tag(Node parent) => parent.Child("Tag").Anchor(Anchor.Bottom).At(0f, -10f).Size(TagWidth, TagHeight);
 
     private static RectNode Column(RectNode panel, float x)
     {
-        var column = panel.Child("Column").Pin(Anchor.Top).At(x, -196f).Size(ButtonSize, 0f);
-        column.Column(spacing: 34f, Anchor.Top).Fitted();
+        var column = panel.Child("Column").Pin(Anchor.Top).At(x, -200f).Size(ButtonSize, 0f);
+        column.Column(spacing: 44f, Anchor.Top).Fitted();
         return column;
     }
 
@@ -59,12 +61,11 @@ internal static class HomePanelTemplate
     {
         var node = column.Child(Path.GetFileName(icon)).Size(ButtonSize, ButtonSize + 6f);
         var button = node.BlankButton(color);
-        var style = TextStyles.Caption.Sized(24f);
         var open = button.Face.Child("Open").Stretch();
         open.Child("Icon").At(0f, 4f).Size(86f).Icon(icon);
         if (caption is not null)
         {
-            Tag(open).Label(caption, style);
+            Caption(Tag(open), caption);
         }
 
         var locked = button.Face.Child("Locked").Stretch().Hidden();
@@ -76,16 +77,19 @@ internal static class HomePanelTemplate
             _iconObj = open,
             _noti = badge,
             _notiText = badge.Badge("!"),
-            _unlockStageLevelText = Tag(locked).Label("", style),
+            _unlockStageLevelText = Caption(Tag(locked), ""),
             _lockIconObj = locked,
             _picklockImg = locked.Child("Lock").At(0f, 4f).Size(54f).Icon(Icons.Lock),
             _countDown = hasCountDown ? CountDown(Tag(open).Hidden()) : null,
         });
     }
 
-    private static CountDownTimerView CountDown(RectNode tag)
+    /// <summary>The time left of an offer with a term, laid over its caption.</summary>
+    private static CountDownTimerView CountDown(RectNode tag) => tag.Add(new CountDownTimerView { _text = Caption(tag, "") });
+
+    private static Label Caption(RectNode tag, string text)
     {
         tag.Pill(Palette.Ink);
-        return tag.Add(new CountDownTimerView { _text = tag.Child("Time").Stretch(8f, 0f).Label("", TagStyle) });
+        return tag.Child("Text").Stretch(6f, 0f).Label(text, TagStyle);
     }
 }

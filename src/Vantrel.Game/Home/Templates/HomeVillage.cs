@@ -4,10 +4,14 @@ namespace Vantrel.Home;
 internal static class HomeVillage
 {
     private const int Rows = 72;
-    private const float VergeX = 2.45f;
-    private const float FirstPlotX = 4.4f;
+    private const float VergeX = 2.25f;
+    private const float MeadowX = 3.6f;
+
+    // The side buttons float over the meadow, so the houses keep beyond it, where only a wide window shows them.
+    private const float FirstPlotX = 7.6f;
     private const float PlotWidth = 3.6f;
     private const int RowsPerLamp = 6;
+    private const int RowsPerMeadowTree = 3;
     private const int RowsPerHouse = 6;
 
     private static readonly Color[] Greens = [Color.Hex(0x3FBF63), Color.Hex(0x2FB06B), Color.Hex(0x62CB52)];
@@ -18,22 +22,33 @@ internal static class HomeVillage
     {
         for (var row = 0; row < Rows; row++)
         {
-            PlantRow(drum, row, side: -1);
-            PlantRow(drum, row, side: 1);
+            foreach (var side in (int[])[-1, 1])
+            {
+                PlantVerge(drum, row, side);
+                PlantPlots(drum, row, side);
+            }
         }
     }
 
-    private static void PlantRow(Node drum, int row, int side)
+    private static void PlantVerge(Node drum, int row, int side)
     {
         if (row % RowsPerLamp == 0)
         {
-            Place(drum, VillageMeshes.Lamp, Color.White, side * (VergeX - 0.2f), row, scale: 1f);
+            Place(drum, VillageMeshes.Lamp, Color.White, side * VergeX, row, scale: 1f);
+        }
+
+        if ((row + side) % RowsPerMeadowTree == 0)
+        {
+            PlantTree(drum, side * Rng.Range(MeadowX, MeadowX + 1.2f), row, size: 0.8f);
         }
         else
         {
-            PlantUndergrowth(drum, side * (VergeX + Rng.Range(0.1f, 0.4f)), row + Rng.Range(-0.3f, 0.3f));
+            PlantUndergrowth(drum, side * Rng.Range(VergeX + 0.4f, MeadowX + 1.6f), row + Rng.Range(-0.3f, 0.3f));
         }
+    }
 
+    private static void PlantPlots(Node drum, int row, int side)
+    {
         for (var plot = 0; FirstPlotX + (plot * PlotWidth) < HomeMapTemplate.HalfWidth; plot++)
         {
             var x = side * (FirstPlotX + (plot * PlotWidth));
@@ -44,20 +59,20 @@ internal static class HomeVillage
             }
             else if (Rng.Value < 0.6f)
             {
-                PlantTree(drum, x + Rng.Range(-0.6f, 0.8f) * side, row + Rng.Range(-0.2f, 0.2f));
+                PlantTree(drum, x + (Rng.Range(-0.6f, 0.8f) * side), row + Rng.Range(-0.2f, 0.2f), size: 1f);
             }
 
-            if (plot < 2)
+            if (plot == 0)
             {
                 PlantUndergrowth(drum, x + Rng.Range(-1f, 1f), row + 0.5f);
             }
         }
     }
 
-    private static void PlantTree(Node drum, float x, float row)
+    private static void PlantTree(Node drum, float x, float row, float size)
     {
         Mesh[] trees = [PlantMeshes.RoundTree, PlantMeshes.RoundTree, PlantMeshes.AppleTree, PlantMeshes.Fir];
-        Place(drum, trees.RandomAt()!, Greens.RandomAt(), x, row, Rng.Range(0.75f, 1.05f));
+        Place(drum, trees.RandomAt()!, Greens.RandomAt(), x, row, size * Rng.Range(0.75f, 1.05f));
     }
 
     private static void PlantUndergrowth(Node drum, float x, float row)
