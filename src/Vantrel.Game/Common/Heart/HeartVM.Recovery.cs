@@ -15,7 +15,8 @@ public sealed partial class HeartVM
         }
 
         var popup = PopupManager.Required.Create<HeartRecoveryPopup>();
-        popup.Init(_prop.Count.CurrentValue, _prop.RecoveryCoin, _prop.MaxHeartCount, _prop.HasRecoveryCoin(), _prop.IsUnlockShop);
+        popup.Init(
+            _prop.Count.CurrentValue, _prop.RecoveryCoin, _prop.MaxHeartCount, _prop.HasRecoveryCoin(), _prop.IsUnlockShop);
         popup.OnRecoveryByCoin.PlaySEAndVibrate(isPlayVibrate: false)
             .Subscribe(_ => RecoveryOrShowShop(onShop, isCloseAtShop))
             .AddTo(popup);

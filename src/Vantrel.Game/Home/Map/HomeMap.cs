@@ -11,7 +11,8 @@ public sealed class HomeMap : Component
     private MaterialScrollData[] _scrollMaterials = [];
     private Tween? _cameraRootTween;
     private bool _isInitialized;
-    private Vector3? _cameraRootInitialLocalPosition;
+    private bool _isCameraRootInitialized;
+    private Vector3 _cameraRootInitialLocalPosition;
     private double _scrollY;
 
     /// <summary>The surfaces whose textures scroll.</summary>
@@ -38,13 +39,13 @@ public sealed class HomeMap : Component
 
     public void Init()
     {
-        _cameraRootInitialLocalPosition ??= _cameraRoot?.LocalPosition;
+        CacheCameraRootInitialLocalPosition();
         if (_isInitialized)
         {
             return;
         }
 
-        var referenceLength = _renderers.Select(ResolveRendererLength).FirstOrDefault(length => length > 0f, 1f);
+        var referenceLength = ResolveReferenceRendererLength();
         _scrollMaterials =
         [
             .. from renderer in _renderers
@@ -63,8 +64,8 @@ public sealed class HomeMap : Component
             return;
         }
 
-        _cameraRootInitialLocalPosition ??= rig.LocalPosition;
-        var x = _cameraRootInitialLocalPosition.Value.X + (_cameraMoveXPerPanel * panelOffsetFromHome);
+        CacheCameraRootInitialLocalPosition();
+        var x = _cameraRootInitialLocalPosition.X + (_cameraMoveXPerPanel * panelOffsetFromHome);
         var target = rig.LocalPosition with { X = x };
         _cameraRootTween?.Kill();
         if (isTween)
@@ -90,20 +91,43 @@ public sealed class HomeMap : Component
         _props?.LocalRotation = Quaternion.Normalize(_props.LocalRotation * Rotation.Euler(step * _propsRotateSpeedX, 0f, 0f));
     }
 
-    private static float ResolveRendererLength(MeshRenderer renderer)
+    private static float ResolveRendererLength(MeshRenderer renderer) =>
+        renderer.Mesh is { } mesh ? ResolveScaledMeshLength(mesh, renderer.Node.WorldScale) : 0f;
+
+    private static float ResolveScaledMeshLength(Mesh mesh, Vector3 scale)
     {
-        var size = (renderer.Mesh?.Bounds.Size ?? default) * Vector3.Abs(renderer.Node.WorldScale);
+        var size = mesh.Bounds.Size * Vector3.Abs(scale);
         return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }
 
+    private static float ResolveTextureScaleY(Material material) => OneIfZero(MathF.Abs(material.TextureScale.Y));
+
     private static float OneIfZero(float factor) => Maths.Approximately(factor, 0f) ? 1f : factor;
 
-    private float ResolveScrollFactor(MeshRenderer renderer, float referenceLength)
+    private void CacheCameraRootInitialLocalPosition()
+    {
+        if (!_isCameraRootInitialized && _cameraRoot is not null)
+        {
+            _cameraRootInitialLocalPosition = _cameraRoot.LocalPosition;
+            _isCameraRootInitialized = true;
+        }
+    }
+
+    private float ResolveReferenceRendererLength() =>
+        _renderers.Select(ResolveRendererLength).FirstOrDefault(length => length > 0f, 1f);
+
+    private float ResolveScrollFactor(MeshRenderer renderer, float referenceLength) =>
+        ResolveRendererSpeedMultiplier(renderer)
+        * ResolveRendererLengthFactor(renderer, referenceLength)
+        * ResolveTextureScaleY(renderer.Material);
+
+    private float ResolveRendererSpeedMultiplier(MeshRenderer renderer) =>
+        OneIfZero(_rendererSpeedOverrides.FirstOrDefault(entry => entry.Renderer == renderer)?.Multiplier ?? 1f);
+
+    private float ResolveRendererLengthFactor(MeshRenderer renderer, float referenceLength)
     {
         var length = ResolveRendererLength(renderer);
-        var lengthFactor = _normalizeByRendererLength && length > 0f ? referenceLength / length : 1f;
-        var multiplier = _rendererSpeedOverrides.FirstOrDefault(entry => entry.Renderer == renderer)?.Multiplier ?? 1f;
-        return OneIfZero(multiplier) * lengthFactor * OneIfZero(MathF.Abs(renderer.Material.TextureScale.Y));
+        return _normalizeByRendererLength && length > 0f ? referenceLength / length : 1f;
     }
 
     // The offset belongs to the renderer, so the materials can stay shared.

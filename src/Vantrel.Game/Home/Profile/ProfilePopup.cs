@@ -23,9 +23,17 @@ public sealed class ProfilePopup : BasePopup
 
     public required BaseTabBtn _frameTabBtn { get; init; }
 
+    public required RectNode _iconRoot { get; init; }
+
     public required Template<ProfileItemView> _iconPrefab { get; init; }
 
+    public required RectNode _frameRoot { get; init; }
+
     public required Template<ProfileItemView> _framePrefab { get; init; }
+
+    public required Node _iconContentRoot { get; init; }
+
+    public required Node _frameContentRoot { get; init; }
 
     public required ScrollView _iconScrollRect { get; init; }
 
@@ -37,9 +45,8 @@ public sealed class ProfilePopup : BasePopup
         _iconTabBtn.Init(true);
         _frameTabBtn.Init(false);
         ChangeTab(TabType.Icon);
-        _icons.AddRange(CreateItems(_iconPrefab, _iconScrollRect, ProfileModel.ICON_COUNT, SpritePath.ProfileIcon, ChangeIcon));
-        _frames.AddRange(
-            CreateItems(_framePrefab, _frameScrollRect, ProfileModel.FRAME_COUNT, SpritePath.ProfileFrame, ChangeFrame));
+        _icons.AddRange(CreateItems(_iconPrefab, _iconRoot, ProfileModel.ICON_COUNT, SpritePath.ProfileIcon, ChangeIcon));
+        _frames.AddRange(CreateItems(_framePrefab, _frameRoot, ProfileModel.FRAME_COUNT, SpritePath.ProfileFrame, ChangeFrame));
 
         // Every opening starts from what is stored.
         ChangeName(ProfileService.I.Name);
@@ -60,11 +67,11 @@ public sealed class ProfilePopup : BasePopup
     private static void SetScrollRectToTop(ScrollView scrollRect) => scrollRect.Offset = 0f;
 
     private static IEnumerable<ProfileItemView> CreateItems(
-        Template<ProfileItemView> prefab, ScrollView page, int endId, Func<int, string> pathOf, Action<int> onPick)
+        Template<ProfileItemView> prefab, RectNode root, int endId, Func<int, string> pathOf, Action<int> onPick)
     {
         for (var id = 1; id < endId; id++)
         {
-            var item = prefab.Instantiate(page.Content);
+            var item = prefab.Instantiate(root);
             item.Init(id, pathOf(id), isEquip: false);
             item.OnClick.SubscribeAsBtn(onPick).AddTo(item);
             yield return item;
@@ -73,8 +80,8 @@ public sealed class ProfilePopup : BasePopup
 
     private void ChangeTab(TabType tabType)
     {
-        _iconScrollRect.Node.SetActive(tabType == TabType.Icon);
-        _frameScrollRect.Node.SetActive(tabType == TabType.Frame);
+        _iconContentRoot.SetActive(tabType == TabType.Icon);
+        _frameContentRoot.SetActive(tabType == TabType.Frame);
         SetScrollRectToTop(tabType == TabType.Icon ? _iconScrollRect : _frameScrollRect);
     }
 
@@ -88,13 +95,17 @@ public sealed class ProfilePopup : BasePopup
     {
         _prop.SetIcon(iconId);
         _icons.ForEach(item => item.OnUpdateEquip(iconId));
-        _currentIcon.Sprite = QVResource.Load<Sprite>(SpritePath.ProfileIcon(iconId));
+        ChangeCurrentIcon();
     }
 
     private void ChangeFrame(int frameId)
     {
         _prop.SetFrame(frameId);
         _frames.ForEach(item => item.OnUpdateEquip(frameId));
-        _currentFrame.Sprite = QVResource.Load<Sprite>(SpritePath.ProfileFrame(frameId));
+        ChangeCurrentFrame();
     }
+
+    private void ChangeCurrentIcon() => _currentIcon.Sprite = QVResource.Load<Sprite>(SpritePath.ProfileIcon(_prop.IconId));
+
+    private void ChangeCurrentFrame() => _currentFrame.Sprite = QVResource.Load<Sprite>(SpritePath.ProfileFrame(_prop.FrameId));
 }

@@ -49,14 +49,9 @@ public sealed class RouletteService : Singleton<RouletteService>
     {
         var sorted = items.OrderBy(item => item.ItemWeight).ToList();
         var bound = sorted.LastOrDefault()?.ItemWeight ?? 0;
-        if (bound <= 0)
-        {
-            return [];
-        }
-
-        var roll = Rng.Range(0, bound);
-        var winner = sorted.First(item => roll < item.ItemWeight);
-        return sorted.FindAll(item => item.RouletteItemId == winner.RouletteItemId);
+        var roll = bound > 0 ? Rng.Range(0, bound) : 0;
+        var winnerId = sorted.Find(item => roll < item.ItemWeight)?.RouletteItemId ?? 0;
+        return sorted.FindAll(item => item.RouletteItemId == winnerId);
     }
 
     /// <summary>Spins and grants the prize. Nothing is drawn when a normal spin lacks its charge.</summary>

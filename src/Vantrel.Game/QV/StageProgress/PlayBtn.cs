@@ -35,14 +35,10 @@ public sealed class PlayBtn : Component
             ? cellType
             : StageProgressCellType.Normal;
         _bg.Sprite = GetLook(mode).Background;
-        foreach (var label in Node.GetAllInChildren<Label>(includeInactive: true))
-        {
-            if (GetModeOf(label) is { } labelMode)
-            {
-                label.Text = string.Format(GetLook(labelMode).Format, stageLevel);
-                label.Node.SetActive(labelMode == mode);
-            }
-        }
+        SetText(_normalText, StageProgressCellType.Normal, mode, stageLevel);
+        SetText(_hardText, StageProgressCellType.Hard, mode, stageLevel);
+        SetText(_superHardText, StageProgressCellType.SuperHard, mode, stageLevel);
+        UpdateFallbackTexts(mode, stageLevel);
     }
 
     public void PlayShinyEffect() => _shinyEffect?.TweenShine(_shinyEffectDur).WithLoops(Tween.Forever);
@@ -64,13 +60,23 @@ public sealed class PlayBtn : Component
         return text.Contains("HARD") || name.Contains("HARD") ? StageProgressCellType.Hard : null;
     }
 
-    private StageProgressCellType? GetModeOf(Label label) => label switch
+    private void UpdateFallbackTexts(StageProgressCellType mode, int stageLevel)
     {
-        _ when label == _normalText => StageProgressCellType.Normal,
-        _ when label == _hardText => StageProgressCellType.Hard,
-        _ when label == _superHardText => StageProgressCellType.SuperHard,
-        _ => GuessModeOf(label),
-    };
+        var labels = Node.GetAllInChildren<Label>(includeInactive: true);
+        foreach (var label in labels.Where(label => label != _normalText && label != _hardText && label != _superHardText))
+        {
+            if (GuessModeOf(label) is { } labelMode)
+            {
+                SetText(label, labelMode, mode, stageLevel);
+            }
+        }
+    }
+
+    private void SetText(Label? label, StageProgressCellType labelMode, StageProgressCellType mode, int stageLevel)
+    {
+        label?.Text = string.Format(GetLook(labelMode).Format, stageLevel);
+        label?.Node.SetActive(labelMode == mode);
+    }
 
     private (Sprite Background, string Format) GetLook(StageProgressCellType mode) => mode switch
     {

@@ -66,7 +66,8 @@ public sealed class ShopVM : VM<ShopModel>
         }
     }
 
-    protected override void SetEvent() => MessageBroker.Receive<PurchaseShopApplyMessage>().Subscribe(AnnouncePurchase).AddTo(this);
+    protected override void SetEvent() =>
+        MessageBroker.Receive<PurchaseShopApplyMessage>().Subscribe(AnnouncePurchase).AddTo(this);
 
     private static ShopItemBasePopup? CreateItemPopup(ItemType type) => type switch
     {
@@ -77,5 +78,6 @@ public sealed class ShopVM : VM<ShopModel>
         _ => null,
     };
 
-    private bool IsForSale(ShopData data) => data.CanPurchase && !(ShopService.RemovesAds(data.Type) && _prop.IsNoAds.CurrentValue);
+    private bool IsForSale(ShopData data) =>
+        data.CanPurchase && !(ShopService.RemovesAds(data.Type) && _prop.IsNoAds.CurrentValue);
 }

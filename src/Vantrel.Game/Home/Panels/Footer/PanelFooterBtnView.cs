@@ -10,6 +10,7 @@ public sealed class PanelFooterBtnView : BaseTabBtn
     private Sprite? _iconOnSprite;
     private Sprite? _iconOffSprite;
     private Vector2 _iconOffPos;
+    private Vector2 _iconOnPos;
     private Sequence? _seq;
 
     public required Label _titleText { get; init; }
@@ -35,6 +36,7 @@ public sealed class PanelFooterBtnView : BaseTabBtn
         _iconOffSprite = QVResource.Load<Sprite>(isLock ? iconPath : iconPath + "_off");
         _iconOnSprite = QVResource.Load<Sprite>(isLock ? iconPath : iconPath + "_on");
         _iconOffPos = _iconRt.AnchoredPosition;
+        _iconOnPos = _iconOffPos + ICON_ON_POS_DIFF;
         _titleText.Text = isLock ? "" : type.ToString();
 
         Init(isOn);
@@ -52,7 +54,7 @@ public sealed class PanelFooterBtnView : BaseTabBtn
         _seq?.Kill();
         _seq = new Sequence()
             .Join(_iconRt.TweenScale(isOn ? ICON_ON_SCALE : 1f, ICON_TWEEN_DUR))
-            .Join(_iconRt.TweenAnchored(isOn ? _iconOffPos + ICON_ON_POS_DIFF : _iconOffPos, ICON_TWEEN_DUR))
+            .Join(_iconRt.TweenAnchored(isOn ? _iconOnPos : _iconOffPos, ICON_TWEEN_DUR))
             .TiedTo(this)
             .Play();
         base.ChangeValue(isOn);

@@ -20,6 +20,8 @@ internal static class ProfilePopupTemplate
         var group = tabs.Add(new ToggleGroup());
         var tray = body.Child("Tray").Stretch(18f, 274f, 18f, 18f);
         tray.Well();
+        var icons = Page(tray, columns: 4, cellSize: 114f);
+        var frames = Page(tray, columns: 3, cellSize: 146f);
         return frame.Root.Add(new ProfilePopup
         {
             _closeBtn = frame.AddCloseButton(),
@@ -28,10 +30,14 @@ internal static class ProfilePopupTemplate
             _currentFrame = portrait.Child("Frame").Stretch().Icon(sprite: null),
             _iconTabBtn = tabs.Child("Icons").Size(232f, 72f).Tab("Icon", group),
             _frameTabBtn = tabs.Child("Frames").Size(232f, 72f).Tab("Frame", group),
+            _iconRoot = icons.Content,
             _iconPrefab = new(Choice),
+            _frameRoot = frames.Content,
             _framePrefab = new(Choice),
-            _iconScrollRect = Page(tray, columns: 4, cellSize: 114f),
-            _frameScrollRect = Page(tray, columns: 3, cellSize: 146f),
+            _iconContentRoot = icons.Node,
+            _frameContentRoot = frames.Node,
+            _iconScrollRect = icons,
+            _frameScrollRect = frames,
         });
     }
 

@@ -4,4 +4,5 @@ using Shared.UI.SlideBox;
 namespace Shared.Shop;
 
 /// <summary>The carousel of packs in a stage's popups.</summary>
-public sealed class ShopSlideBoxVM : SlideBoxVM<ShopSlideBoxModel, ShopSlideBoxContentData, ShopSlideBoxContentView, IndicatorView>;
+public sealed class ShopSlideBoxVM
+    : SlideBoxVM<ShopSlideBoxModel, ShopSlideBoxContentData, ShopSlideBoxContentView, IndicatorView>;

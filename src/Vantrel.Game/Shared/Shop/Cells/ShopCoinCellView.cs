@@ -46,7 +46,7 @@ public sealed class ShopCoinCellView : ShopBaseCellView
 
     public override void SetInput(bool enable) => base.SetInput(enable && IsAvailable);
 
-    /// <summary>For the ad cell. With no ads left it counts <paramref name="time"/> down, then asks for the new day's count.</summary>
+    /// <summary>For the ad cell. With none left it counts <paramref name="time"/> down to the new day.</summary>
     public void SetRemainAdCount(int count, long time, Action onNewDay)
     {
         if (_costType == ShopCostType.Ad)

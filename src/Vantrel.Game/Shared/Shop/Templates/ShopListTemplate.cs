@@ -17,7 +17,8 @@ public static class ShopListTemplate
         Heading(content.Child("Heading"), "Offers");
 
         var coins = content.Child("Coins").Size(OfferParts.CellWidth, 0f);
-        coins.Grid(columns: 3, CoinCellTemplate.TileSize, spacing: 15f, new Margins(0f, HeadingHeight + Spacing, 0f, 0f)).Fitted();
+        var underHeading = new Margins(0f, HeadingHeight + Spacing, 0f, 0f);
+        coins.Grid(columns: 3, CoinCellTemplate.TileSize, spacing: 15f, underHeading).Fitted();
         Heading(coins.Child("Heading").Floating().Pin(Anchor.Top), "Coins");
         node.Child("Awning").AlongTop(AwningHeight).Image("Sprites/Shop/awning").Mode = ImageMode.Tiled;
 
