@@ -117,6 +117,9 @@ public sealed partial class HomeSceneVM : SceneVM<HomeSceneModel>
         SetInput(true);
         _panelFooter.SetInputBlock(false);
         _isInit = true;
+
+        // An offer bought from the greeting leaves its confirmation open.
+        OnChangeTopPopup(PopupManager.Required.Top);
     }
 
     private void SetInput(bool enable) => _inputBlock.SetActive(!enable);
@@ -131,12 +134,14 @@ public sealed partial class HomeSceneVM : SceneVM<HomeSceneModel>
 
     private void UpdateMapCameraPosition(PanelType type, bool isTween)
     {
-        var (home, index) = (_prop.PanelMover.IndexOf(PanelType.Home), _prop.PanelMover.IndexOf(type));
+        var (home, index) = (ResolvePanelIndex(PanelType.Home), ResolvePanelIndex(type));
         if (home >= 0 && index >= 0)
         {
             _homeMap?.SetPanelPosition(index - home, isTween);
         }
     }
+
+    private int ResolvePanelIndex(PanelType type) => _prop.PanelMover.IndexOf(type);
 
     private void UpdateProfileIconAndFrame()
     {

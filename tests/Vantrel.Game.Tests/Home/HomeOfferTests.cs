@@ -26,6 +26,37 @@ public sealed class HomeOfferTests
     }
 
     [Fact]
+    public void TheHeaderStaysAwayUntilAnOfferBoughtFromTheGreetingIsCollected()
+    {
+        using var game = HeadlessGame.WithServices(MasterContent.Packaged.WithParameter("login_bonus_enable", 0));
+        var home = game.OpenHome(Stage, isClearStage: true);
+
+        BuyTheOffer(game);
+        game.RunUntil(() => home.IsInit);
+        game.Run(0.5f);
+        Assert.False(Header.Node.ActiveSelf);
+
+        game.Press(game.AwaitPopup<ShopConfirmPurchaseResultPopup>()._closeBtn);
+        game.RunUntil(Header.Coin._addBtn.IsReachable);
+    }
+
+    [Fact]
+    public void ThePlusButtonsThatAStageLeftLiveWaitForTheGreetings()
+    {
+        using var game = HeadlessGame.WithServices(MasterContent.Packaged.WithRows<AppealDTO>());
+        Header.Init();
+        Header.SetInputBlock(false);
+        game.OpenHome(Stage);
+        var presses = 0;
+        using var listening = Header.OnClickCoinAddBtn.Subscribe(_ => presses++);
+
+        Header.SetVisible(true, isTween: false);
+        game.Press(Header.Coin._addBtn);
+
+        Assert.Equal(0, presses);
+    }
+
+    [Fact]
     public void EachOfferButtonSellsItsPackAndThenGoes()
     {
         using var game = StartQuietly();
@@ -35,8 +66,7 @@ public sealed class HomeOfferTests
         {
             var before = Coins;
             game.Press(button._btn);
-            game.Click(game.AwaitPopup<ShopItemBasePopup>()._view._btn);
-            game.AnswerStore();
+            BuyTheOffer(game);
             game.Press(game.AwaitPopup<ShopConfirmPurchaseResultPopup>()._closeBtn);
             game.RunUntil(() => !PopupManager.Required.HasPopup);
 
@@ -51,14 +81,32 @@ public sealed class HomeOfferTests
     [Fact]
     public void TheSeasonalButtonGoesWhenItsTermEnds()
     {
-        using var game = StartQuietly();
-        var button = game.OpenHome(Stage)._homePanel._summerPackBtn;
+        using var game = StartQuietly(master => master.WithSeasonalTerm());
+        var panel = game.OpenHome(Stage)._homePanel;
+        var button = panel._summerPackBtn;
         Assert.True(button._btn.IsReachable());
 
         game.Pass(ShopService.I.CreateShopData(ItemType.Pack_Summer)!.EndTime - QVTimeUtil.GetNow());
         game.Run(1.1f);
-
         Assert.False(button.Node.ActiveSelf);
+
+        // Another offer that sells out has the buttons looked at again.
+        game.Pass(1);
+        game.Press(panel._starterPackBtn._btn);
+        BuyTheOffer(game);
+        Assert.False(button.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void NoOfferRunsOutOnAPlayerWhoComesYearsLater()
+    {
+        using var game = StartQuietly();
+        var onSale = ShopService.I.GetArrivalShops().Select(offer => offer.ShopId).ToList();
+
+        game.Calendar.Now = game.Calendar.Now.AddYears(100);
+
+        Assert.Equal(onSale, ShopService.I.GetArrivalShops().Select(offer => offer.ShopId));
+        Assert.True(game.OpenHome(Stage)._homePanel._summerPackBtn._btn.IsReachable());
     }
 
     [Fact]
@@ -104,8 +152,16 @@ public sealed class HomeOfferTests
 
         game.Click(skins._bgScrollRect.Node.GetAllInChildren<SkinCellVM>().Single(cell => cell._name.Text == row.Name)._btn);
         game.AnswerStore();
+        game.AwaitPopup<ItemReceivePopup>();
+        Assert.False(skins._unlockAnim.Node.ActiveSelf);
         game.RunUntil(skins._unlockAnim._closeBtn.IsReachable);
 
         Assert.Equal(row.SkinId, SkinService.I.EquipBgSkinId);
+    }
+
+    private static void BuyTheOffer(HeadlessGame game)
+    {
+        game.Click(game.AwaitPopup<ShopItemBasePopup>()._view._btn);
+        game.AnswerStore();
     }
 }

@@ -150,6 +150,32 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void ANameThatReadsLikeAnUnsetTextSurvivesTheNextStart()
+    {
+        using var game = StartQuietly();
+        ProfileService.I.SetData(GlobalWord.None, iconId: 3, frameId: 2);
+
+        ProfileService.I.Init();
+
+        Assert.Equal((GlobalWord.None, 3), (ProfileService.I.Name, ProfileService.I.IconId));
+    }
+
+    [Fact]
+    public void AnExtraLabelOnThePlayButtonFollowsTheStageByItsText()
+    {
+        using var game = StartQuietly();
+        var play = game.OpenHome(Stage)._homePanel.StageProgress.PlayBtn;
+        var normal = play.Node.Child("Extra").Label("Level ?", TextStyles.Caption);
+        var hard = play.Node.Child("Extra").Label("Hard level", TextStyles.Caption);
+
+        play.SetMode(StageProgressCellType.Medium, 7);
+        Assert.Equal(("LEVEL 7", true, false), (normal.Text, normal.Node.ActiveSelf, hard.Node.ActiveSelf));
+
+        play.SetMode(StageProgressCellType.Hard, 8);
+        Assert.Equal((play._hardText!.Text, false, true), (hard.Text, normal.Node.ActiveSelf, hard.Node.ActiveSelf));
+    }
+
+    [Fact]
     public void ASkinBecomesBuyableWithTheCoinsAndIsThenWorn()
     {
         using var game = StartQuietly();

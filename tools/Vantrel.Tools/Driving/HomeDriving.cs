@@ -11,6 +11,21 @@ public static class HomeDriving
     public static MasterContent NoGreetings { get; } =
         MasterContent.Packaged.WithParameter("login_bonus_enable", 0).WithRows<AppealDTO>();
 
+    /// <summary>Puts the seasonal pack, which ships without an end, on sale for the week round the driver's usual day.</summary>
+    public static MasterContent WithSeasonalTerm(this MasterContent master)
+    {
+        var today = new GameOptions().Now;
+        return master.WithEach<ShopDTO>(row =>
+        {
+            if (row.ItemType == nameof(ItemType.Pack_Summer))
+            {
+                (row.StartDate, row.EndDate) = (DateText(today.AddDays(-3)), DateText(today.AddDays(4)));
+            }
+        });
+
+        static string DateText(DateTime date) => QVTimeUtil.GetTimeStr(QVTimeUtil.GetUnixTime(date));
+    }
+
     /// <summary>Opens the home screen and waits for its first greeting, or until it is the player's.</summary>
     public static HomeSceneVM OpenHome(this HeadlessGame game, int? stage = null, bool isClearStage = false)
     {

@@ -24,7 +24,7 @@ internal static class HomeShots
     [Shot("home-super-hard", StageProgressCellType.SuperHard)]
     public static void HardStage(Studio studio, StageProgressCellType type)
     {
-        var game = Start(studio, NoGreetings.WithEach<StageNormalOrderDTO>(
+        var game = Start(studio, NoGreetings.WithSeasonalTerm().WithEach<StageNormalOrderDTO>(
             row => (row.CellType, row.IconType) = ((int)type, row.OrderId % 2)));
         HeartService.I.RemoveHeart(2);
         game.OpenHome(stage: 120);

@@ -63,7 +63,20 @@ public sealed class SkinVM : VM<SkinModel>
         {
             cell.SetUnlock(true);
             _prop.Equip(cell);
-            _unlockAnim.Show(cell.ThumbSpritePath);
+            Celebrate(cell).Forget();
         }
+    }
+
+    /// <summary>A skin from the store is first shown as a received item, which would hide the celebration.</summary>
+    private async Task Celebrate(SkinCellModel cell)
+    {
+        if (PopupManager.Required.Top is ItemReceivePopup reward)
+        {
+            var token = DestroyToken;
+            await reward.WaitUntilHide();
+            token.ThrowIfCancellationRequested();
+        }
+
+        _unlockAnim.Show(cell.ThumbSpritePath);
     }
 }

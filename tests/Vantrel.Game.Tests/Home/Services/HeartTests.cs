@@ -125,5 +125,9 @@ public sealed class HeartTests : IDisposable
         WalletService.I.AddCoin(1);
         model.AddHeartByCoin();
         Assert.Equal((5, 0), (Hearts, Coins));
+
+        Service.AddHeart(2);
+        model.AddHeartByCoin();
+        Assert.Equal((7, 0), (Hearts, Coins));
     }
 }

@@ -99,6 +99,24 @@ public sealed class ProgressionTests
     }
 
     [Fact]
+    public void AnAttemptsKeysAreCountedAtItsEndAndAFailBreaksTheRunOfClears()
+    {
+        using var game = HeadlessGame.WithServices();
+        var (manager, keys) = (new MissioKeyManager(), MissionKeyService.I);
+        foreach (var isClear in (bool[])[true, true, false, true])
+        {
+            manager.OnStageStart();
+            manager.OnUseBooster(BoosterType.Shuffle);
+            manager.OnStageEnd(isClear);
+        }
+
+        Assert.Equal(4, keys.GetCount(MissionKey.Play, MissionCountType.Total));
+        Assert.Equal(4, keys.GetCount(MissionKey.ForBooster(BoosterType.Shuffle), MissionCountType.Total));
+        Assert.Equal(3, keys.GetCount(MissionKey.Clear_Stage, MissionCountType.Total));
+        Assert.Equal(1, keys.GetCount(MissionKey.Clear_Stage, MissionCountType.Continue));
+    }
+
+    [Fact]
     public void MissionsStayLockedUntilAskedThenPayOnceADayAndGoRound()
     {
         using var game = HeadlessGame.WithServices();

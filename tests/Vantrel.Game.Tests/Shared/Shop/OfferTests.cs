@@ -42,7 +42,7 @@ public sealed class OfferTests
     [Fact]
     public void TheEndOfATermClosesItsPopupAndHidesItsCell()
     {
-        using var rig = new ShopRig();
+        using var rig = new ShopRig(MasterContent.Packaged.WithSeasonalTerm());
         var offer = rig.Offer(ItemType.Pack_Summer);
         var cell = rig.OpenList().Cells.Single(each => each.ShopId == offer.ShopId);
         var popup = rig.Shop.ShowItemPopup(offer, null)!;

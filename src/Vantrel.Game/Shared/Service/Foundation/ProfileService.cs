@@ -19,7 +19,7 @@ public sealed class ProfileService : Singleton<ProfileService>
 
     public void Init()
     {
-        if (Row is not null && TextUtil.IsUnset(Row.PlayerName))
+        if (Row is { PlayerName: null or "" or GlobalParameter.StringZero })
         {
             SetData($"{DefaultName}{Rng.Range(0, NameNumberLimit)}", DefaultPictureId, DefaultPictureId);
         }
