@@ -36,6 +36,32 @@ internal static class BoardShots
         run.TakeTurn();
     }
 
+    /// <summary>The special pieces among all ten colours, and their vans, to see that no two look alike.</summary>
+    [Shot("board-every-piece")]
+    private static void EveryPiece(Studio studio)
+    {
+        const int stageId = 9200;
+        const int vansAbreast = 7;
+        int[] specials = [ContainerService.TimeLimitPieceId, ContainerService.CountLimitPieceId, ContainerService.VipPieceId];
+        int[] colors = [.. Enumerable.Range(1, 10)];
+        var groups = colors.SelectMany(id => new[] { id, id, specials[id % specials.Length], specials[id % specials.Length] });
+        var vans = specials.Concat(colors).Select((id, index) => new ContainerLayoutDTO
+        {
+            LayoutId = stageId,
+            ContainerId = id,
+            ShapeId = id > 0 ? (int)ContainerLengthType.Middle : ContainerService.TimeLimitShapeId + index,
+            CountLimit = 9,
+            PosX = index % vansAbreast * 1.2f,
+            PosZ = index / vansAbreast * -2.6f,
+        });
+        var game = studio.Use(HeadlessGame.WithServices(MasterContent.Packaged
+            .WithAddedRows(vans)
+            .WithAddedRows(new PieceContentDTO { ContentId = stageId, PieceData = string.Join(' ', groups) })));
+        var stage = new StageNormalDTO { ContainerLayoutId = stageId, PieceContentId = stageId, ColorSetId = 1 };
+        game.OpenBoard(new PuzzleBoardModel(stage, new StageNormalOrderDTO { ContainerholderCount = 4 }));
+        game.Run(1);
+    }
+
     [Shot("board-select-focus")]
     private static void SelectFocus(Studio studio)
     {

@@ -3,8 +3,9 @@ namespace Vantrel.InGame;
 /// <summary>The colours of the vans that do not come from a stage's palette.</summary>
 public static class VanPaint
 {
-    public static readonly Color TimeLimit = Color.Hex(0xFFF8EE);
-    public static readonly Color TimeLimitTrim = Color.Hex(0xF0283C);
+    // The special liveries keep clear of every palette colour, since their pieces share the belts with all of them.
+    public static readonly Color TimeLimit = Color.Hex(0xAAF00A);
+    public static readonly Color TimeLimitTrim = Color.Hex(0x123D33);
     public static readonly Color CountLimit = Color.Hex(0x2743A6);
     public static readonly Color CountLimitTrim = Color.Hex(0xF4F8FF);
     public static readonly Color Vip = Color.Hex(0x3A2A4D);

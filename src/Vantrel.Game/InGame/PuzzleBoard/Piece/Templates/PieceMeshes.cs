@@ -1,6 +1,9 @@
 namespace Vantrel.InGame;
 
-/// <summary>The jelly figures. They lean back, so that the camera above and before them sees their faces.</summary>
+/// <summary>
+/// The jelly figures. They lean back, so that the camera above and before them sees their faces. Each special one has an
+/// outline of its own, so that it is told from the plain ones by more than colour.
+/// </summary>
 public static class PieceMeshes
 {
     public const float Height = 0.41f;
@@ -24,32 +27,59 @@ public static class PieceMeshes
     private static readonly Paint BrightTint = new(new Color(1.12f, 1.12f, 1.12f), TintWeight: 1);
 
     /// <summary>Takes its colour from the renderer's tint.</summary>
-    public static Mesh Plain { get; } = Figure(BrightTint, _ => { });
+    public static Mesh Plain { get; } = Figure(builder => builder.Lathe(Vector3.Zero, Egg, BrightTint, Sides));
 
-    /// <summary>A medic, for the ambulance.</summary>
-    public static Mesh TimeLimit { get; } = Figure(VanPaint.TimeLimit, builder =>
-    {
-        builder.Cone(new(0, 0.345f, 0), new(0, 0.45f, 0), 0.125f, VanPaint.TimeLimitTrim, tipRadius: 0.105f, segments: 8);
-        using (builder.At(new(0, 0.135f, -0.175f), new(FacePitch, 0, 0)))
-        {
-            builder.Flat(Outline.Rectangle(0.13f, 0.045f), 0, VanPaint.TimeLimitTrim)
-                .Flat(Outline.Rectangle(0.045f, 0.12f), 0, VanPaint.TimeLimitTrim);
-        }
-    });
+    /// <summary>An alarm clock, for the ambulance.</summary>
+    public static Mesh TimeLimit { get; } = Figure(AddAlarmClock);
 
-    /// <summary>An officer, for the police van.</summary>
-    public static Mesh CountLimit { get; } = Figure(VanPaint.CountLimit, builder =>
-    {
-        builder.Cone(new(0, 0.35f, 0), new(0, 0.42f, 0), 0.115f, VanPaint.CountLimitTrim, tipRadius: 0.09f, segments: 8);
-        using (builder.At(new(0, 0.135f, -0.175f), new(FacePitch, 0, 0)))
-        {
-            builder.Flat(Outline.Star(0.065f, 0.032f), 0, VanPaint.VipTrim);
-        }
-    });
+    /// <summary>A square badge, for the police van.</summary>
+    public static Mesh CountLimit { get; } = Figure(AddBadge);
 
     /// <summary>Royalty, for the limousine.</summary>
-    public static Mesh Vip { get; } = Figure(VanPaint.Vip, builder =>
+    public static Mesh Vip { get; } = Figure(AddRoyal);
+
+    private static Mesh Figure(Action<MeshBuilder> addBody)
     {
+        var builder = new MeshBuilder();
+        using (builder.At(new(0, 0.03f, -0.08f), new(Lean, 0, 0), Squat))
+        {
+            addBody(builder);
+            AddEye(builder, -1);
+            AddEye(builder, 1);
+        }
+
+        return builder.Build();
+    }
+
+    private static void AddAlarmClock(MeshBuilder builder)
+    {
+        using (builder.At(new(0, 0.235f, -0.13f), new(FacePitch, 0, 0)))
+        {
+            builder.Cylinder(new(0, -0.12f, 0), new(0, -0.01f, 0), 0.168f, VanPaint.TimeLimitTrim, segments: 14)
+                .Flat(Outline.Circle(0.142f, 14), -0.005f, VanPaint.TimeLimit);
+            Vector2[] hands = [new(-0.075f, -0.03f), new(0, -0.085f), new(0.055f, -0.04f)];
+            builder.Stroke(hands, 0.028f, 0, VanPaint.TimeLimitTrim, closed: false);
+            foreach (int side in (int[])[-1, 1])
+            {
+                builder.Sphere(new(side * 0.11f, -0.06f, 0.17f), 0.062f, VanPaint.TimeLimit, segments: 8);
+            }
+        }
+    }
+
+    private static void AddBadge(MeshBuilder builder)
+    {
+        // White round navy, like the van's roof: navy alone would sink into the belt.
+        using (builder.At(new(0, 0.235f, -0.13f), new(FacePitch, 0, 0)))
+        {
+            builder.Extrude(Outline.Rectangle(0.32f, 0.36f, 0.06f, 2), -0.12f, -0.01f, VanPaint.CountLimitTrim)
+                .Flat(Outline.Rectangle(0.275f, 0.315f, 0.04f, 2), -0.005f, VanPaint.CountLimit)
+                .Flat([.. Outline.Star(0.062f, 0.03f).Select(point => point - Vector2.UnitY * 0.085f)], 0, VanPaint.VipTrim);
+        }
+    }
+
+    private static void AddRoyal(MeshBuilder builder)
+    {
+        builder.Lathe(Vector3.Zero, Egg, VanPaint.Vip, Sides);
         using (builder.At(new(0, 0.43f, -0.1f), new(FacePitch, 0, 0)))
         {
             Vector2[] crown =
@@ -59,20 +89,6 @@ public static class PieceMeshes
             ];
             builder.Extrude(crown, -0.04f, 0, VanPaint.VipTrim);
         }
-    });
-
-    private static Mesh Figure(Paint body, Action<MeshBuilder> dress)
-    {
-        var builder = new MeshBuilder();
-        using (builder.At(new(0, 0.03f, -0.08f), new(Lean, 0, 0), Squat))
-        {
-            builder.Lathe(Vector3.Zero, Egg, body, Sides);
-            AddEye(builder, -1);
-            AddEye(builder, 1);
-            dress(builder);
-        }
-
-        return builder.Build();
     }
 
     // Flat discs cost a fraction of spheres, and are only ever seen from the front.
