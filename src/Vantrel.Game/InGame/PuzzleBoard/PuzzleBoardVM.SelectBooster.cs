@@ -5,11 +5,13 @@ public sealed partial class PuzzleBoardVM
 {
     private List<ContainerVM> _activeSelectBoosterFocusContainers = [];
     private List<ContainerHolderVM> _activeSelectBoosterFocusHolders = [];
-    private SelectBoosterFocusController? _selectBoosterFocusController;
     private bool _isSelectBoosterSelectionActive;
     private Action<bool>? _selectBoosterGuideCallback;
     private Action<bool>? _selectBoosterSelectionCallback;
     private CancellationTokenSource? _selectBoosterSelectionCts;
+
+    /// <summary>A board that is given none adds its own on first use.</summary>
+    public SelectBoosterFocusController? _selectBoosterFocusController { get; set; }
 
     /// <summary>Backs out of the choice. False when the player is not choosing.</summary>
     public bool TryCancelBoosterSelection()

@@ -20,7 +20,8 @@ public sealed partial class PieceVM : VM<PieceModel>
 
     public int ID { get; private set; }
 
-    public bool IsLimitPiece => ContainerService.IsSpecialGameplayId(ID);
+    public bool IsLimitPiece =>
+        ID is ContainerService.TimeLimitPieceId or ContainerService.CountLimitPieceId or ContainerService.VipPieceId;
 
     public MeshRenderer? VisibilityRenderer => _nutRenderer;
 

@@ -28,7 +28,6 @@ public static class PuzzleBoardTemplate
         AddEdge(root);
         root.AddChild(WorldEffectsTemplate.Build().Node);
         root.Add(new PuzzleBoardMasterTool { _containerManager = containers, _gimmickManager = gimmicks });
-        root.Add(new SelectBoosterFocusController { _dimAlpha = 0.55f });
 
         return root.Add(new PuzzleBoardVM
         {
@@ -42,6 +41,7 @@ public static class PuzzleBoardTemplate
             _containerRopePrefab = Templates.Load<ContainerRope>("Prefabs/InGame/Gimmick/ContainerRope"),
             _containerTutorialManager = root.Add(new ContainerTutorialManagerVM { _cursorLocalOffset = new Vector3(0, 0.4f, 0) }),
             _themeManager = theme.Add(new ThemeManager { _themeRoot = theme }),
+            _selectBoosterFocusController = root.Add(new SelectBoosterFocusController { _dimAlpha = 0.55f }),
             _chickenYard = Props.ChickenTemplate.AddYard(root),
             _backgroundSprites = Landscapes.All,
             _backgroundImage = landscape,
