@@ -101,6 +101,34 @@ public class BoardBoosterTests
         Assert.False(play.Game.Finish(selection));
     }
 
+    [Theory]
+    [InlineData(BoosterType.Shuffle)]
+    [InlineData(BoosterType.Sort)]
+    [InlineData(BoosterType.Select)]
+    [InlineData(BoosterType.None)]
+    public void TheBoardCanBeLeftInTheMiddleOfABoosterOrARevive(BoosterType booster)
+    {
+        using var play = BoardPlayTests.Jam().Van(4).Van(5).Open();
+        play.Dock(0, 1);
+        if (booster == BoosterType.None)
+        {
+            play.Board.ApplyReviveEffects(RuleType.MoveCount, 2, false);
+        }
+        else
+        {
+            play.Use(booster).Forget();
+            play.Game.Tap(play.Vans[2]);
+        }
+
+        play.Game.StepFrames(3);
+        Assert.True(play.Board.IsUsingBooster);
+        play.Board.Node.Destroy();
+        play.Game.Run(5);
+
+        Assert.False(play.Board.IsUsingBooster);
+        Assert.Empty(play.Fails);
+    }
+
     [Fact]
     public void AutoPlayDrivesThroughBlockers()
     {

@@ -81,6 +81,8 @@ public class BoardPlayTests
         play.Board.SetFailCheckPausedExternally(false);
         play.Game.RunUntil(() => play.StateOf(0) == ContainerState.Solved);
 
+        // The last arrival checks for a fail a moment before the van frees its slot.
+        play.Game.Run(1);
         Assert.Empty(play.Fails);
     }
 

@@ -13,6 +13,8 @@ public sealed class TestStage
 
     public List<PieceContentDTO> Belts { get; } = [];
 
+    public List<PieceserverContentDTO> BeltSettings { get; } = [];
+
     public StageNormalDTO Stage { get; } = new()
     {
         ContainerLayoutId = StageId,
@@ -63,6 +65,19 @@ public sealed class TestStage
         return this;
     }
 
+    /// <summary>Gives the feeder that was added last a closed gate.</summary>
+    public TestStage Gate(string steps)
+    {
+        BeltSettings.Add(new PieceserverContentDTO
+        {
+            ContentId = StageId,
+            PieceserverId = Belts.Count - 1,
+            HasGate = 1,
+            GateRequiredPieceCount = steps,
+        });
+        return this;
+    }
+
     public TestStage With(Action<TestStage> change)
     {
         change(this);
@@ -71,7 +86,7 @@ public sealed class TestStage
 
     public TestBoard Open(string? initialRows = null, Action? beforeBoard = null, (int, int)? screenSize = null)
     {
-        var options = new GameOptions { Master = MasterContent.Packaged.WithRows(Vans).WithRows(Belts) };
+        var options = new GameOptions { Master = MasterContent.Packaged.WithRows(Vans).WithRows(Belts).WithRows(BeltSettings) };
         var game = HeadlessGame.WithServices(options with { ScreenSize = screenSize ?? options.ScreenSize });
         beforeBoard?.Invoke();
         var model = new PuzzleBoardModel(Stage, Order, initialRows is not null, initialContainerLayoutRows: initialRows ?? "");
