@@ -57,6 +57,17 @@ internal static class ShopShots
         game.Run(SettleSeconds);
     }
 
+    /// <summary>The catalogue has no special pack, so its popup borrows another's contents.</summary>
+    [Shot("popup-offer-special")]
+    public static void SpecialOffer(Studio studio)
+    {
+        var game = Start(studio);
+        var popup = PopupManager.Required.Create<ShopSpecialPackPopup>();
+        popup.Init(ShopService.I.CreateShopData(ItemType.Pack_Medium));
+        popup.Show();
+        game.Run(SettleSeconds);
+    }
+
     [Shot("popup-purchase-successful")]
     public static void Confirmation(Studio studio)
     {

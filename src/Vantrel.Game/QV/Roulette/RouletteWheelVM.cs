@@ -110,19 +110,16 @@ public sealed class RouletteWheelVM : VM<RouletteWheelModel>
     private void Turn(float angle)
     {
         RotateTo(angle);
-        var halvesPassed = (int)(angle / _rotationAngle) + 1;
-        if (halvesPassed <= _rotationIndex)
+        if (angle < _rotationAngle * _rotationIndex)
         {
             return;
         }
 
-        // A fast wheel passes several slots in a frame. Catching up keeps the ticks in step with it as it slows down.
-        if (int.IsEvenInteger(_rotationIndex) || halvesPassed > _rotationIndex + 1)
+        // One step a frame at most, so that a fast wheel ticks rather than buzzes.
+        if (int.IsEvenInteger(_rotationIndex++))
         {
             QVAudioManager.I?.PlaySE(SoundPath.SE_ROULETTE);
             _wheelNeedleAnimator.Play(TickingState);
         }
-
-        _rotationIndex = halvesPassed;
     }
 }
