@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
         // The click that brings the window to the front is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Under a window manager that watches the buttons, a very short click would arrive twice: raw, and then replayed.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!ChooseDisplayServer() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException("Vantrel needs a display, and found none to open its window on.");

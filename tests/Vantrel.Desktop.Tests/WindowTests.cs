@@ -12,7 +12,7 @@ public sealed class WindowTests : IDisposable
     public WindowTests()
     {
         _windowManager = new WindowManager(_display);
-        _game = new GameProcess(_display, _data.Path).WaitForWindow();
+        _game = new GameProcess(_display, _data.Path, logsWindowEvents: true).WaitForWindow();
     }
 
     private Vector2 BesideAcceptText => _accept.Center - new Vector2(_accept.Width * 0.43f, 0f);
@@ -55,6 +55,22 @@ public sealed class WindowTests : IDisposable
 
         Eventually.Holds(() => _game.PixelAt(BesideAcceptText + new Vector2(addedWidth / 2f, 0f)).IsNear(Palette.Green)
             && !_game.PixelAt(BesideAcceptText).IsNear(Palette.Green));
+    }
+
+    [Fact]
+    public void AnInstantClickArrivesOnce()
+    {
+        const int clicks = 10;
+        Eventually.Holds(() => _game.PixelAt(BesideAcceptText).IsNear(Palette.Green));
+
+        for (var click = 0; click < clicks; click++)
+        {
+            _game.Click(new Vector2(20f + click, 940f));
+        }
+
+        _display.Xdotool("key", WindowManager.CloseKeys);
+        _game.WaitForExit();
+        Assert.Equal(clicks, _game.ErrorLines.Count(line => line.Contains("MOUSE_BUTTON_DOWN")));
     }
 
     /// <summary>Sits out the popup's opening, and returns the colour that the pixel comes to rest at.</summary>

@@ -15,6 +15,12 @@ public sealed class GameProcess : IDisposable
     private string? _window;
 
     public GameProcess(VirtualDisplay? display, string dataPath, params string[] flags)
+        : this(display, dataPath, logsWindowEvents: false, flags)
+    {
+    }
+
+    /// <param name="logsWindowEvents">Adds a line to <see cref="ErrorLines"/> for each event that the window receives.</param>
+    public GameProcess(VirtualDisplay? display, string dataPath, bool logsWindowEvents, params string[] flags)
     {
         _display = display;
         string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", dataPath, "--size", $"{Size}", .. flags];
@@ -27,6 +33,7 @@ public sealed class GameProcess : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_EVENT_LOGGING"] = logsWindowEvents ? "1" : null;
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) => _errorLines.Enqueue(line.Data ?? "");
         _process.BeginErrorReadLine();

@@ -11,7 +11,9 @@ public sealed class WindowManager : IDisposable
     private const string Settings = """
         <openbox_config xmlns="http://openbox.org/3.4/rc">
           <keyboard><keybind key="A-F4"><action name="Close"/></keybind></keyboard>
-          <mouse><context name="Desktop"><mousebind button="Right" action="Press"/></context></mouse>
+          <mouse>
+            <context name="Client"><mousebind button="Left" action="Press"><action name="Focus"/></mousebind></context>
+          </mouse>
           <applications><application class="*"><decor>no</decor></application></applications>
         </openbox_config>
         """;
