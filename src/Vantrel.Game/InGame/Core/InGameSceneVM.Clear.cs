@@ -11,14 +11,14 @@ public sealed partial class InGameSceneVM
 
     private async Task ClearGame(InGameClearData data, CancellationToken token)
     {
+        // The belts run under popups. One left open could quit before the reward, or follow into the next scene.
+        Popups.RemoveAll();
         var showsAd = _prop.IsShowAdsOnClear && AdService.I.CanShowFullScreenAd();
         if (_prop.ClearPopupDelay > 0f)
         {
             await Wait.Seconds(_prop.ClearPopupDelay, token);
         }
 
-        // The belts run under popups. One that is still open would be carried into the next scene, with dead buttons.
-        Popups.RemoveAll();
         await _ui.ShowClearPopup(
             data, _prop.ReceiveClearReward, _prop.ReceiveRewards, _prop.ShouldShowReview(), keepOpen: showsAd);
         if (_isLeaving)

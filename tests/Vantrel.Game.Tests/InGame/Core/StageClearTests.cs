@@ -100,6 +100,23 @@ public class StageClearTests
         Assert.False(Popups.HasPopup);
     }
 
+    [Fact]
+    public void AQuestionLeftOpenCannotQuitAClearedStage()
+    {
+        var stage = Easy().With(stage => stage.Order.IsShowAdsOnExit = 1);
+        using var play = new TestScene(stage, master => master.WithParameter("clear_popup_delay", 0.8f));
+        play.Click(play.Hud._settingBtn);
+        play.Click(play.Await<SettingPopup>()._homeBtn);
+        var leave = play.Await<HeartConfirmPopup>()._homeBtn.RectNode.WorldRect.Center;
+
+        play.Scene.Debug_ChangeGameState(StateType.Clear);
+        play.Game.Step();
+        play.Game.Tap(leave);
+
+        play.Click(play.Await<InGameClearPopupBase>()._nextBtn);
+        Assert.Equal(("Level 3", StartCoins + ClearCoins), (play.AwaitNextStage(), Coins));
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(1, false)]
