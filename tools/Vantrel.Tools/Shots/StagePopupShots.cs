@@ -43,6 +43,9 @@ internal static class StagePopupShots
         popup.CreateOffer(ShopService.I.CreateShopData(ItemType.Pack_FailOffer));
     });
 
+    [Shot("popup-game-over-plain")]
+    private static void PlainGameOver(Studio studio) => Show<InGameOverPopup>(studio, popup => popup.Init());
+
     [Shot("popup-booster-buy")]
     private static void BoosterBuy(Studio studio) => Show<InGameBoosterBuyPopup>(studio, popup =>
         popup.Init(BoosterService.I.GetBooster(BoosterType.Sort), 0, true, true, BoosterType.Sort, BoosterType.Sort));

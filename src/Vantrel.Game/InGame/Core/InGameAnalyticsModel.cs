@@ -23,9 +23,18 @@ public sealed partial class InGameAnalyticsModel(int stageLevel)
 
     public void RegisterBoosterUse(BoosterType type)
     {
-        _shuffleBoosterUsedCount += type == BoosterType.Shuffle ? 1 : 0;
-        _sortBoosterUsedCount += type == BoosterType.Sort ? 1 : 0;
-        _selectBoosterUsedCount += type == BoosterType.Select ? 1 : 0;
+        switch (type)
+        {
+            case BoosterType.Shuffle:
+                _shuffleBoosterUsedCount++;
+                break;
+            case BoosterType.Sort:
+                _sortBoosterUsedCount++;
+                break;
+            case BoosterType.Select:
+                _selectBoosterUsedCount++;
+                break;
+        }
     }
 
     public void SendStart()

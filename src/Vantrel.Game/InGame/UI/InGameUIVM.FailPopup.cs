@@ -1,6 +1,6 @@
 namespace Vantrel.InGame;
 
-// The game-over popup.
+// The game-over popups.
 public sealed partial class InGameUIVM
 {
     /// <param name="onHome">For a popup with a home button; the one in use has none.</param>
@@ -15,6 +15,22 @@ public sealed partial class InGameUIVM
             .Subscribe(offer => _prop.Shop.BuyWithPurchase(offer, BuyRouteType.FailPopup, popup.HideOffer))
             .AddTo(popup)
             .AddTo(this);
+        popup.Show();
+    }
+
+    /// <summary>A game over without revives: again, or home.</summary>
+    public void ShowGameOver(Action onReset, Action onHome)
+    {
+        if (_prop.EnableHeart)
+        {
+            ShowHeartConfirmPopup(onReset, onHome, onClose: null);
+            return;
+        }
+
+        var popup = Popups.Create<InGameOverPopup>();
+        popup.Init();
+        OnChoice(popup, popup.OnClickResetBtn, onReset);
+        OnChoice(popup, popup.OnClickHomeBtn, onHome);
         popup.Show();
     }
 }

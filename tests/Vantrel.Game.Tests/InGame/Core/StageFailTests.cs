@@ -17,6 +17,9 @@ public class StageFailTests
         Assert.True(play.Scene.Board.HasAvailableContainerHolder());
         play.Scene.Debug_ChangeGameState(StateType.Fail);
         Assert.Equal("300", play.Await<InGameConfirmOverPopup>()._reviveByCoinCostText.Text);
+        string[] reported =
+            ["InGame_FailRemainContainerCount_2 value=2", "InGame_ReviveByCoin:2", "InGame_FailWithAvailableContainerHolder:2"];
+        Assert.Equal(reported, Events.Intersect(reported));
     }
 
     [Fact]
@@ -110,6 +113,21 @@ public class StageFailTests
 
         Assert.Equal("Level 2", play.AwaitNextStage());
         Assert.Equal((StartCoins, true, false), (Coins, HeartService.I.IsMax, Popups.HasPopup));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(0)]
+    public void AGameOverWithoutRevivesWarnsOfTheHeartOnlyWhereThereAreHearts(int maxHearts)
+    {
+        using var play = new TestScene(Easy(), master => master.WithParameter("heart_max", maxHearts));
+        List<string> choices = [];
+
+        play.Hud.ShowGameOver(onReset: () => choices.Add("reset"), onHome: () => choices.Add("home"));
+        play.Click(maxHearts > 0 ? play.Await<HeartConfirmPopup>()._resetBtn : play.Await<InGameOverPopup>()._resetBtn);
+
+        play.Game.RunUntil(() => !Popups.HasPopup);
+        Assert.Equal(["reset"], choices);
     }
 
     private static TestStage Timed(int seconds) => new TestStage()

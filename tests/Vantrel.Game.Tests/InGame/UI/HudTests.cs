@@ -61,6 +61,27 @@ public class HudTests
     }
 
     [Fact]
+    public void APlainCursorFollowsTheSameMessagesAsTheHuds()
+    {
+        using var play = new TestScene(Easy());
+        var root = Scenes.Add(Canvas.Create("Tutorial", UiOrder.Scene)).Child("View").Stretch();
+        var text = root.Child("Message").Hidden().Label("");
+        var cursor = root.Child("Cursor").Hidden();
+        root.Add(new TutorialUIVM { _cursor = cursor, _tutorialMessageParent = text.Node, _tutorialMessageText = text })
+            .Init(new TutorialUIModel());
+        var point = new Vector2(120f, 300f);
+
+        MessageBroker.Publish(new ShowTutorialCursorMessage(point));
+        MessageBroker.Publish(new TutorialMessageActivationMessage(true) { Message = "Tap a van" });
+
+        Assert.InRange(Vector2.Distance(point, cursor.WorldRect.Center), 0f, 0.5f);
+        Assert.Equal((true, true, "Tap a van"), (cursor.ActiveSelf, text.Node.ActiveSelf, text.Text));
+        Assert.Equal("Tap a van", play.Hud._containerTutorialMessageText!.Text);
+        MessageBroker.Publish(new DisableTutorialCursorMessage());
+        Assert.False(cursor.ActiveSelf || play.Hud._containerTutorialCursor!.ActiveSelf);
+    }
+
+    [Fact]
     public void HoldingTheBeltSpeedsItUpEvenOverItsPieces()
     {
         using var play = new TestScene(Jam());

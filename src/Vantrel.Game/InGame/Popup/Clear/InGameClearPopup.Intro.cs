@@ -1,5 +1,6 @@
 namespace Vantrel.InGame;
 
+// The fireworks and lights that come before the body.
 public sealed partial class InGameClearPopup
 {
     private Sequence? _newClearPopupIntroSequence;
@@ -48,9 +49,12 @@ public sealed partial class InGameClearPopup
     private string[] IntroSounds =>
         [.. new[] { _newClearPopupIntroStartSe, _newClearPopupIntroFireworkSe }.Where(name => name.Length > 0)];
 
-    private float SoundDelay => IntroSounds.Length == 0 ? 0f
-        : _newClearPopupIntroStartSeDelay >= 0f ? _newClearPopupIntroStartSeDelay
-        : PrefabStartDelay;
+    private float SoundDelay => (IntroSounds, _newClearPopupIntroStartSeDelay) switch
+    {
+        ([], _) => 0f,
+        (_, < 0f) => PrefabStartDelay,
+        (_, var delay) => delay,
+    };
 
     private void ResetIntro()
     {

@@ -1,5 +1,6 @@
 namespace Vantrel.InGame;
 
+// The body's title, letter by letter.
 public sealed partial class InGameClearPopup
 {
     public const string GeneratedSpritesRootName = "_GeneratedSprites";

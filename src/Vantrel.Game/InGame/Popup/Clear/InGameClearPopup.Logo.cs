@@ -1,5 +1,6 @@
 namespace Vantrel.InGame;
 
+// The big words of the intro.
 public sealed partial class InGameClearPopup
 {
     public IReadOnlyList<RectNode?> _newClearPopupLogoLetters { get; init; } = [];

@@ -1,5 +1,6 @@
 namespace Vantrel.InGame;
 
+// The packs that can be bought on the spot.
 public sealed partial class InGameConfirmOverPopup
 {
     private readonly Subject<ShopData> _onBuyBtn = new();

@@ -64,10 +64,12 @@ public sealed partial class InGameConfirmOverPopup : BasePopup
         Init();
     }
 
-    private static ConfirmGameOverType ResolveGameOverType(InGameFailData data) =>
-        data.IsCountLimitRevive ? ConfirmGameOverType.CountLimit
-        : data.RuleType == RuleType.LimitTime ? ConfirmGameOverType.TimeLimit
-        : ConfirmGameOverType.Normal;
+    private static ConfirmGameOverType ResolveGameOverType(InGameFailData data) => data switch
+    {
+        { IsCountLimitRevive: true } => ConfirmGameOverType.CountLimit,
+        { RuleType: RuleType.LimitTime } => ConfirmGameOverType.TimeLimit,
+        _ => ConfirmGameOverType.Normal,
+    };
 
     private static string GetTitleWordKey(ConfirmGameOverType type) => type switch
     {

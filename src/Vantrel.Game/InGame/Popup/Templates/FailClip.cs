@@ -9,7 +9,8 @@ public static class FailClip
     private const float RoadHeight = -48f;
 
     /// <summary>How far the last van is behind the jam.</summary>
-    private static readonly Curve Backing = new((0f, 120f), (0.1f, 130f), (Impact + 0.03f, -8f), (0.4f, 10f), (0.66f, 10f), (1f, 120f));
+    private static readonly Curve Backing = new(
+        (0f, 120f), (0.1f, 130f), (Impact + 0.03f, -8f), (0.4f, 10f), (0.66f, 10f), (1f, 120f));
 
     private static readonly Curve Jolt = new((0f, 0f), (0.04f, 1f), (0.11f, -0.4f), (0.18f, 0.15f), (0.25f, 0f));
     private static readonly Curve Flash = new((0f, 0f), (0.04f, 1.2f), (0.08f, 1f), (0.2f, 1f), (0.26f, 0f));

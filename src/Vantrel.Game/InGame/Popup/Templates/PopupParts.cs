@@ -28,7 +28,8 @@ internal static class PopupParts
     }
 
     /// <summary>A button that says what it does above what that costs.</summary>
-    public static (Button Button, Label Price) OfferButton(this RectNode line, string caption, Color color, string icon, string price)
+    public static (Button Button, Label Price) OfferButton(
+        this RectNode line, string caption, Color color, string icon, string price)
     {
         var button = line.Child(caption).Size(224f, 124f).TextButton(caption, color);
         button.Caption.RectNode.AlongTop(48f, gap: 8f, sides: 14f);

@@ -83,6 +83,19 @@ public static class SmallPopupTemplates
         });
     }
 
+    [Template("Prefabs/Popup/InGameOverPopup")]
+    public static InGameOverPopup PlainGameOver()
+    {
+        var frame = PopupFrame.Framed(nameof(InGameOverPopup), height: 560f, "Game over", Palette.Red);
+        var column = frame.AsColumn();
+        column.Emblem(Mascot.Worried(Palette.Blue), size: 200f);
+        return frame.Root.Add(new InGameOverPopup
+        {
+            _resetBtn = column.WideButton("Try again", Palette.Green),
+            _homeBtn = column.WideButton("Go home", Palette.Blue, Icons.Home),
+        });
+    }
+
     [Template("Prefabs/Popup/TakeBreakPopup")]
     public static TakeBreakPopup TakeBreak()
     {
