@@ -39,6 +39,20 @@ public class StageExitTests
     }
 
     [Fact]
+    public void ARewardSlotTakesNoTapThroughTheCoverOfAStageThatIsBeingLeft()
+    {
+        using var play = new TestScene(Easy().With(stage => stage.Order.RewardContainerholderCount = 1));
+        var slot = Scenes.FindAll<ContainerHolderVM>().First(holder => holder.CurrentHolderType == ContainerHolderType.Reward);
+        play.Game.Run(1f);
+
+        MessageBroker.Publish<ISceneContext>(new HomeSceneContext(false));
+        play.Game.Run(0.1f);
+        play.Game.Tap(Camera.Main!.WorldToScreen(slot.Node.Position).XY);
+
+        Assert.False(Popups.HasPopup);
+    }
+
+    [Fact]
     public void ASecondRestartDuringTheBreakIsIgnored()
     {
         using var play = new TestScene(Easy().With(stage => stage.Order.IsShowAdsOnReset = 1));

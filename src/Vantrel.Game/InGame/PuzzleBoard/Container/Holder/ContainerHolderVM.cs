@@ -120,7 +120,9 @@ public sealed partial class ContainerHolderVM : VM<ContainerHolderModel>
 
     protected override void OnDisable() => StopWarningAnimation();
 
-    private static bool IsBoardTapBlocked() => GlobalUI.I is { } ui && (ui.Popup.HasPopup || ui.PrivacySetting.HasPopup);
+    /// <summary>A tap through the cover of a stage that is being left would carry the offer into the next scene.</summary>
+    private static bool IsBoardTapBlocked() =>
+        Picking.IsPointerOverUi || (GlobalUI.I is { } ui && (ui.Popup.HasPopup || ui.PrivacySetting.HasPopup));
 
     private bool IsRewardColliderPressed() =>
         TouchManager.GetPhase() == TouchManager.ControlPhase.Began
