@@ -56,7 +56,7 @@ public sealed partial class PuzzleBoardVM
 
         foreach (var child in childIndexes.Select(FindContainerByLayoutIndex).OfType<ContainerVM>())
         {
-            if (!_containerRopeBindings.Exists(binding => binding.Parent == parent && binding.Child == child))
+            if (!HasDuplicateContainerRopeBinding(parent, child))
             {
                 CreateContainerRopeBinding(ropeId, parent, child);
             }
@@ -66,17 +66,25 @@ public sealed partial class PuzzleBoardVM
     private ContainerVM? FindContainerByLayoutIndex(int layoutIndex) =>
         _containerManager.Containers.FirstOrDefault(container => container.IsAlive() && container.LayoutIndex == layoutIndex);
 
+    private bool HasDuplicateContainerRopeBinding(ContainerVM parent, ContainerVM child) =>
+        _containerRopeBindings.Exists(binding => binding.Parent == parent && binding.Child == child);
+
+    private ContainerRope InstantiateContainerRope(ContainerVM parent) =>
+        _containerRopePrefab?.Instantiate(parent.RopeRoot) ?? parent.RopeRoot.AddChild("ContainerRope").Add<ContainerRope>();
+
+    private ContainerRopeParentState GetOrCreateContainerRopeParentState(ContainerVM parent) =>
+        _containerRopeParentStates.GetValueOrDefault(parent) ?? (_containerRopeParentStates[parent] = new());
+
     private void CreateContainerRopeBinding(int ropeId, ContainerVM parent, ContainerVM child)
     {
-        var rope = _containerRopePrefab?.Instantiate(parent.RopeRoot)
-            ?? parent.RopeRoot.AddChild("ContainerRope").Add<ContainerRope>();
+        var rope = InstantiateContainerRope(parent);
         rope.Node.Name = $"ContainerRope_{ropeId}_Row{parent.LayoutIndex + 1}_Row{child.LayoutIndex + 1}";
         rope.Initialize(parent.RopeBegin, child.RopeEnd, () => BreakContainerRopesForChild(child));
         _containerRopeBindings.Add(new ContainerRopeBinding(ropeId, parent, child, rope));
 
-        _containerRopeParentStates.TryAdd(parent, new ContainerRopeParentState());
-        _containerRopeParentStates[parent].LockedRopeCount++;
-        _containerRopeParentStates[parent].VisibleRopeCount++;
+        var state = GetOrCreateContainerRopeParentState(parent);
+        state.LockedRopeCount++;
+        state.VisibleRopeCount++;
         parent.SetContainerRopeLocked(true);
         parent.SetRopeRootVisible(true);
     }

@@ -45,6 +45,20 @@ public class ContainerSourceTests
     }
 
     [Fact]
+    public void ABumpedSpawnerRocksWithItsCounterAndComesToRest()
+    {
+        using var play = GimmickSamples.Spawner().Play();
+        var counter = play.Find<ContainerSpawnerVM>()._counterRoot!;
+        var rest = counter.Position;
+
+        play.Game.Tap(play.Vans[0]);
+        play.Game.RunUntil(() => Vector3.Distance(rest, counter.Position) > 0.1f, timeoutSeconds: 1);
+        play.Game.Run(1);
+
+        Assert.Equal(0, Vector3.Distance(rest, counter.Position), 0.001f);
+    }
+
+    [Fact]
     public void ABeltHidesItsSurplusAndOffersOnlyTheVansBetweenItsHoods()
     {
         using var play = new SampleStage(1).Conveyor(0, 2, 0, [.. Enumerable.Repeat(Short, 10)]).Van(Short, 0, 0, 180).Play();

@@ -14,7 +14,9 @@ public class ElevatorAndRopeTests
         Assert.True(play.Vans[4].CanPickUp());
 
         play.Game.Tap(play.Vans[1]);
-        play.Game.Run(0.4f);
+        play.Game.Run(0.15f);
+        Assert.InRange(elevator.Node.LocalPosition.Y, 0.01f, 0.15f);
+        play.Game.Run(0.6f);
         Assert.Null(hidden.FindTapPoint());
         play.Game.Run(0.2f);
 
@@ -22,6 +24,23 @@ public class ElevatorAndRopeTests
         Assert.Equal(Vector3.One, hidden.Node.LocalScale);
         Assert.Equal(ContainerState.UnPickable, play.StateOf(2));
         play.Dock(4, 2);
+    }
+
+    [Fact]
+    public void AnElevatorStaysDownUntilTheHelicopterHasCarriedItsLastVanOff()
+    {
+        using var play = GimmickSamples.Elevator().Play();
+        var elevator = play.Find<ContainerElevatorVM>();
+        play.Dock(0);
+
+        var flight = play.Use(BoosterType.Select);
+        play.Game.Tap(play.Vans[1]);
+        play.Game.Run(1.2f);
+        Assert.Equal(0, elevator.Node.LocalPosition.Y);
+        play.Game.Finish(flight);
+        play.Game.Run(1);
+
+        Assert.False(elevator.Node.ActiveSelf);
     }
 
     [Fact]
@@ -36,7 +55,7 @@ public class ElevatorAndRopeTests
         play.Find<ContainerElevatorVM>().Node.Destroy();
         play.Game.Run(0.2f);
         Assert.Equal([true, true, true], reports);
-        play.Game.Run(0.5f);
+        play.Game.Run(0.8f);
 
         Assert.Equal([true, true, true, false], reports);
     }
@@ -66,6 +85,8 @@ public class ElevatorAndRopeTests
         Assert.True(parent.IsContainerRopeLocked);
         play.Game.RunUntil(() => !parent.IsContainerRopeLocked);
         Assert.Equal(ContainerState.MovingToEdge, play.StateOf(1));
+        play.Game.Run(0.25f);
+        Assert.Equal(Vector3.Zero, play.Find<ContainerRope>()._padlock!.LocalScale);
 
         play.Game.Run(1);
         Assert.False(parent.RopeRoot.ActiveSelf);

@@ -101,8 +101,11 @@ public sealed class ContainerConveyorVM : ContainerSourceVM<ContainerConveyorMod
         container.Node.SetActive(isVisible);
         if (isVisible)
         {
-            container.SetTapEnabledByExternal(_canTapArea is null || container.IsOverlapping(_canTapArea));
+            UpdateContainerTapAvailability(container);
             container.UpdateVisibility();
         }
     }
+
+    private void UpdateContainerTapAvailability(ContainerVM container) =>
+        container.SetTapEnabledByExternal(_canTapArea is null || container.IsOverlapping(_canTapArea));
 }

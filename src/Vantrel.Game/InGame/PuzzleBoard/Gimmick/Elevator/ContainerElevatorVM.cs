@@ -51,10 +51,14 @@ public sealed partial class ContainerElevatorVM : BaseGimmickVM<ContainerElevato
         _hiddenContainers.Clear();
         foreach (var container in containers.Where(container => container.IsAlive() && ContainsContainer(container)))
         {
-            if (containerLayouts.ElementAtOrDefault(container.LayoutIndex) is { } row)
+            switch (containerLayouts.ElementAtOrDefault(container.LayoutIndex))
             {
-                Action<ContainerVM> take = row.PosY > TopLayoutHeight ? Mount : Hide;
-                take(container);
+                case { PosY: > TopLayoutHeight }:
+                    Mount(container);
+                    break;
+                case not null:
+                    Hide(container);
+                    break;
             }
         }
 
@@ -65,7 +69,7 @@ public sealed partial class ContainerElevatorVM : BaseGimmickVM<ContainerElevato
 
         foreach (var container in _topContainers)
         {
-            _topContainerSubscriptions.Add(container.State.Skip(1).Subscribe(_ => TryStartReveal()));
+            _topContainerSubscriptions.Add(container.State.Skip(1).Subscribe(_ => OnTopContainerChanged(container)));
         }
 
         TryStartReveal();
@@ -98,6 +102,15 @@ public sealed partial class ContainerElevatorVM : BaseGimmickVM<ContainerElevato
         _hiddenContainers.Add((container, container.Node.LocalScale));
         SetPlayable(container, false);
         container.Node.LocalScale = container.Node.LocalScale.WithY(0);
+    }
+
+    private void OnTopContainerChanged(ContainerVM container)
+    {
+        // The platform would come up through one that waits for the helicopter. Its state changes again when it has landed.
+        if (!container.IsWaitingForBoosterTransportPickup)
+        {
+            TryStartReveal();
+        }
     }
 
     private void TryStartReveal()

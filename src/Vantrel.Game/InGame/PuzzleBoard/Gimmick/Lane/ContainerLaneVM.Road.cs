@@ -28,6 +28,8 @@ public sealed partial class ContainerLaneVM
 
     public Ease _despawnEase { get; init; } = Ease.InBack;
 
+    private float GateSwingTime => _gate?.RotateDuration ?? 0;
+
     /// <summary>A road's width is in world units, so it has to be told of the board's scale.</summary>
     public void ApplyRoadWidthScale(float widthScale)
     {
@@ -39,7 +41,10 @@ public sealed partial class ContainerLaneVM
         }
     }
 
-    private void UpdateRoadClipRange(float roadLength, bool immediate)
+    private void UpdateRoadClipRange(float roadLength, bool immediate) =>
+        SetRoadClipTo(_spline?.Travel(roadLength) ?? 0, immediate);
+
+    private void SetRoadClipTo(float target, bool immediate)
     {
         if (_road is not { } road)
         {
@@ -47,7 +52,6 @@ public sealed partial class ContainerLaneVM
         }
 
         _roadClipTween?.Kill();
-        var target = _spline?.Travel(roadLength) ?? 0;
         if (immediate || _roadClipTweenDuration <= 0)
         {
             road.ClipTo = target;
@@ -73,20 +77,20 @@ public sealed partial class ContainerLaneVM
         _gate?.ApplyState(isActive: true, isOpen, RemainingContainerCount, immediate);
     }
 
-    private void ScheduleGateClose(bool thenDespawn)
+    private void ScheduleGateClose() => ReplaceGateClose(GateClosing());
+
+    private void ScheduleDespawn() => ReplaceGateClose(GateClosing()
+        .AppendInterval(GateSwingTime + MathF.Max(_despawnDelay, 0))
+        .Append(Node.TweenScale(Vector3.Zero, _despawnDuration).WithEase(_despawnEase))
+        .OnComplete(() => Node.SetActive(false)));
+
+    private Sequence GateClosing() => new Sequence()
+        .AppendInterval(MathF.Max(_gateCloseDelay, 0) + GateSwingTime)
+        .AppendCallback(() => ApplyGateState(isOpen: false, immediate: false));
+
+    private void ReplaceGateClose(Sequence closing)
     {
         _gateCloseTween?.Kill();
-        var swingTime = _gate?.RotateDuration ?? 0;
-        var closing = new Sequence()
-            .AppendInterval(MathF.Max(_gateCloseDelay, 0) + swingTime)
-            .AppendCallback(() => ApplyGateState(isOpen: false, immediate: false));
-        if (thenDespawn)
-        {
-            closing.AppendInterval(swingTime + MathF.Max(_despawnDelay, 0))
-                .Append(Node.TweenScale(Vector3.Zero, _despawnDuration).WithEase(_despawnEase))
-                .OnComplete(() => Node.SetActive(false));
-        }
-
         _gateCloseTween = closing.TiedTo(this).Play();
     }
 }

@@ -40,11 +40,16 @@ public sealed partial class ContainerLaneVM : ContainerSourceVM<ContainerLaneMod
     {
         DisableGateInteractions();
         base.Init(prop);
-        SplinePointJson.TryApply(prop.LaneData?.SplineData, _spline);
-        _gate?.ApplyPlacementFromStart(_spline, isConnectingLeftToRight: false);
+        ApplySplineData(prop.LaneData?.SplineData);
         CreateContainers();
         RefreshLane(immediate: true);
         ApplyGateState(isOpen: false, immediate: true);
+    }
+
+    private void ApplySplineData(string? text)
+    {
+        SplinePointJson.TryApply(text, _spline);
+        _gate?.ApplyPlacementFromStart(_spline, isConnectingLeftToRight: false);
     }
 
     private void CreateContainers()
@@ -85,8 +90,12 @@ public sealed partial class ContainerLaneVM : ContainerSourceVM<ContainerLaneMod
 
         KillPackTween(container);
         ApplyGateState(isOpen: true, immediate: false);
-        ScheduleGateClose(thenDespawn: RemainingContainerCount == 0);
+        ScheduleGateClose();
         RefreshLane(immediate: false);
+        if (RemainingContainerCount == 0)
+        {
+            ScheduleDespawn();
+        }
     }
 
     private void RefreshLane(bool immediate)
@@ -99,11 +108,19 @@ public sealed partial class ContainerLaneVM : ContainerSourceVM<ContainerLaneMod
             var (position, rotation) = EvaluatePose(distance + length / 2);
             position += rotation * _containerPositionOffset;
             Pack(container, position, rotation * Rotation.Euler(_containerRotationOffset), immediate);
-            container.SetTapEnabledByExternal(container == queue[0]);
             distance += length + _containerSpacing;
         }
 
         UpdateRoadClipRange(queue.Count > 0 ? distance - _containerSpacing + _roadTailPadding : 0, immediate);
+        ApplyFrontContainerTapState(queue.FirstOrDefault());
+    }
+
+    private void ApplyFrontContainerTapState(ContainerVM? front)
+    {
+        foreach (var container in HeldContainers)
+        {
+            container.SetTapEnabledByExternal(container == front);
+        }
     }
 
     private (Vector3 Position, Quaternion Rotation) EvaluatePose(float distance)

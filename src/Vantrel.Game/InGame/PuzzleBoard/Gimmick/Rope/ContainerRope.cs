@@ -62,6 +62,7 @@ public sealed partial class ContainerRope : Component
         (_isBreaking, _isArmedForBreak, _hasRequestedBreak) = (true, false, true);
         Array.Fill(RuntimePositions, Node.Position);
         SnapToCurrentPose();
+        _padlock?.TweenScale(Vector3.Zero, _retractDuration / 2).WithEase(Ease.InBack);
         Vector3[] startShape = [.. RuntimePositions];
         Tween.Value(0, 1, _retractDuration, progress => Retract(startShape, progress))
             .WithEase(_retractEase)

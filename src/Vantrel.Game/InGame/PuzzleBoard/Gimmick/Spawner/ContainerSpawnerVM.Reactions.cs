@@ -36,8 +36,13 @@ public sealed partial class ContainerSpawnerVM
             .Play();
     }
 
-    private void Despawn()
+    private void TryDespawn()
     {
+        if (_isDespawning)
+        {
+            return;
+        }
+
         _isDespawning = true;
         Node.GetAllInChildren<BoxCollider>().ForEach(collider => collider.Enabled = false);
         _collisionTiltTween?.Kill();

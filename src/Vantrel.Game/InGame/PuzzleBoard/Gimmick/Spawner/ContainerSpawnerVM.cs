@@ -84,7 +84,7 @@ public sealed partial class ContainerSpawnerVM : ContainerSourceVM<ContainerSpaw
             }
         }
 
-        Despawn();
+        TryDespawn();
     }
 
     private void Release(ContainerVM container, ContainerSpawnerDTO row)

@@ -6,6 +6,7 @@ namespace Vantrel.InGame;
 public static class GimmickTemplates
 {
     private const float BeltSpeed = 0.9f;
+    private const float LiftSeconds = 0.65f;
     private const float ContainerWidth = 0.62f;
 
     /// <summary>One chevron a unit, pointing along +x.</summary>
@@ -53,7 +54,7 @@ public static class GimmickTemplates
 
         Model(root, "Bay", GimmickMeshes.Bay).Node.LocalPosition = Vector3.Forward * (Size / 2);
         var garage = Model(root, "Garage", GimmickMeshes.Garage).Node;
-        var counter = root.AddChild("Counter", new Vector3(0, GimmickMeshes.GarageHeight, -0.08f));
+        var counter = garage.AddChild("Counter", new Vector3(0, GimmickMeshes.GarageHeight, -0.08f));
         return root.Add(new ContainerSpawnerVM
         {
             _spawnStart = root.AddChild("SpawnStart"),
@@ -125,6 +126,13 @@ public static class GimmickTemplates
             _shadowScalePlus = 0.22f,
             _boundsPadding = 0,
             _mountedContainerVisualOffsetY = GimmickMeshes.PlatformHeight,
+
+            // A slow start lets the last container drive off before the platform comes up through it.
+            _liftEase = Ease.InOutCubic,
+            _liftDuration = LiftSeconds,
+            _liftDistance = 1.4f,
+            _restoreEase = Ease.InOutCubic,
+            _restoreDuration = LiftSeconds,
         });
 
         Node Side(string name, float yaw)

@@ -48,7 +48,9 @@ public static class GateTemplates
             _textRoot = sign,
             _remainingPieceCountText = GimmickSigns.Counter(sign, "Sprites/Gimmick/counter"),
             _openLocalRotationOffset = new Vector3(-80, 0, 0),
-            _rotateDuration = 0.15f,
+
+            // The head of the queue stands right at the bar, and is through it in a tenth of a second.
+            _rotateDuration = 0.08f,
         });
     }
 
