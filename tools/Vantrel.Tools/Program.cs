@@ -3,6 +3,7 @@ using Vantrel.Tools.Verbs;
 
 var root = new RootCommand("Builds, checks and plays Vantrel's content.");
 root.Add(PlayVerb.Create());
+root.Add(MonkeyVerb.Create());
 root.Add(PackVerb.Create());
 root.Add(CheckVerb.Create());
 root.Add(GenerateVerb.Create());
