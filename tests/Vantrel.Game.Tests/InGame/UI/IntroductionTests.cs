@@ -77,6 +77,22 @@ public class IntroductionTests
         Assert.Equal(0, BoosterService.I.GetCount(BoosterType.Sort));
     }
 
+    [Fact]
+    public void SortIsPointedAtOnlyWhileAVanIsDocked()
+    {
+        using var play = new TestScene(new TestStage().Van(1).Van(2).Belt(1, 2), master => Unlocking(master, BoosterType.Sort)
+            .WithEach<BoosterDTO>(row => row.InitialContainerLayoutRows = 1));
+        var spotlight = play.Hud._boosterBtnTutorial._unmaskRt;
+        play.Click(play.Await<BoosterTutorialClaimPopup>()._closeBtn);
+        play.Game.RunUntil(() => !play.Hud._sortBoosterBtn._btn.Interactable);
+        play.Game.Run(2f);
+        Assert.False(spotlight.ActiveInHierarchy);
+
+        play.Game.Tap(play.Vans[^1]);
+
+        Assert.True(play.Game.TryRunUntil(() => spotlight.ActiveInHierarchy, 3f));
+    }
+
     private static MasterContent Unlocking(MasterContent master, BoosterType type) =>
         master.WithEach<BoosterDTO>(row => row.UnlockStageLevel = row.BoosterId == (int)type ? Level : 1);
 

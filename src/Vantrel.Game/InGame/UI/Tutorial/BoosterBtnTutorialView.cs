@@ -59,6 +59,7 @@ public sealed class BoosterBtnTutorialView : Component
 
     public void Hide()
     {
+        _target = null;
         StopFinger();
         _cg.TweenFade(0f, _fadeDuration).WithEase(_fadeEase).OnComplete(() => Node.SetActive(false));
     }
@@ -70,9 +71,15 @@ public sealed class BoosterBtnTutorialView : Component
             return;
         }
 
-        // The window can change its size. And the finger is drawn over everything, also over what covers its button.
+        // The window can change its size.
         Follow(_target);
-        _finger?.Enabled = !GlobalUI.Required.Popup.HasPopup && !GlobalUI.Required.Interlude.Node.ActiveSelf;
+
+        // Sort goes grey while no van is docked, and nobody should be urged to press a dead button.
+        var isUsable = _target.Get<Button>()?.Interactable ?? true;
+        _unmaskRt.SetActive(isUsable);
+
+        // The finger is drawn over everything, also over what covers its button.
+        _finger?.Enabled = isUsable && !GlobalUI.Required.Popup.HasPopup && !GlobalUI.Required.Interlude.Node.ActiveSelf;
     }
 
     private Image CreateFinger() => (Node.Parent ?? Node).Child("TutorialFinger")
