@@ -12,9 +12,10 @@ public sealed class ContentCheck
     private readonly List<Fault> _faults = [];
     private readonly HashSet<string> _unreadableTables = [];
 
-    private ContentCheck()
-    {
-    }
+    private ContentCheck(MasterContent master) => Master = master;
+
+    /// <summary>The content as it was given, for a rule that starts a game of its own.</summary>
+    public MasterContent Master { get; }
 
     private static IEnumerable<IMasterTable> Tables => [.. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables];
 
@@ -23,7 +24,7 @@ public sealed class ContentCheck
     public static IReadOnlyList<Fault> Run(MasterContent master, params IEnumerable<IContentRule> rules)
     {
         using var game = HeadlessGame.Create();
-        var check = new ContentCheck();
+        var check = new ContentCheck(master);
         check.Load(master);
         foreach (var rule in rules)
         {

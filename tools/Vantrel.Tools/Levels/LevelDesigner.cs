@@ -1,15 +1,22 @@
 namespace Vantrel.Tools.Levels;
 
-/// <summary>Drafts a fixed number of puzzles for a recipe, and keeps the proven one that is nearest to its difficulty.</summary>
+/// <summary>Drafts puzzles for a recipe, and revises the best proven one towards its difficulty, in a bounded number of steps.</summary>
 public sealed class LevelDesigner(Recipe recipe)
 {
-    private const int MostDrafts = 300;
-    private const int Finalists = 6;
+    /// <summary>Some jams offer no false friends, and no order of pieces makes them hard.</summary>
+    private const int MostJams = 5;
+    private const int MostDrafts = 150;
+    private const int MostRevisions = 400;
+    private const int Finalists = 5;
     private const int RoughTries = 16;
     private const int FineTries = 100;
+    private const int FinalTries = 200;
 
-    /// <summary>The miss, in points of difficulty, at which a draft counts as a finalist.</summary>
+    /// <summary>The miss, in points of difficulty, at which a draft is a finalist and a level will do.</summary>
     private const float NearEnough = 7;
+
+    /// <summary>The miss at which revising stops.</summary>
+    private const float Tolerance = 4;
 
     // The next draft is hotter after one that was too easy, and cooler after one that was too hard or could not be proven.
     private const float HeatPerPoint = 0.0025f;
@@ -28,10 +35,41 @@ public sealed class LevelDesigner(Recipe recipe)
 
     public Level Design()
     {
-        var sw = System.Diagnostics.Stopwatch.StartNew();//DBG
+        Level? best = null;
+        for (int attempt = 0; attempt < MostJams && (best is null || Miss(best) > NearEnough); attempt++)
+        {
+            best = TryDesignOnNewJam() is { } level && (best is null || Miss(level) < Miss(best)) ? level : best;
+        }
+
+        return best ?? throw new InvalidDataException($"No draft of level {recipe.Level} could be proven.");
+    }
+
+    private Level? TryDesignOnNewJam()
+    {
         var jam = new JamBuilder(recipe, _random).Build();
-        var t1 = sw.ElapsedMilliseconds;//DBG
         var drafter = new PuzzleDrafter(recipe, jam, _random);
+        var best = WriteDrafts(jam, drafter)
+            .OrderBy(Miss)
+            .Where(level => TryProve(level.Puzzle, FineTries) is not null)
+            .Take(Finalists)
+            .Select(Regrade)
+            .MinBy(Miss);
+        if (best is null)
+        {
+            return null;
+        }
+
+        for (int revision = 0; revision < MostRevisions && Miss(best) > Tolerance; revision++)
+        {
+            best = TryImprove(best, drafter.Revise(best.Puzzle)) ?? best;
+        }
+
+        // Graded once more, since the winner of a contest has had luck on its side.
+        return best with { Grade = Grade.Measure(best.Puzzle, FinalTries, _random) };
+    }
+
+    private List<Level> WriteDrafts(Jam jam, PuzzleDrafter drafter)
+    {
         List<Level> drafts = [];
         float heat = recipe.Difficulty / 100f;
         for (int draft = 0; draft < MostDrafts && drafts.Count(level => Miss(level) < NearEnough) < Finalists; draft++)
@@ -49,15 +87,21 @@ public sealed class LevelDesigner(Recipe recipe)
             heat = Math.Clamp(heat, 0, 1);
         }
 
-        var best = drafts.OrderBy(Miss)
-            .Where(level => TryProve(level.Puzzle, FineTries) is not null)
-            .Take(Finalists)
-            .Select(Regrade)
-            .MinBy(Miss);
+        return drafts;
+    }
 
-        Console.Error.WriteLine($"L{recipe.Level} jam {t1} all {sw.ElapsedMilliseconds} drafts {drafts.Count} heat {heat:0.00} {best is null}");//DBG
-        // Graded once more, since the winner of a contest has had luck on its side.
-        return Regrade(best ?? throw new InvalidDataException($"No draft of level {recipe.Level} could be proven."));
+    /// <summary>Gives the level with the revised puzzle, if that is better and still holds. The cheap trials come first.</summary>
+    private Level? TryImprove(Level level, Puzzle revised)
+    {
+        return Trial(RoughTries) is null ? null : Trial(FineTries);
+
+        Level? Trial(int tries)
+        {
+            var candidate = TryProve(revised, tries) is { } proven
+                ? level with { Puzzle = proven, Grade = Grade.Measure(proven, tries, _random) }
+                : null;
+            return candidate is not null && Miss(candidate) < Miss(level) ? candidate : null;
+        }
     }
 
     private Level Regrade(Level level) => level with { Grade = Grade.Measure(level.Puzzle, FineTries, _random) };

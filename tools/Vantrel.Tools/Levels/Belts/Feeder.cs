@@ -27,7 +27,7 @@ public sealed record Feeder(BezierPath Path, int Column)
     {
         Feed.Left => [AtShoulder(loop, -1)],
         Feed.Right => [AtShoulder(loop, 1)],
-        Feed.Top => [AtTop(loop, sway: 2.6f)],
+        Feed.Top => [AtTop(loop, sway: 2.2f)],
         Feed.Twin => [AtShoulder(loop, 1), AtShoulder(loop, -1)],
         _ => [AtShoulder(loop, 1), AtTop(loop, sway: 0), AtShoulder(loop, -1)],
     };

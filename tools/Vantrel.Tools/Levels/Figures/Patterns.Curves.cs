@@ -12,37 +12,37 @@ public static partial class Patterns
 
     // A ring's vans are turned by so much from pointing outwards.
     private const float Spokes = 0;
-    private const float Swirled = 40;
+    private const float Swirled = 32;
     private const float Rim = 90;
 
     public static void Sun(Lot lot) => LayRings(lot, Vector2.Zero, Symmetry.HalfTurn, Spokes);
 
-    public static void Target(Lot lot) => LayRings(lot, Vector2.Zero, Symmetry.HalfTurn, Rim);
-
     public static void Wheel(Lot lot) => LayRings(lot, Vector2.Zero, Symmetry.HalfTurn, Spokes, Rim);
 
-    public static void Rose(Lot lot) => LayRings(lot, Vector2.Zero, Symmetry.HalfTurn, Rim, Rim, Spokes);
+    public static void Rose(Lot lot) => LayRings(lot, Vector2.Zero, Symmetry.HalfTurn, Rim, Spokes);
 
-    public static void Whirl(Lot lot) => LayRings(lot, Vector2.Zero, Symmetry.HalfTurn, Swirled, -Swirled);
+    public static void Whirl(Lot lot) => LayRings(lot, Vector2.Zero, Symmetry.HalfTurn, Swirled);
 
     /// <summary>Arcs round the middle of the near side, like a peacock's tail.</summary>
     public static void Fan(Lot lot) => LayRings(lot, new(0, Lot.Pitch / 2 - lot.Half.Y), Symmetry.Mirror, Spokes, Rim);
 
     public static void Rainbow(Lot lot) => LayRings(lot, new(0, -lot.Half.Y), Symmetry.Mirror, Rim, Rim, Spokes);
 
-    /// <summary>Two sets of rings side by side.</summary>
-    public static void Owl(Lot lot) => LayRings(lot, new(lot.Half.X / 2, 0), Symmetry.Mirror, Spokes, Rim);
+    /// <summary>A fan that hangs from the road.</summary>
+    public static void Shell(Lot lot) => LayRings(lot, new(0, lot.Half.Y - Lot.Pitch / 2), Symmetry.Mirror, Spokes);
 
     /// <summary>Two arms that wind round each other.</summary>
     public static void Spiral(Lot lot)
     {
+        // Further apart than they need to be, or the eye loses the arms.
+        const float ArmPitch = 0.95f;
         const float DegreesAStep = 5;
-        float growth = 2 * BendPitch / 360;
+        float growth = 2 * ArmPitch / 360;
         float start = lot.Random.Next(4) * Diagonal;
         var arm =
             from step in Enumerable.Range(0, (int)(lot.Reach / growth / DegreesAStep))
             let angle = step * DegreesAStep
-            select Footprint.Heading(start + angle) * (BendPitch / 2 + angle * growth);
+            select Footprint.Heading(start + angle) * (ArmPitch / 2 + angle * growth);
         Trail(lot, [.. arm], Symmetry.HalfTurn);
     }
 
@@ -89,7 +89,7 @@ public static partial class Patterns
         for (int ring = 0; inner < lot.Reach + hub.Length(); ring++)
         {
             float tilt = tilts[ring % tilts.Length];
-            var shape = tilt == Rim && ring == 0 ? Short : lot.AnyShape();
+            var shape = tilt == Rim && ring == 0 ? Short : tilt == Swirled ? Middle : lot.AnyShape();
             var van = new Spot(Vector2.Zero, tilt, shape);
             float radius = inner + van.Footprint.Bounds.Height / 2;
             van = van with { Center = new Vector2(0, radius) };

@@ -65,6 +65,29 @@ public static partial class Patterns
         }
     }
 
+    /// <summary>A cross of vans, with diamonds round its middle.</summary>
+    public static void Argyle(Lot lot)
+    {
+        Trail(lot, [Vector2.Zero, new(0, lot.Half.Y)], Symmetry.Both);
+        Trail(lot, [Vector2.Zero, new(lot.Half.X, 0)], Symmetry.Both);
+        for (float reach = 1 + lot.Random.NextSingle(); reach < lot.Half.X + lot.Half.Y; reach += Lot.Pitch * MathF.Sqrt(2))
+        {
+            Trail(lot, [new(0, reach), new(reach, 0)], Symmetry.Both);
+        }
+    }
+
+    /// <summary>Columns of vans parked at a slant, which lean left and right in turn.</summary>
+    public static void Chevrons(Lot lot)
+    {
+        var shape = lot.Random.Next(2) == 0 ? Middle : Long;
+        var step = new Vector2(new Spot(default, Diagonal, shape).Footprint.Bounds.Width + Lot.Gap, Lot.Pitch * MathF.Sqrt(2));
+        foreach (var place in Lattice(lot, step.Y))
+        {
+            float yaw = float.IsEvenInteger(place.X) ? Diagonal : -Diagonal;
+            lot.ParkOrShorten(new Spot((place + Vector2.UnitX / 2) * step, yaw, shape), Symmetry.Mirror);
+        }
+    }
+
     /// <summary>Ranks of vans side by side, with a file of vans nose to tail between each two.</summary>
     public static void Parade(Lot lot) => LayBands(lot, swell: 0);
 

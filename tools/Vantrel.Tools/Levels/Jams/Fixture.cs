@@ -7,8 +7,12 @@ public sealed class Fixture
 {
     public const float GarageLength = GimmickMeshes.GarageSize + GimmickMeshes.BayLength;
     public const float SideWidth = 1;
-    public const float BeltDepth = 2;
+
+    /// <summary>With room behind for its hoods, which are tall enough to cover the road otherwise.</summary>
+    public const float BeltDepth = 2 + Headroom;
     public const float BeltWidth = 6.9f;
+
+    private const float Headroom = 0.3f;
 
     /// <summary>The road before the first van, between two vans, and behind the last.</summary>
     private const float LaneHead = 0.15f, LaneSpacing = 0.08f, LaneTail = 0.2f;
@@ -53,9 +57,11 @@ public sealed class Fixture
     public static float LaneLength(IEnumerable<ContainerLengthType> shapes) =>
         LaneHead + shapes.Sum(shape => Spot.LengthOf(shape) + LaneSpacing) + LaneTail;
 
-    public static Fixture Belt(Vector2 center, ContainerLengthType[] shapes)
+    public static Fixture Belt(Vector2 middleOfGround, ContainerLengthType[] shapes)
     {
-        var belt = new Fixture(GimmickType.ContainerConveyor, center, 0, new Footprint(center, 0, BeltWidth, BeltDepth));
+        var ground = new Footprint(middleOfGround, 0, BeltWidth, BeltDepth);
+        var center = middleOfGround - Vector2.UnitY * Headroom / 2;
+        var belt = new Fixture(GimmickType.ContainerConveyor, center, 0, ground);
         belt.Vans.AddRange(shapes.Select(shape => new Van(new Spot(center, 0, shape), belt) { Obstacle = null }));
         return belt;
     }

@@ -15,7 +15,7 @@ public sealed class JamBuilder(Recipe recipe, Random random)
 
     public Jam Build()
     {
-        float tangle = recipe.Level == Campaign.TutorialLevel ? 1 : 0.15f + recipe.Difficulty / 200f;
+        float tangle = recipe.Level == Campaign.TutorialLevel ? 0 : 0.15f + recipe.Difficulty / 200f;
         var jam = Enumerable.Range(0, Sketches)
             .Select(sketch => Sketch(float.Lerp(SmallestScale, LargestScale, MathF.Pow((float)sketch / Sketches, 2))))
             .Where(HasTheVansNeeded)

@@ -53,7 +53,9 @@ public sealed class Untangler(Jam jam, float tangle, Random random)
            select new Exit(van, isReversed ? van.Spot.Reversed : van.Spot, VanSet.Of(jam.FindBlockers(van, isReversed))),
     ];
 
-    private float Appeal(Exit exit) => Math.Min(exit.Needs.Count, DeepEnough) * tangle + random.NextSingle();
+    /// <summary>Without any tangle, all that can will face the road.</summary>
+    private float Appeal(Exit exit) =>
+        tangle > 0 ? Math.Min(exit.Needs.Count, DeepEnough) * tangle + random.NextSingle() : exit.Spot.Footprint.Forward.Y;
 
     private static bool IsImage(Exit exit, Exit? of) =>
         exit.Van == of?.Van.Twin && (IsSameWay(exit.Spot, of.Spot.Mirrored()) || IsSameWay(exit.Spot, of.Spot.Turned(180)));

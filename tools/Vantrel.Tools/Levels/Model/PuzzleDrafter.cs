@@ -15,7 +15,12 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
     private const float LongestLead = 22;
 
     /// <summary>Runs of one or two groups make the belt look like confetti, so splitting stays the exception.</summary>
-    private const float MostSplitting = 0.6f;
+    private const float MostSplitting = 0.7f;
+
+    // How much one revision changes.
+    private const int MostRunsMoved = 4;
+    private const int LongestRunMoved = 10;
+    private const int FurthestMove = 70;
 
     // Each swap of the gates shifts the order of the pieces by an amount that depends on the player's pace, so there are few.
     private const int FewestGateSteps = 5;
@@ -41,10 +46,10 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
         }
 
         var feeders = recipe.Has(Twist.Gates) ? AddGates() : _feeders;
-        var queues = PieceDealer.Deal(LineUpGroups(order, ids, heat), recipe.Loop.Columns, feeders);
         int counted = Array.FindIndex(order, van => ids[van] == ContainerService.CountLimitContainerId);
-        return new Puzzle(_traffic, ids, recipe.Loop.Columns, feeders, queues, order)
+        return new Puzzle(_traffic, ids, recipe.Loop.Columns, feeders, order)
         {
+            Groups = LineUpGroups(order, ids, heat),
             CountLimit = counted < 0 ? 0 : counted + (int)float.Lerp(9, 4, heat),
         };
 
@@ -65,6 +70,24 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
 
             return fit.Length > 0;
         }
+    }
+
+    /// <summary>The same puzzle with a few runs of pieces moved along the line. Its clock has to be set again.</summary>
+    public Puzzle Revise(Puzzle puzzle)
+    {
+        List<int> groups = [.. puzzle.Groups];
+        for (int move = random.Next(MostRunsMoved); move >= 0; move--)
+        {
+            int start = StartOfRun(random.Next(groups.Count));
+            List<int> run = [.. groups.Skip(start).TakeWhile(id => id == groups[start]).Take(LongestRunMoved)];
+            groups.RemoveRange(start, run.Count);
+            int target = Math.Clamp(start + random.Next(-FurthestMove, FurthestMove), 0, groups.Count - 1);
+            groups.InsertRange(StartOfRun(target), run);
+        }
+
+        return puzzle with { Groups = groups, TimeLimit = 0 };
+
+        int StartOfRun(int index) => groups.FindLastIndex(index, id => id != groups[index]) + 1;
     }
 
     private bool CanBeSpecial(int van, ContainerLengthType shape) =>
@@ -125,7 +148,7 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
         var runs =
             from turn in order.Index()
             let id = ids[turn.Item]
-            from length in Split(jam.Vans[turn.Item].Groups, id > 0 ? heat * MostSplitting : 0)
+            from length in Split(jam.Vans[turn.Item].Groups, id > 0 ? heat * MostSplitting * recipe.Difficulty / 100 : 0)
             let shift = id > 0 && random.NextSingle() < earlyShare ? -LongestLead : delay
             orderby turn.Index + shift * random.NextSingle()
             select Enumerable.Repeat(id, length);

@@ -1,0 +1,64 @@
+using Vantrel.Tools.Levels;
+using Vantrel.Tools.Playing;
+
+namespace Vantrel.Game.Tests;
+
+public class CampaignTests
+{
+    private static readonly List<StageNormalOrderDTO> Orders = MasterContent.Packaged.Rows<StageNormalOrderDTO>();
+    private static readonly List<Proof> Proofs = Proof.Load(new GameOptions().ContentPath);
+
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void EveryLevelIsClearedByItsProof() => AssertAllClear(Orders.Select(row => row.OrderId), "solution");
+
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void ACarefulPlayerClearsTheFirstTenLevels() => AssertAllClear(Enumerable.Range(1, 10), "careful");
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(22)]
+    [InlineData(36)]
+    public void TheRecipesStillGiveTheCommittedLevels(int level) =>
+        Assert.Equal(Proofs[level - 1], Proof.Of(new LevelDesigner(Campaign.Recipes[level - 1]).Design()));
+
+    [Fact]
+    public void EveryFifthLevelIsHardAndFollowedByARest()
+    {
+        var difficulty = Proofs.ToDictionary(proof => proof.Stage, proof => new Grade(proof.Careful, proof.Random).Difficulty);
+        var hard = Orders.Where(row => row.CellType >= (int)StageProgressCellType.Hard).Select(row => row.OrderId).ToList();
+
+        Assert.Equal(Orders.Select(row => row.OrderId).Where(level => level >= 15 && level % 5 == 0), hard);
+        Assert.All(hard.SkipLast(1), level => Assert.InRange(difficulty[level + 1], 0, difficulty[level] / 2));
+    }
+
+    [Fact]
+    public void MechanicsComeOneAtATimeAndNeverMoreThanFiveLevelsApart()
+    {
+        var popups = MasterContent.Packaged.Rows<GimmickPopDTO>().ConvertAll(row => row.UnlockStageLevel);
+        var boosters = MasterContent.Packaged.Rows<BoosterDTO>()
+            .Where(row => row.BoosterId <= (int)BoosterType.Select)
+            .Select(row => row.UnlockStageLevel);
+        List<int> firsts = [.. popups.Concat(boosters).Append(Campaign.TutorialLevel).Order()];
+
+        Assert.All(firsts.Zip(firsts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 5));
+        Assert.All(firsts, level =>
+        {
+            Assert.InRange(BitOperations.PopCount((uint)Campaign.Recipes[level - 1].Twists), 0, popups.Contains(level) ? 1 : 0);
+            Assert.Equal(1, Proofs[level - 1].Careful);
+        });
+    }
+
+    [Fact]
+    public void NeighboursShareNeitherPatternNorLoop() =>
+        Assert.All(Campaign.Recipes.Zip(Campaign.Recipes.Skip(1)), pair =>
+            Assert.True(pair.First.Pattern != pair.Second.Pattern && pair.First.Loop != pair.Second.Loop, $"{pair.First.Level}"));
+
+    private static void AssertAllClear(IEnumerable<int> levels, string player)
+    {
+        var reports = levels.AsParallel().Select(level => LevelRun.Play(level, Players.ByName[player], new GameOptions())).ToList();
+
+        Assert.All(reports, report => Assert.True(report.Result == PlayResult.Clear, report.ToString()));
+    }
+}

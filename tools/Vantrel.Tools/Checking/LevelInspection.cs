@@ -1,0 +1,98 @@
+namespace Vantrel.Tools.Checking;
+
+/// <summary>What the rules demand of one level, checked on its board as it opens. This file holds counts, ids and boosters.</summary>
+public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrderDTO order, StageNormalDTO stage)
+{
+    private readonly List<ContainerLayoutDTO> _layout = ContainerService.I.GetContainerLayout(stage.ContainerLayoutId);
+    private readonly ILookup<GimmickType, int> _gimmickIds = GimmickService.I.GetGimmickLayout(stage.GimmickLayoutId)
+        .ToLookup(row => (GimmickType)row.GimmickType, row => row.GimmickId);
+
+    public IEnumerable<string> FindFaults() =>
+    [
+        .. CheckIntegrity(), .. CheckColors(), .. CheckCapacities(), .. CheckSlots(), .. CheckTutorials(), .. CheckBelts(),
+        .. CheckSpawners(), .. CheckPlacement(), .. CheckRopes(),
+    ];
+
+    private static IEnumerable<string> Demand(bool holds, string fault) => holds ? [] : [fault];
+
+    private static BoosterDTO? Booster(BoosterType type) => BoosterService.I.GetBooster(type);
+
+    private IEnumerable<string> CheckIntegrity()
+    {
+        string report = board.BuildStageIntegrityReport("check", out _, out _, out _, out _);
+        return report.Split('\n').Where(line => line.Contains("BLOCKER(") || line.Contains("WARN("));
+    }
+
+    private IEnumerable<string> CheckColors()
+    {
+        List<int> colors = [.. board.GetStageValidationIds().Where(id => id > 0)];
+        int highest = colors.DefaultIfEmpty().Max();
+        return
+        [
+            .. Enumerable.Range(1, highest).Except(colors).Select(id => $"the colour ids skip {id}"),
+            .. Demand(
+                highest <= NormalStageService.I.GetColorPalettes(stage.ColorSetId).Count, $"the palette has no colour {highest}"),
+        ];
+    }
+
+    private IEnumerable<string> CheckCapacities() =>
+        from van in board._containerManager.Containers
+            .Select(van => (van.ID, van.ShapeId, van.Capacity))
+            .Concat(board._gimmickManager.GetPendingSpawnerEntries().Select(row => (ID: row.ContainerId, row.ShapeId, row.Capacity)))
+        where van.ID > 0
+        group van.Capacity by van.ShapeId into shape
+        where shape.Distinct().Count() > 1
+        select $"vans of shape {shape.Key} differ in capacity, so a shuffle cannot swap them";
+
+    private IEnumerable<string> CheckSlots()
+    {
+        bool hasSelect = order.OrderId >= Booster(BoosterType.Select)?.UnlockStageLevel || order.IsRepeat == 1;
+        return
+        [
+            .. Demand(order.ContainerholderCount > 0, "there is no open slot"),
+            .. Demand(order.RewardContainerholderCount > 0, "a revive needs a reward slot"),
+            .. Demand(!hasSelect || order.VipContainerholderCount > 0, "the select booster needs a VIP slot"),
+        ];
+    }
+
+    private IEnumerable<string> CheckTutorials()
+    {
+        bool pointsAtVans = order.EnableTutorial > 0 || order.OrderId == Booster(BoosterType.Select)?.UnlockStageLevel;
+        var sort = Booster(BoosterType.Sort);
+        bool teachesSort = order.OrderId == sort?.UnlockStageLevel;
+        return
+        [
+            .. Demand(!pointsAtVans || _layout.Exists(row => row.TutorialTapIndex > 0), "its tutorial has no tap index"),
+            .. Demand(
+                !teachesSort || !_gimmickIds.Contains(GimmickType.ContainerElevator),
+                "the sort booster's introduction could dock a van from under the lift"),
+            .. Demand(
+                !teachesSort || sort!.InitialContainerLayoutRows < 0,
+                "the sort booster's introduction needs initial_container_layout_rows -1"),
+        ];
+    }
+
+    /// <summary>Any two feeders may be the last with pieces, so no two gates may ever be shut together.</summary>
+    private IEnumerable<string> CheckBelts()
+    {
+        var gates = NormalStageService.I.GetPieceserverContents(stage.PieceserverContentId)
+            .Where(row => row.PieceserverId > 0 && row.HasGate > 0)
+            .Select(row => new GateSchedule(
+                GateSchedule.ParseGateRequiredColumnSequence(row.GateRequiredPieceCount), piecesPerRow: 1, row.IsGateOpen > 0))
+            .ToList();
+        var deadEnds = Enumerable.Range(0, board.GetRemainingPieceCount() / ConveyorTemplates.PiecesAbreast)
+            .Where(served => gates.Count(gate => !gate.ResolveGateProgress(served).IsOpen) > 1);
+        return
+        [
+            .. deadEnds.Take(1).Select(served => $"two gates are shut together after {served} groups"),
+            .. Demand(
+                board._pieceServer.CountPiecesWithID(ContainerService.TimeLimitPieceId) == 0,
+                "time-limit pieces start on the loop, where they never start the clock"),
+        ];
+    }
+
+    private IEnumerable<string> CheckSpawners() =>
+        from use in _gimmickIds[GimmickType.ContainerSpawner].CountBy(id => id)
+        where use.Value > 1
+        select $"spawner {use.Key} is used more than once";
+}

@@ -1,0 +1,42 @@
+using Vantrel.Tools.Driving;
+
+namespace Vantrel.Tools.Checking.Rules;
+
+/// <summary>Builds every level's board, and reports what would make it unfair, unfinishable or broken to look at.</summary>
+public sealed class LevelRule : IContentRule
+{
+    public void Check(ContentCheck check)
+    {
+        // A thread has one host, and this one's has no services.
+        Task.Factory.StartNew(() => CheckLevels(check), TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
+    }
+
+    private static void CheckLevels(ContentCheck check)
+    {
+        using var game = HeadlessGame.WithServices(check.Master);
+        foreach (var order in DBModel.I.Game.StageNormalOrder.Values)
+        {
+            string place = $"level {order.OrderId}";
+            if (NormalStageService.I.GetStage(order.StageId) is { } stage)
+            {
+                check.Attempt(place, () => Inspect(game, order, stage).ForEach(fault => check.Report(place, fault)));
+            }
+        }
+    }
+
+    private static List<string> Inspect(HeadlessGame game, StageNormalOrderDTO order, StageNormalDTO stage)
+    {
+        var board = Templates.Load<PuzzleBoardVM>(PuzzleBoardTemplate.Path)!.Instantiate();
+        try
+        {
+            board.Init(new PuzzleBoardModel(stage, order));
+            game.Step();
+            return [.. new LevelInspection(board, order, stage).FindFaults()];
+        }
+        finally
+        {
+            board.Node.Destroy();
+            game.Step();
+        }
+    }
+}
