@@ -70,6 +70,13 @@ public class LevelRuleTests
 
     private static PieceContentDTO Pieces(int belt, string ids) => new() { ContentId = 1, PieceserverId = belt, PieceData = ids };
 
-    private static PieceserverContentDTO Gate(int feeder, string steps) =>
-        new() { ContentId = 1, PieceserverId = feeder, SplineData = "", HasGate = 1, GateRequiredPieceCount = steps, IsGateOpen = 1 };
+    private static PieceserverContentDTO Gate(int feeder, string steps) => new()
+    {
+        ContentId = 1,
+        PieceserverId = feeder,
+        SplineData = "",
+        HasGate = 1,
+        GateRequiredPieceCount = steps,
+        IsGateOpen = 1,
+    };
 }

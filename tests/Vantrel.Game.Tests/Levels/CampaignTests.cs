@@ -17,6 +17,34 @@ public class CampaignTests
     public void ACarefulPlayerClearsTheFirstTenLevels() => AssertAllClear(Enumerable.Range(1, 10), "careful");
 
     [Theory]
+    [InlineData(BoosterType.Shuffle)]
+    [InlineData(BoosterType.Sort)]
+    [InlineData(BoosterType.Select)]
+    public void ABoosterIsTaughtOnALevelThatWaitsForASlowReaderAndCanThenBeCleared(BoosterType type)
+    {
+        using var game = HeadlessGame.WithServices();
+        int level = BoosterService.I.GetBooster(type)!.UnlockStageLevel;
+        var scene = game.LoadStage(level);
+        var popup = game.AwaitPopup<BoosterTutorialClaimPopup>();
+        game.Run(10);
+        game.Press(popup._closeBtn!);
+        game.Run(10);
+
+        int stock = BoosterService.I.GetCount(type);
+        var hud = scene._ui;
+        game.Press(new[] { hud._shuffleBoosterBtn, hud._sortBoosterBtn, hud._selectBoosterBtn }[(int)type - 1]._btn);
+        if (type == BoosterType.Select)
+        {
+            game.Tap(scene.Board._containerManager.Containers.Single(van => van.GetTutorialTapIndex() > 0));
+        }
+
+        game.Run(5);
+
+        Assert.Equal(stock - 1, BoosterService.I.GetCount(type));
+        Assert.Equal(PlayResult.Clear, new LevelRun(game, scene.Board, new CarefulPlayer(seed: 1)).PlayToEnd(level).Result);
+    }
+
+    [Theory]
     [InlineData(3)]
     [InlineData(22)]
     [InlineData(36)]
@@ -57,7 +85,7 @@ public class CampaignTests
 
     private static void AssertAllClear(IEnumerable<int> levels, string player)
     {
-        var reports = levels.AsParallel().Select(level => LevelRun.Play(level, Players.ByName[player], new GameOptions())).ToList();
+        var reports = levels.AsParallel().Select(level => LevelRun.Play(level, Players.ByName[player], new())).ToList();
 
         Assert.All(reports, report => Assert.True(report.Result == PlayResult.Clear, report.ToString()));
     }

@@ -30,11 +30,13 @@ public sealed partial class LevelInspection
     private IEnumerable<string> CheckPlacement()
     {
         var vans = board._containerManager.Containers.Where(van => van.Node.ActiveInHierarchy).Select(van => van._collision!);
-        var garages = board.Node.GetAllInChildren<ContainerSpawnerVM>().SelectMany(garage => garage.Node.GetAllInChildren<BoxCollider>());
+        var garages = board.Node.GetAllInChildren<ContainerSpawnerVM>()
+            .SelectMany(garage => garage.Node.GetAllInChildren<BoxCollider>());
         var colliders = vans.Union(garages).ToList();
         foreach (var (index, collider) in colliders.Index())
         {
-            if (!Enumerable.Range(0, BoxCorners).Select(collider.Bounds.Corner).All(corner => IsInCarPark(corner) && IsOnScreen(corner)))
+            var corners = Enumerable.Range(0, BoxCorners).Select(collider.Bounds.Corner);
+            if (!corners.All(corner => IsInCarPark(corner) && IsOnScreen(corner)))
             {
                 yield return $"{NameOf(collider)} is outside the car park";
             }
@@ -71,9 +73,9 @@ public sealed partial class LevelInspection
     }
 
     private bool StandsInTheWay(int blockerIndex, int vanIndex) =>
-        FindVan(blockerIndex) is { } blocker
+        FindVan(blockerIndex)?._collision is { } blocker
         && FindVan(vanIndex) is { } van
-        && van._collision!.WorldBox.Sweep(van.Node.Forward, BoardPlan.Perimeter.Size.Length(), blocker._collision!.WorldBox, out _);
+        && van._collision!.WorldBox.Sweep(van.Node.Forward, BoardPlan.Perimeter.Size.Length(), blocker.WorldBox, out _);
 
     private ContainerVM? FindVan(int layoutIndex) =>
         board._containerManager.Containers.FirstOrDefault(van => van.LayoutIndex == layoutIndex);

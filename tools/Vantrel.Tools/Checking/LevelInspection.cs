@@ -1,6 +1,8 @@
 namespace Vantrel.Tools.Checking;
 
-/// <summary>What the rules demand of one level, checked on its board as it opens. This file holds counts, ids and boosters.</summary>
+/// <summary>
+/// What the rules demand of one level, checked on its board as it opens. This file holds counts, ids and boosters.
+/// </summary>
 public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrderDTO order, StageNormalDTO stage)
 {
     private readonly List<ContainerLayoutDTO> _layout = ContainerService.I.GetContainerLayout(stage.ContainerLayoutId);
@@ -36,9 +38,9 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
     }
 
     private IEnumerable<string> CheckCapacities() =>
-        from van in board._containerManager.Containers
-            .Select(van => (van.ID, van.ShapeId, van.Capacity))
-            .Concat(board._gimmickManager.GetPendingSpawnerEntries().Select(row => (ID: row.ContainerId, row.ShapeId, row.Capacity)))
+        from van in board._gimmickManager.GetPendingSpawnerEntries()
+            .Select(row => (ID: row.ContainerId, row.ShapeId, row.Capacity))
+            .Concat(board._containerManager.Containers.Select(van => (van.ID, van.ShapeId, van.Capacity)))
         where van.ID > 0
         group van.Capacity by van.ShapeId into shape
         where shape.Distinct().Count() > 1

@@ -1,6 +1,8 @@
 namespace Vantrel.Tools.Levels;
 
-/// <summary>Drafts puzzles for a recipe, and revises the best proven one towards its difficulty, in a bounded number of steps.</summary>
+/// <summary>
+/// Drafts puzzles for a recipe, and revises the best proven one towards its difficulty, in a bounded number of steps.
+/// </summary>
 public sealed class LevelDesigner(Recipe recipe)
 {
     /// <summary>Some jams offer no false friends, and no order of pieces makes them hard.</summary>
@@ -22,7 +24,9 @@ public sealed class LevelDesigner(Recipe recipe)
     private const float HeatPerPoint = 0.0025f;
     private const float Cooling = 0.02f;
 
-    /// <summary>A solution has to hold on a loop that is this much shorter, so that a slip of the model does not break it.</summary>
+    /// <summary>
+    /// A solution has to hold on a loop that is this much shorter, so that a slip of the model does not break it.
+    /// </summary>
     private const int SpareColumns = 2;
 
     private const int ClockStepSeconds = 15;
@@ -90,7 +94,9 @@ public sealed class LevelDesigner(Recipe recipe)
         return drafts;
     }
 
-    /// <summary>Gives the level with the revised puzzle, if that is better and still holds. The cheap trials come first.</summary>
+    /// <summary>
+    /// Gives the level with the revised puzzle, if that is better and still holds. The cheap trials come first.
+    /// </summary>
     private Level? TryImprove(Level level, Puzzle revised)
     {
         return Trial(RoughTries) is null ? null : Trial(FineTries);

@@ -5,14 +5,10 @@ using Vantrel.Tools.Content;
 namespace Vantrel.Tools.Levels;
 
 /// <summary>The rows of the master tables that make up some levels. A level's number is its key in every table.</summary>
-public sealed class LevelTables
+public sealed partial class LevelTables
 {
-    private const int GimmicksPerLevel = 100;
     private const int Palettes = 3;
     private const float OnTopOfLift = 1;
-
-    /// <summary>The game turns a garage by a quarter more than its row says.</summary>
-    private const float GarageYaw = 90;
 
     private readonly List<MasterVO> _rows = [];
 
@@ -56,7 +52,8 @@ public sealed class LevelTables
     private static string PathText(BezierPath path)
     {
         return JsonSerializer.Serialize(
-            path.Points.Select(point => new { p = Cells(point.Position), hIn = Cells(point.InHandle), hOut = Cells(point.OutHandle) }));
+            from point in path.Points
+            select new { p = Cells(point.Position), hIn = Cells(point.InHandle), hOut = Cells(point.OutHandle) });
 
         static float[] Cells(Vector3 point) => [Tidy(point.X, 2), 0, Tidy(point.Z, 2)];
     }
@@ -132,55 +129,6 @@ public sealed class LevelTables
             });
             string ids = string.Join(' ', level.Puzzle.Queues[index]);
             _rows.Add(new PieceContentDTO { ContentId = level.Number, PieceserverId = index + 1, PieceData = ids });
-        }
-    }
-
-    private void AddGimmicks(Level level)
-    {
-        int id = level.Number * GimmicksPerLevel;
-        foreach (var fixture in level.Jam.Fixtures)
-        {
-            AddFixture(level, fixture, ++id);
-        }
-
-        foreach (var parent in level.Layout.Where(van => van.IsRopeParent))
-        {
-            var rows = parent.Awaited.Prepend(parent).Select(van => level.Layout.IndexOf(van) + 1);
-            _rows.Add(new GimmickLayoutDTO { LayoutId = level.Number, GimmickType = (int)GimmickType.ContainerRope, GimmickId = ++id });
-            _rows.Add(new ContainerRopeDTO { ContainerRopeId = id, ConnectedContainerId = string.Join(' ', rows) });
-        }
-    }
-
-    private void AddFixture(Level level, Fixture fixture, int gimmickId)
-    {
-        _rows.Add(new GimmickLayoutDTO
-        {
-            LayoutId = level.Number,
-            GimmickType = (int)fixture.Type,
-            GimmickId = gimmickId,
-            PosX = Tidy(fixture.Position.X),
-            PosZ = Tidy(fixture.Position.Y),
-            RotY = TidyYaw(fixture.Yaw - (fixture.Type == GimmickType.ContainerSpawner ? GarageYaw : 0)),
-            ScaleX = Tidy(fixture.Platform.X),
-            ScaleZ = Tidy(fixture.Platform.Y),
-        });
-        if (fixture.Type == GimmickType.ContainerLane)
-        {
-            _rows.Add(new ContainerLaneDTO { ContainerLaneId = gimmickId, SplineData = "" });
-        }
-
-        foreach (var van in fixture.Vans.Where(van => !van.IsInLayout))
-        {
-            var (id, shape, capacity) = (level.IdOf(van), (int)van.Spot.Shape, CapacityOf(van));
-            _rows.Add(fixture.Type switch
-            {
-                GimmickType.ContainerSpawner => new ContainerSpawnerDTO
-                { ContainerSpawnerId = gimmickId, ContainerId = id, ShapeId = shape, Capacity = capacity },
-                GimmickType.ContainerLane => new ContainerLaneContainerDTO
-                { ContainerLaneId = gimmickId, ContainerId = id, ShapeId = shape, Capacity = capacity },
-                _ => new ContainerConveyorDTO
-                { ContainerConveyorId = gimmickId, ContainerId = id, ShapeId = shape, Capacity = capacity },
-            });
         }
     }
 }

@@ -9,6 +9,8 @@ public sealed record Proof(int Stage, float Careful, float Random, string Taps)
     /// <summary>Within the content folder.</summary>
     public const string FilePath = "Levels/proofs.json";
 
+    private static JsonSerializerOptions Json => JsonSerializerOptions.Web;
+
     public static Proof Of(Level level)
     {
         var names = level.Puzzle.Solution.Select(index => level.Jam.Vans[index]).Select(van => van.IsInLayout
@@ -20,13 +22,15 @@ public sealed record Proof(int Stage, float Careful, float Random, string Taps)
     /// <summary>Its row of the layout.</summary>
     public static string NameOfLayoutVan(int layoutIndex) => $"{layoutIndex + 1}";
 
-    /// <summary>Its gimmick's row, its colour and its shape. Two vans of one belt that share a name are as good as each other.</summary>
+    /// <summary>
+    /// Its gimmick's row, its colour and its shape. Two vans of one belt that share a name are as good as each other.
+    /// </summary>
     public static string NameOfGimmickVan(int gimmickIndex, int id, ContainerLengthType shape) =>
         $"g{gimmickIndex + 1}c{id}s{(int)shape}";
 
     public static List<Proof> Load(string contentFolder) =>
-        JsonSerializer.Deserialize<List<Proof>>(File.ReadAllText(Path.Combine(contentFolder, FilePath)), JsonSerializerOptions.Web)!;
+        JsonSerializer.Deserialize<List<Proof>>(File.ReadAllText(Path.Combine(contentFolder, FilePath)), Json)!;
 
     public static string Format(IEnumerable<Proof> proofs) =>
-        $"[\n{string.Join(",\n", proofs.Select(proof => "  " + JsonSerializer.Serialize(proof, JsonSerializerOptions.Web)))}\n]\n";
+        $"[\n{string.Join(",\n", proofs.Select(proof => "  " + JsonSerializer.Serialize(proof, Json)))}\n]\n";
 }

@@ -31,8 +31,8 @@ public sealed class SolutionPlayer(Proof proof) : IPlayer
     private List<string> Begin(PuzzleBoardVM board)
     {
         _gimmicks = [.. board._gimmickManager.GimmickImportRoot.Children];
-        var docked = board._containerManager.Containers.Where(van => van.State.CurrentValue > ContainerState.Pickable).Select(NameOf);
-        return [.. proof.Taps.Split(' ').Where(name => !docked.Contains(name))];
+        var docked = board._containerManager.Containers.Where(van => van.State.CurrentValue > ContainerState.Pickable);
+        return [.. proof.Taps.Split(' ').Where(name => !docked.Any(van => NameOf(van) == name))];
     }
 
     private string NameOf(ContainerVM van) => van.LayoutIndex >= 0

@@ -11,13 +11,13 @@ internal static class BoardShots
     private const int ShowcaseLevel = 3;
 
     [Shot("board-level-1", 1)]
-    [Shot("board-level-4", 4)]
-    [Shot("board-level-5", 5)]
+    [Shot("board-level-30", 30)]
+    [Shot("board-level-100", 100)]
     private static void Level(Studio studio, int level)
     {
         var game = studio.Use(HeadlessGame.WithServices());
         game.OpenBoard(level);
-        game.Run(1);
+        game.Run(4);
     }
 
     [Shot("board-meadow", 0)]

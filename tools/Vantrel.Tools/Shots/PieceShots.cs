@@ -6,15 +6,17 @@ namespace Vantrel.Tools.Shots;
 /// <summary>Every kind and colour of piece, from close by.</summary>
 internal static class PieceShots
 {
-    private const int Level = 1;
+    private const int ContentId = 1;
 
     [Shot("pieces")]
     private static void Kinds(Studio studio)
     {
         const string EveryKind = "1 2 3 4 5 -2 -2 -3 -3 -4 -4 6 7 8 9 10 ";
-        var master = MasterContent.Packaged.WithEach<PieceContentDTO>(row => row.PieceData = EveryKind + EveryKind + EveryKind);
+        var master = MasterContent.Packaged.WithRows(
+            new PieceContentDTO { ContentId = ContentId, PieceData = EveryKind + EveryKind + EveryKind });
         var game = studio.WithServices(studio.Options with { Master = master });
-        game.OpenBoard(Level);
+        var stage = new StageNormalDTO { PieceContentId = ContentId, ColorSetId = 1 };
+        game.OpenBoard(new PuzzleBoardModel(stage, new StageNormalOrderDTO { ContainerholderCount = 4 }));
         game.Run(1);
 
         var camera = Camera.Main!;

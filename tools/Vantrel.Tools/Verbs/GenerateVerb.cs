@@ -25,7 +25,7 @@ internal static class GenerateVerb
 
         try
         {
-            List<Level> levels = [.. Campaign.Recipes.AsParallel().Select(recipe => new LevelDesigner(recipe).Design()).OrderBy(level => level.Number)];
+            var levels = Campaign.Recipes.AsParallel().AsOrdered().Select(recipe => new LevelDesigner(recipe).Design()).ToList();
             Save(levels, folder);
             levels.ForEach(level => Console.WriteLine(Describe(level)));
             return 0;

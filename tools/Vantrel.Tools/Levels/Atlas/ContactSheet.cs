@@ -10,7 +10,7 @@ public static class ContactSheet
     public const int LevelsPerSheet = 20;
 
     private const int Columns = 5;
-    private const int Quality = 55;
+    private const int Quality = 40;
     private const int Gutter = 4;
 
     /// <summary>Long enough for the feeders to fill the loop.</summary>
@@ -18,7 +18,7 @@ public static class ContactSheet
 
     /// <summary>The part of the default window that holds the belts and the car park.</summary>
     private static readonly SKRect View = new(0, 50, 540, 835);
-    private static readonly SKSizeI Tile = new(270, 392);
+    private static readonly SKSizeI Tile = new(200, 290);
 
     /// <summary>Gives the sheet as a WebP file.</summary>
     public static byte[] Draw(int[] levels, Renderer renderer)

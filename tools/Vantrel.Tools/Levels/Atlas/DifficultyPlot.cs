@@ -22,18 +22,21 @@ public static class DifficultyPlot
     {
         int width = Left + (proofs.Count + 2) * Pitch;
         var svg = new StringBuilder();
-        Add($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{Floor + 30}" font-family="sans-serif" font-size="12">""");
+        Add($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{Floor + 30}">""");
+        Add($"<style>text {{ font: 12px sans-serif }}</style>");
         Add($"""<rect width="100%" height="100%" fill="#FFFFFF"/>""");
         foreach (var label in Enum.GetValues<StageProgressCellType>())
         {
             int x = Left + (int)label * LegendPitch;
-            Add($"""<rect x="{x}" y="14" width="12" height="12" fill="{Colors[(int)label]}"/><text x="{x + 17}" y="24">{label}</text>""");
+            Add($"""<rect x="{x}" y="14" width="12" height="12" fill="{Colors[(int)label]}"/>""");
+            Add($"""<text x="{x + 17}" y="24">{label}</text>""");
         }
 
         for (int points = 0; points <= 100; points += PointsPerLine)
         {
             int y = Floor - points * PixelsPerPoint;
-            Add($"""<path d="M{Left} {y}H{width}" stroke="#DDE1EE"/><text x="{Left - 4}" y="{y + 4}" text-anchor="end">{points}%</text>""");
+            Add($"""<path d="M{Left} {y}H{width}" stroke="#DDE1EE"/>""");
+            Add($"""<text x="{Left - 4}" y="{y + 4}" text-anchor="end">{points}%</text>""");
         }
 
         foreach (var proof in proofs)

@@ -6,7 +6,9 @@ public enum Feed
     Left,
     Right,
 
-    /// <summary>One that winds down to the middle of the far side.</summary>
+    /// <summary>
+    /// One that winds down to the middle of the far side. The level's name hides most of it, so it suits easy levels.
+    /// </summary>
     Top,
 
     /// <summary>Left and right.</summary>

@@ -6,7 +6,7 @@ public static class PieceDealer
     /// <summary>The groups that are served while a gap travels from the serve area to a feeder.</summary>
     private const int Lag = 4;
 
-    /// <summary>The gaps that have passed the first gate when the gates swap miss the second too, and come round to the first.</summary>
+    /// <summary>Gaps that are between the gates when they swap miss both, and come round to the first.</summary>
     private const int MissedGaps = 6;
 
     public static int[][] Deal(IReadOnlyList<int> groups, int columns, List<Feeder> feeders)
@@ -28,7 +28,8 @@ public static class PieceDealer
         return [.. hands.Select(hand => hand.ToArray())];
     }
 
-    private static bool IsOpen(Feeder feeder, int served) => feeder.IsOpenAfter(served) || feeder.IsOpenAfter(served + MissedGaps);
+    private static bool IsOpen(Feeder feeder, int served) =>
+        feeder.IsOpenAfter(served) || feeder.IsOpenAfter(served + MissedGaps);
 
     /// <summary>Who fills the empty loop: each open feeder, until the first group of the one before it comes by.</summary>
     private static List<int> ShareOpening(int columns, List<Feeder> feeders)

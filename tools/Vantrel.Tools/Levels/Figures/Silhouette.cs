@@ -13,11 +13,9 @@ public sealed class Silhouette
 
     public static Silhouette Box { get; } = new((1, 1), (1, -1));
 
-    public static Silhouette Oval { get; } = Round(angle => Vector2.One * 1.03f);
+    public static Silhouette Oval { get; } = Round(_ => 1.03f);
 
-    public static Silhouette Disc { get; } = Round(angle => new Vector2(0.78f, 1.02f));
-
-    public static Silhouette Clover { get; } = Round(angle => Vector2.One * (0.62f + 0.55f * MathF.Abs(float.SinPi(angle / 90))));
+    public static Silhouette Clover { get; } = Round(angle => 0.62f + 0.55f * MathF.Abs(float.SinPi(angle / 90)));
 
     public static Silhouette Octagon { get; } = new((0.58f, 1), (1, 0.45f), (1, -0.45f), (0.58f, -1));
 
@@ -91,13 +89,13 @@ public sealed class Silhouette
         return nearest;
     }
 
-    private static Silhouette Round(Func<float, Vector2> radiiAt)
+    private static Silhouette Round(Func<float, float> radiusAt)
     {
         const int Steps = 16;
         var corners =
             from step in Enumerable.Range(0, Steps + 1)
             let angle = 180f * step / Steps
-            let corner = Footprint.Heading(angle) * radiiAt(angle)
+            let corner = Footprint.Heading(angle) * radiusAt(angle)
             select (corner.X, corner.Y);
         return new Silhouette([.. corners]);
     }

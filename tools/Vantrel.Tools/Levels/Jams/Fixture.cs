@@ -74,7 +74,8 @@ public sealed class Fixture
         var ground = new Footprint(center, 0, platform.X, platform.Y).Grown(LiftMargin);
         var lift = new Fixture(GimmickType.ContainerElevator, center, 0, ground) { Platform = platform };
         var top = Pairs(Vector2.UnitX).Select(place => new Van(new Spot(place, 0, Middle), lift)).ToList();
-        var below = Pairs(Vector2.UnitY).Select(place => new Van(new Spot(place, 90, Middle), lift) { IsHidden = true, Awaited = top });
+        var below = Pairs(Vector2.UnitY)
+            .Select(place => new Van(new Spot(place, 90, Middle), lift) { IsHidden = true, Awaited = top });
         lift.Vans.AddRange(top.Concat(below));
         return lift;
 

@@ -30,7 +30,9 @@ public sealed class Jam(List<Van> vans, List<Fixture> fixtures)
         }
     }
 
-    /// <summary>The vans that must leave before one can: those that it awaits, then those in its way, the nearest first.</summary>
+    /// <summary>
+    /// The vans that must leave before one can: those that it awaits, then those in its way, the nearest first.
+    /// </summary>
     public int[] FindBlockers(Van van, bool isReversed)
     {
         var way = WayOf(van, isReversed);

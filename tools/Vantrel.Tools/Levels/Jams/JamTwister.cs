@@ -1,12 +1,14 @@
 namespace Vantrel.Tools.Levels;
 
-/// <summary>Adds the ropes, turning vans and mystery vans to an untangled jam, in pairs, and never so that it could lock.</summary>
+/// <summary>
+/// Adds the ropes, turning vans and mystery vans to an untangled jam, in pairs, and never so that it could lock.
+/// </summary>
 public sealed class JamTwister(Jam jam, Random random)
 {
     // Of so many vans, one gets the twist.
     private const int VansPerRope = 14;
     private const int VansPerTurning = 7;
-    private const int VansPerMystery = 4;
+    private const int VansPerMystery = 5;
 
     // The lengths at which a rope reads well.
     private const float ShortestRope = 1.3f;

@@ -13,7 +13,9 @@ public sealed class Van(Spot spot, Fixture? fixture = null)
     /// <summary>The ground that others cannot cross until it has left.</summary>
     public Footprint? Obstacle { get; init; } = spot.Footprint;
 
-    /// <summary>Those that have to leave first even with its way clear: ahead in its queue, on its lift, or on its ropes.</summary>
+    /// <summary>
+    /// Those that have to leave first even with its way clear: ahead in its queue, on its lift, or on its ropes.
+    /// </summary>
     public List<Van> Awaited { get; init; } = [];
 
     /// <summary>Its image in the figure's symmetry, which is made to look the same.</summary>

@@ -12,7 +12,9 @@ public readonly record struct Grade(float Careful, float Random)
     public const int HardFrom = 62;
     public const int SuperHardFrom = 78;
 
-    /// <summary>The percentage of tries lost: 0 when anything wins, about 50 when care does, 100 when neither is enough.</summary>
+    /// <summary>
+    /// The percentage of tries lost: 0 when anything wins, about 50 when care does, 100 when neither is enough.
+    /// </summary>
     public float Difficulty => 100 - 50 * (Careful + Random);
 
     public StageProgressCellType Label => Difficulty switch

@@ -10,7 +10,9 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
     /// <summary>At full heat, a run of pieces comes up to so many vans late.</summary>
     private const float LongestDelay = 9;
 
-    /// <summary>At full heat, up to this share of the runs comes far too early, and crowds the loop until its van is dug out.</summary>
+    /// <summary>
+    /// At full heat, up to this share of the runs comes far too early, and crowds the loop until its van is dug out.
+    /// </summary>
     private const float EarlyShare = 0.5f;
     private const float LongestLead = 22;
 

@@ -83,7 +83,8 @@ public sealed partial class PuzzleRun
 
     private int RidePhase(int van) => (_tick + van * RideTicks / Site.VansOnBelt) % RideTicks;
 
-    private bool IsInReach(int van) => !Vans[van].IsRider || RidePhase(van) is >= RideHoodTicks and < RideSightTicks - RideHoodTicks;
+    private bool IsInReach(int van) =>
+        !Vans[van].IsRider || RidePhase(van) is >= RideHoodTicks and < RideSightTicks - RideHoodTicks;
 
     /// <summary>False when the move was the count-limit van's last.</summary>
     private bool TryDock(int van)
