@@ -30,6 +30,8 @@ public class CampaignTests
         game.Press(popup._closeBtn!);
         game.Run(10);
 
+        int docked = scene.Board._containerManager.Containers.Count(van => van.State.CurrentValue == ContainerState.InHolder);
+        Assert.InRange(docked, type == BoosterType.Sort ? 2 : 0, Puzzle.Slots - 1);
         int stock = BoosterService.I.GetCount(type);
         var hud = scene._ui;
         game.Press(new[] { hud._shuffleBoosterBtn, hud._sortBoosterBtn, hud._selectBoosterBtn }[(int)type - 1]._btn);

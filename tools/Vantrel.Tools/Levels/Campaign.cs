@@ -14,6 +14,9 @@ public static class Campaign
 {
     public const int TutorialLevel = 1;
 
+    /// <summary>Where the booster table introduces Sort, for which the game docks vans before play begins.</summary>
+    public const int SortLevel = 7;
+
     /// <summary>After the last level, the game goes round from this one.</summary>
     public const int FirstRepeatLevel = 71;
 
@@ -26,7 +29,7 @@ public static class Campaign
         new(4, Fan, Dome, 18, 4, Ring, Twin, 2),
         new(5, Mosaic, Heart, 22, 4, Bean, Twin, 8),
         new(6, Carpet, Octagon, 22, 4, Square, Left, 3, Mystery),
-        new(7, Parade, House, 24, 5, Arch, Twin, 3),
+        new(7, Parade, House, 24, 5, Arch, Twin, 10),
         new(8, Spiral, Oval, 22, 5, Comb, Right, 8),
         new(9, Herringbone, Box, 28, 5, Wide, Twin, 18, Mystery),
         new(10, Echo, Diamond, 26, 5, Peak, Twin, 8),

@@ -12,10 +12,11 @@ internal static class PieceShots
     private static void Kinds(Studio studio)
     {
         const string EveryKind = "1 2 3 4 5 -2 -2 -3 -3 -4 -4 6 7 8 9 10 ";
-        var master = MasterContent.Packaged.WithRows(
-            new PieceContentDTO { ContentId = ContentId, PieceData = EveryKind + EveryKind + EveryKind });
+        var master = MasterContent.Packaged
+            .WithRows(new ContainerLayoutDTO { LayoutId = ContentId, ContainerId = 1, ShapeId = 1 })
+            .WithRows(new PieceContentDTO { ContentId = ContentId, PieceData = EveryKind + EveryKind + EveryKind });
         var game = studio.WithServices(studio.Options with { Master = master });
-        var stage = new StageNormalDTO { PieceContentId = ContentId, ColorSetId = 1 };
+        var stage = new StageNormalDTO { ContainerLayoutId = ContentId, PieceContentId = ContentId, ColorSetId = 1 };
         game.OpenBoard(new PuzzleBoardModel(stage, new StageNormalOrderDTO { ContainerholderCount = 4 }));
         game.Run(1);
 

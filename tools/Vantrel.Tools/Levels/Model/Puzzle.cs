@@ -16,6 +16,9 @@ public sealed record Puzzle(Traffic Traffic, int[] Ids, int Columns, List<Feeder
     /// <summary>The groups as they are dealt to the feeders.</summary>
     public int[][] Queues { get; private init; } = [];
 
+    /// <summary>Whether the game makes the solution's first moves itself, until the slots are full.</summary>
+    public bool StartsDocked { get; init; }
+
     /// <summary>The moves on the count-limit van, if there is one.</summary>
     public int CountLimit { get; init; }
 

@@ -19,6 +19,10 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
     /// <summary>Runs of one or two groups make the belt look like confetti, so splitting stays the exception.</summary>
     private const float MostSplitting = 0.7f;
 
+    // Where Sort is taught, the first vans have a colour of their own that comes late, so that they stand waiting for it.
+    private const int SortedVans = 2;
+    private const int SortedVansTurn = 16;
+
     // How much one revision changes.
     private const int MostRunsMoved = 4;
     private const int LongestRunMoved = 10;
@@ -32,12 +36,19 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
     private readonly Traffic _traffic = new(jam);
     private readonly List<Feeder> _feeders = Feeder.Lay(recipe.Loop, recipe.Feed);
 
+    private bool TeachesSort => recipe.Level == Campaign.SortLevel;
+
     /// <summary>Null when no van was fit to be one of the recipe's special vans.</summary>
     /// <param name="heat">From 0 to 1: how deep the solution digs, and how far the pieces are scattered.</param>
     public Puzzle? Draft(float heat)
     {
         int[] order = PickOrder(heat);
-        int[] ids = Paint();
+        int[] ids = Paint(TeachesSort ? recipe.Colors - 1 : recipe.Colors);
+        foreach (int van in order.Take(TeachesSort ? SortedVans : 0))
+        {
+            ids[van] = recipe.Colors;
+        }
+
         bool hasSpecials =
             TryMakeSpecial(Twist.CountLimit, ContainerService.CountLimitContainerId, ContainerLengthType.Middle, 0.15f, 0.45f)
             && TryMakeSpecial(Twist.TimeLimit, ContainerService.TimeLimitContainerId, ContainerLengthType.Long, 0.3f, 0.8f)
@@ -51,6 +62,7 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
         int counted = Array.FindIndex(order, van => ids[van] == ContainerService.CountLimitContainerId);
         return new Puzzle(_traffic, ids, recipe.Loop.Columns, feeders, order)
         {
+            StartsDocked = TeachesSort,
             Groups = LineUpGroups(order, ids, heat),
             CountLimit = counted < 0 ? 0 : counted + (int)float.Lerp(9, 4, heat),
         };
@@ -117,7 +129,7 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
     }
 
     /// <summary>Deals the colours round evenly. Twins share theirs, which is what makes a jam read as a figure.</summary>
-    private int[] Paint()
+    private int[] Paint(int colors)
     {
         const float BandWidth = 0.45f;
         var sets = recipe.Has(Twist.Banded)
@@ -128,7 +140,7 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
         {
             foreach (var van in set)
             {
-                ids[jam.Vans.IndexOf(van)] = index % recipe.Colors + 1;
+                ids[jam.Vans.IndexOf(van)] = index % colors + 1;
             }
         }
 
@@ -152,7 +164,8 @@ public sealed class PuzzleDrafter(Recipe recipe, Jam jam, Random random)
             let id = ids[turn.Item]
             from length in Split(jam.Vans[turn.Item].Groups, id > 0 ? heat * MostSplitting * recipe.Difficulty / 100 : 0)
             let shift = id > 0 && random.NextSingle() < earlyShare ? -LongestLead : delay
-            orderby turn.Index + shift * random.NextSingle()
+            let due = TeachesSort && turn.Index < SortedVans ? SortedVansTurn : turn.Index
+            orderby due + shift * random.NextSingle()
             select Enumerable.Repeat(id, length);
         return [.. runs.SelectMany(run => run)];
     }

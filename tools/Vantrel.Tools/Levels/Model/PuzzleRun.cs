@@ -42,6 +42,10 @@ public sealed partial class PuzzleRun
         _timedFeeder = Array.FindIndex(puzzle.Queues, queue => queue.Contains(ContainerService.TimeLimitPieceId));
         _feedersLeft = puzzle.Queues.Count(queue => queue.Length > 0);
         _unblocked = puzzle.Traffic.FindFree(_gone);
+        while (puzzle.StartsDocked && Moves < Puzzle.Slots)
+        {
+            TryDock(puzzle.Solution[Moves]);
+        }
     }
 
     /// <summary>How long the time-limit van's clock ran.</summary>
