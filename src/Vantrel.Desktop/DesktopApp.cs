@@ -7,13 +7,14 @@ using Vantrel.Platform;
 namespace Vantrel.Desktop;
 
 /// <summary>Puts the game together with a window and a sound device, and runs it until it is closed.</summary>
-internal static class DesktopApp
+public static class DesktopApp
 {
     private const int Failure = 1;
     private const int IconSide = 128;
 
     /// <summary>Returns the exit code.</summary>
-    public static int Run(LaunchOptions options)
+    /// <param name="afterFrame">Called on the game's thread after each frame is shown.</param>
+    public static int Run(LaunchOptions options, Action<FrameCost>? afterFrame = null)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
         {
@@ -23,7 +24,7 @@ internal static class DesktopApp
 
         try
         {
-            Play(options);
+            Play(options, afterFrame);
             return 0;
         }
         catch (Exception error) when (error is StartupException or SettingsException)
@@ -33,7 +34,7 @@ internal static class DesktopApp
         }
     }
 
-    private static void Play(LaunchOptions options)
+    private static void Play(LaunchOptions options, Action<FrameCost>? afterFrame)
     {
         var settings = SettingsFile.Load(options.SettingsPath);
         using var claim = DataFolder.Claim(options.DataPath);
@@ -51,7 +52,7 @@ internal static class DesktopApp
 
         window.SetIcon(Mascot.Happy(Palette.Red).ToTexture(IconSide));
         using var sound = new AudioOutput(host.Audio);
-        using var loop = new WindowLoop(window, host);
+        using var loop = new WindowLoop(window, host) { AfterFrame = afterFrame };
         GameApp.Start(host, settings with { DebugMenu = settings.DebugMenu || options.DebugMenu });
         loop.Run();
     }

@@ -1,4 +1,4 @@
 namespace Vantrel.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string DataPath, string? SettingsPath, PixelSize? WindowSize, bool DebugMenu);
+public sealed record LaunchOptions(string DataPath, string? SettingsPath, PixelSize? WindowSize, bool DebugMenu);

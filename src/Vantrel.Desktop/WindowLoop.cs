@@ -18,6 +18,7 @@ public sealed unsafe class WindowLoop : IDisposable
     private readonly Host _host;
     private readonly Renderer _renderer;
     private readonly WindowInput _input;
+    private readonly DrawList _list = new();
     private readonly Stopwatch _time = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
@@ -31,6 +32,8 @@ public sealed unsafe class WindowLoop : IDisposable
         _input = new WindowInput(window, host);
         host.Provide<IFrameCapture>(new FrameCapture(_renderer));
     }
+
+    public Action<FrameCost>? AfterFrame { get; init; }
 
     /// <summary>Runs until the window is closed, the game quits or the process is asked to end; then pauses the game.</summary>
     public void Run()
@@ -90,8 +93,11 @@ public sealed unsafe class WindowLoop : IDisposable
         _host.ScreenSize = (width, height);
         _host.Step((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
-        _renderer.DrawToWindow();
+        _list.Build();
+        var updated = _time.Elapsed;
+        _renderer.DrawToWindow(_list);
         _window.Present();
+        AfterFrame?.Invoke(new FrameCost(updated - now, _time.Elapsed - updated, _renderer.DrawCalls, _renderer.Triangles));
     }
 
     /// <summary>Keeps to a timetable, so that it adds no wait of its own where the display already sets the same pace.</summary>

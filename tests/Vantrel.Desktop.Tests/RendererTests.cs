@@ -17,6 +17,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     private readonly Renderer _renderer;
     private readonly HeadlessHost _host;
     private readonly Camera _camera;
+    private readonly DrawList _list = new();
 
     public RendererTests(VirtualDisplay display)
     {
@@ -126,16 +127,16 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         Add(new MeshBuilder().Sphere(Vector3.Zero, 1, Red));
         var dropped = Add(new MeshBuilder().Sphere(Vector3.One, 1, Red));
-        _renderer.DrawToWindow();
+        DrawFrame();
         var held = _renderer.ResourceCount;
         dropped.Enabled = false;
         for (var frame = 0; frame < 1000 && _renderer.ResourceCount == held; frame++)
         {
-            _renderer.DrawToWindow();
+            DrawFrame();
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _renderer.DrawToWindow();
+        DrawFrame();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(held / 2, _renderer.ResourceCount);
@@ -156,5 +157,11 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         var actual = ColorAt(picture, x, yUp);
         Assert.True(actual.IsNear(expected, tolerance: 0.02f), $"({x}, {yUp}) is {actual}, not {expected}.");
+    }
+
+    private void DrawFrame()
+    {
+        _list.Build();
+        _renderer.DrawToWindow(_list);
     }
 }

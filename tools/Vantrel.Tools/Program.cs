@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vantrel.Tools.Bench;
 using Vantrel.Tools.Verbs;
 
 var root = new RootCommand("Builds, checks and plays Vantrel's content.");
@@ -9,4 +10,6 @@ root.Add(CheckVerb.Create());
 root.Add(GenerateVerb.Create());
 root.Add(AtlasVerb.Create());
 root.Add(ShotsVerb.Create());
+root.Add(BenchVerb.Create());
+root.Add(WindowRun.CreateCommand());
 return root.Parse(args).Invoke();

@@ -9,7 +9,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Every OpenGL 3.3 driver offers four.</summary>
     private const int SamplesPerPixel = 4;
 
-    private readonly DrawList _list = new();
     private readonly GraphicsDevice _device;
     private readonly ShadowMap _shadows;
     private readonly MeshPainter _meshes;
@@ -42,15 +41,17 @@ public sealed class Renderer : IDisposable
     public int ResourceCount => _device.ResourceCount;
 
     /// <summary>Draws the frame into the window, which has yet to present it.</summary>
-    public void DrawToWindow()
+    public void DrawToWindow(DrawList list)
     {
-        DrawFrame();
+        DrawFrame(list);
         _frame.CopyTo(null);
     }
 
     public Texture CaptureScreen()
     {
-        DrawFrame();
+        var list = new DrawList();
+        list.Build();
+        DrawFrame(list);
         return _frame.ReadPixels();
     }
 
@@ -83,17 +84,16 @@ public sealed class Renderer : IDisposable
         return count;
     }
 
-    private void DrawFrame()
+    private void DrawFrame(DrawList list)
     {
-        _list.Build();
         (_device.DrawCalls, _device.Triangles) = (0, 0);
         var size = new PixelSize(Screen.Width, Screen.Height);
-        DrawWorld(_list.Passes, size, Color.Black);
+        DrawWorld(list.Passes, size, Color.Black);
 
         var pixelsToClip = Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0f)
             * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
         _frame.Bind(size);
-        _quads.Draw(_list.Overlay, pixelsToClip, testsDepth: false);
+        _quads.Draw(list.Overlay, pixelsToClip, testsDepth: false);
         _device.EndFrame();
     }
 

@@ -45,6 +45,12 @@ public sealed class LevelRun(HeadlessGame game, PuzzleBoardVM board, IPlayer pla
         }
     }
 
+    /// <summary>The container that the player would tap now, if there is room for one.</summary>
+    public static ContainerVM? NextChoice(PuzzleBoardVM board, IPlayer player) =>
+        board.HasAvailableContainerHolder() && board._containerManager.Containers.Where(IsFree).ToList() is [_, ..] free
+            ? player.Choose(board, free)
+            : null;
+
     public PlayReport PlayToEnd(int level)
     {
         var watch = Stopwatch.StartNew();
@@ -62,9 +68,7 @@ public sealed class LevelRun(HeadlessGame game, PuzzleBoardVM board, IPlayer pla
     /// <summary>Taps once if the player wants to, and lets the game run until the next look.</summary>
     public void TakeTurn()
     {
-        var choice = board.HasAvailableContainerHolder() && FindFreeContainers() is [_, ..] free
-            ? player.Choose(board, free)
-            : null;
+        var choice = NextChoice(board, player);
         if (choice is not null)
         {
             game.Tap(choice);
@@ -80,8 +84,6 @@ public sealed class LevelRun(HeadlessGame game, PuzzleBoardVM board, IPlayer pla
         container is { IsMoving: false, IsContainerRopeLocked: false }
         && container.CanPickUp()
         && container.FindTapPoint() is not null;
-
-    private List<ContainerVM> FindFreeContainers() => [.. board._containerManager.Containers.Where(IsFree)];
 
     private void NoteProgress()
     {
