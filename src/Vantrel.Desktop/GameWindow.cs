@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float PortraitAspect = 9f / 16f;
     private const float ShareOfScreenHeight = 0.9f;
     private static readonly PixelSize SmallestSize = new(180, 320);
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly SDL_GLContextState* _context;
 
@@ -61,6 +62,9 @@ public sealed unsafe class GameWindow : IDisposable
             return new PixelSize(Math.Max(1, width), Math.Max(1, height));
         }
     }
+
+    /// <summary>Whether the processor stands in for a graphics card.</summary>
+    public bool DrawsInSoftware => SoftwareRenderers.Any(Gl.GetStringS(StringName.Renderer).Contains);
 
     internal SDL_Window* Handle { get; }
 

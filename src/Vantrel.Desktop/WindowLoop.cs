@@ -20,6 +20,7 @@ public sealed unsafe class WindowLoop : IDisposable
     private readonly WindowInput _input;
     private readonly DrawList _list = new();
     private readonly Stopwatch _time = Stopwatch.StartNew();
+    private SlownessWatch? _slowness;
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private bool _isPolling;
@@ -31,6 +32,9 @@ public sealed unsafe class WindowLoop : IDisposable
         _renderer = new Renderer(window);
         _input = new WindowInput(window, host);
         host.Provide<IFrameCapture>(new FrameCapture(_renderer));
+
+        // A graphics card is never short of time: when its frames come slowly, the display is holding them back.
+        _slowness = window.DrawsInSoftware ? new SlownessWatch() : null;
     }
 
     public Action<FrameCost>? AfterFrame { get; init; }
@@ -97,7 +101,15 @@ public sealed unsafe class WindowLoop : IDisposable
         var updated = _time.Elapsed;
         _renderer.DrawToWindow(_list);
         _window.Present();
-        AfterFrame?.Invoke(new FrameCost(updated - now, _time.Elapsed - updated, _renderer.DrawCalls, _renderer.Triangles));
+
+        var cost = new FrameCost(updated - now, _time.Elapsed - updated, _renderer.DrawCalls, _renderer.Triangles);
+        if (_slowness?.Note(cost) == true)
+        {
+            _slowness = null;
+            _renderer.StopMultisampling();
+        }
+
+        AfterFrame?.Invoke(cost);
     }
 
     /// <summary>Keeps to a timetable, so that it adds no wait of its own where the display already sets the same pace.</summary>

@@ -9,6 +9,7 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
     private readonly ResourceCache<Mesh, MeshBuffers> _meshes = new(mesh => new MeshBuffers(gl, mesh));
     private readonly ResourceCache<Texture, UploadedTexture> _textures = new(texture => new UploadedTexture(gl, texture));
     private readonly ResourceCache<Texture, UploadedPages> _pages = new(texture => new UploadedPages(gl, texture));
+    private readonly uint _noVertices = gl.GenVertexArray();
 
     public GL Gl => gl;
 
@@ -41,6 +42,17 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
         Triangles += mesh.TriangleCount * instances.Length;
     }
 
+    /// <summary>Fills one target from another, through the shader in use.</summary>
+    public void Filter(RenderTarget from, RenderTarget to)
+    {
+        to.Bind(from.Size);
+        SetState(testsDepth: false, writesDepth: false, blends: false, cullsBacks: false);
+        gl.BindTexture(TextureTarget.Texture2D, from.Texture);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+    }
+
     /// <summary>Clears the bound target's depth, and its colour when one is given.</summary>
     public void Clear(Color? color)
     {
@@ -69,6 +81,7 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
     {
         _meshes.Dispose();
         _textures.Dispose();
+        gl.DeleteVertexArray(_noVertices);
         _pages.Dispose();
     }
 }

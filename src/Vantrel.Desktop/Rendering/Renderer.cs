@@ -13,8 +13,9 @@ public sealed class Renderer : IDisposable
     private readonly ShadowMap _shadows;
     private readonly MeshPainter _meshes;
     private readonly QuadPainter _quads;
-    private readonly RenderTarget _world;
     private readonly RenderTarget _frame;
+    private RenderTarget _world;
+    private EdgeFilter? _edgeFilter;
 
     public Renderer(GameWindow window)
     {
@@ -39,6 +40,14 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount => _device.ResourceCount;
+
+    /// <summary>From now on smooths edges with a filter, which looks softer than multisampling and costs software half.</summary>
+    public void StopMultisampling()
+    {
+        _world.Dispose();
+        _world = new RenderTarget(_device.Gl, InternalFormat.Rgba8, hasDepth: true);
+        _edgeFilter ??= new EdgeFilter(_device);
+    }
 
     /// <summary>Draws the frame into the window, which has yet to present it.</summary>
     public void DrawToWindow(DrawList list)
@@ -67,6 +76,7 @@ public sealed class Renderer : IDisposable
     {
         _frame.Dispose();
         _world.Dispose();
+        _edgeFilter?.Dispose();
         _quads.Dispose();
         _meshes.Dispose();
         _shadows.Dispose();
@@ -114,7 +124,14 @@ public sealed class Renderer : IDisposable
             Draw(passes[i]);
         }
 
-        _world.CopyTo(_frame);
+        if (_edgeFilter is null)
+        {
+            _world.CopyTo(_frame);
+        }
+        else
+        {
+            _edgeFilter.Apply(_world, _frame);
+        }
     }
 
     private void Draw(CameraPass pass)

@@ -19,7 +19,6 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
     private readonly RenderTarget _scratch = new(device.Gl, InternalFormat.Rgba32f, hasDepth: false);
     private readonly ShaderProgram _casting = new(device.Gl, "shadow.vert", "shadow.frag");
     private readonly ShaderProgram _blurring = new(device.Gl, "screen.vert", "blur.frag");
-    private readonly uint _noVertices = device.Gl.GenVertexArray();
 
     public bool HasShadows { get; private set; }
 
@@ -57,7 +56,6 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
         _scratch.Dispose();
         _casting.Dispose();
         _blurring.Dispose();
-        device.Gl.DeleteVertexArray(_noVertices);
     }
 
     private static bool HasCasters(CameraPass pass)
@@ -93,13 +91,8 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
     private void Blur(RenderTarget from, RenderTarget to, float texels)
     {
         var size = from.Size;
-        to.Bind(size);
-        device.SetState(testsDepth: false, writesDepth: false, blends: false, cullsBacks: false);
         _blurring.Use();
         _blurring.Set("reach", new Vector2(texels / size.Width, texels / size.Height));
-        device.Gl.BindTexture(TextureTarget.Texture2D, from.Texture);
-        device.Gl.BindVertexArray(_noVertices);
-        device.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        device.DrawCalls++;
+        device.Filter(from, to);
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class MeshBuilder
     private readonly Shape _freeform = new();
     private readonly ShadowParts _shadow = new();
     private Matrix4x4 _pose = Matrix4x4.Identity;
+    private Mesh? _standInShadow;
 
     /// <summary>Scales, turns (Euler degrees) and moves the parts added until the result is disposed. Scopes nest.</summary>
     public PoseScope At(Vector3 position, Vector3 eulerAngles = default, Vector3? scale = null)
@@ -67,6 +68,13 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Gives the mesh another's shadow in place of its own parts'. For models that come in dozens.</summary>
+    public MeshBuilder ShadowedBy(MeshBuilder standIn)
+    {
+        _standInShadow = standIn.Build().ShadowShape;
+        return this;
+    }
+
     public Mesh Build()
     {
         var (whole, shadow) = (new Shape(), new Shape());
@@ -74,7 +82,7 @@ public sealed partial class MeshBuilder
         whole.Append(_freeform.Vertices, _freeform.Indices, Matrix4x4.Identity);
         _shadow.AppendTo(shadow);
         shadow.Append(_freeform.Vertices, _freeform.Indices, Matrix4x4.Identity);
-        return whole.ToMesh(shadow.ToMesh());
+        return whole.ToMesh(_standInShadow ?? shadow.ToMesh());
     }
 
     private static MeshVertex Bake(MeshVertex vertex, Color tint) =>

@@ -7,6 +7,7 @@ public static class VanBody
 {
     private const float CornerRadius = 0.11f;
     private const float WheelRadius = 0.11f;
+    private const float Clearance = 0.07f;
     private const int CornerSegments = 3;
 
     private static readonly int[] Sides = [-1, 1];
@@ -34,7 +35,7 @@ public static class VanBody
     {
         var builder = new MeshBuilder();
         var plan = Outline.Rectangle(BodyWidth, shape.Nose - shape.Tail, CornerRadius, CornerSegments);
-        builder.Extrude(plan, 0.07f, FloorHeight, Paint.Tint, bevel: 0.04f);
+        builder.Extrude(plan, Clearance, FloorHeight, Paint.Tint, bevel: 0.04f);
         AddBed(builder, shape, trim);
         AddCab(builder, shape, trim);
         foreach (var side in Sides)
@@ -45,7 +46,25 @@ public static class VanBody
             builder.RoundedBox(new(0, 0.12f, side * (shape.Nose - 0.02f)), new(0.47f, 0.07f, 0.09f), 0.03f, VanPaint.Chrome, 1);
         }
 
+        return builder.ShadowedBy(Silhouette(shape));
+    }
+
+    /// <summary>Tub, rim and cab as sharp blocks, which the shadows' blur rounds off.</summary>
+    private static MeshBuilder Silhouette(VanShape shape)
+    {
+        var builder = new MeshBuilder();
+        AddBlock(0, 0, BodyWidth, shape.Nose - shape.Tail, FloorHeight);
+        AddBlock(0, shape.Roof.Z, BodyWidth - 0.08f, 0.14f, RoofHeight);
+        AddBlock(0, shape.Tail + RimWidth / 2, BodyWidth, RimWidth, RimHeight);
+        foreach (var side in Sides)
+        {
+            AddBlock(side * (BodyWidth - RimWidth) / 2, shape.BedCenter, RimWidth, shape.BedLength, RimHeight);
+        }
+
         return builder;
+
+        void AddBlock(float x, float z, float width, float length, float top) =>
+            builder.RoundedBox(new(x, (Clearance + top) / 2, z), new(width, top - Clearance, length), 0, Paint.Tint);
     }
 
     private static Vector2[] BedPlan(VanShape shape, float oversize) =>

@@ -10,6 +10,7 @@ public static class PieceMeshes
 
     private const float Lean = 28;
     private const int Sides = 10;
+    private const int ShadowSides = 6;
 
     /// <summary>Turns a disc that lies on the ground to face the camera, given the lean.</summary>
     private const float FacePitch = Lean - BoardPlan.CameraPitch - 32;
@@ -22,6 +23,9 @@ public static class PieceMeshes
         new(0, 0), new(0.115f, 0.025f), new(0.16f, 0.12f), new(0.155f, 0.24f),
         new(0.122f, 0.34f), new(0.065f, 0.395f), new(0, Height),
     ];
+
+    /// <summary>Casts about as much shadow as the egg, in a dozen triangles.</summary>
+    private static readonly Vector2[] Spindle = [new(0, -0.03f), new(0.185f, 0.19f), new(0, Height + 0.03f)];
 
     /// <summary>The camera sees a figure's front, which gets less sun than a van's roof; this makes the two match.</summary>
     private static readonly Paint BrightTint = new(new Color(1.12f, 1.12f, 1.12f), TintWeight: 1);
@@ -40,15 +44,20 @@ public static class PieceMeshes
 
     private static Mesh Figure(Action<MeshBuilder> addBody)
     {
-        var builder = new MeshBuilder();
-        using (builder.At(new(0, 0.03f, -0.08f), new(Lean, 0, 0), Squat))
+        var (builder, shadow) = (new MeshBuilder(), new MeshBuilder());
+        using (Pose(shadow))
+        {
+            shadow.Lathe(Vector3.Zero, Spindle, Paint.Tint, ShadowSides);
+        }
+
+        using (Pose(builder))
         {
             addBody(builder);
             AddEye(builder, -1);
             AddEye(builder, 1);
         }
 
-        return builder.Build();
+        return builder.ShadowedBy(shadow).Build();
     }
 
     private static void AddAlarmClock(MeshBuilder builder)
@@ -90,6 +99,8 @@ public static class PieceMeshes
             builder.Extrude(crown, -0.04f, 0, VanPaint.VipTrim);
         }
     }
+
+    private static MeshBuilder.PoseScope Pose(MeshBuilder builder) => builder.At(new(0, 0.03f, -0.08f), new(Lean, 0, 0), Squat);
 
     // Flat discs cost a fraction of spheres, and are only ever seen from the front.
     private static void AddEye(MeshBuilder builder, int side)
