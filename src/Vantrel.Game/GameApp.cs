@@ -1,3 +1,5 @@
+using Vantrel.InGame;
+
 namespace Vantrel;
 
 /// <summary>Puts the game together on a host. The desktop window and the headless driver both start here.</summary>
@@ -9,8 +11,16 @@ public static class GameApp
     /// </summary>
     public static void Preload()
     {
-        Task.Run(() => Sprite.Preload(new HostOptions().ContentPath, "Sprites/Title"));
+        var content = new HostOptions().ContentPath;
+        Task.Run(() => Sprite.Preload(content, "Sprites/Title"));
         Task.Run(() => MasterContent.Packaged);
+        Task.Run(() =>
+        {
+            // In the order of need: the first board, then what would otherwise stall a frame or a sound at its first use.
+            _ = (Landscapes.Meadow, VanModel.Short, PieceMeshes.Plain);
+            Sprite.Preload(content, "Sprites");
+            SoundBank.Preload();
+        });
     }
 
     /// <summary>Installs the game and opens the loading scene, which boots it from the next frame on.</summary>

@@ -55,6 +55,22 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void WithoutMultisamplingSurfacesKeepTheirColoursAndEdgesAreStillBlended()
+    {
+        _camera.Background = Color.Black;
+        var square = Add(new MeshBuilder().Flat(Outline.Rectangle(10, 10), 0, Color.White));
+        (square.Material, square.Node.LocalEulerAngles) = (Material.Unlit, new Vector3(0, 20, 0));
+
+        _renderer.StopMultisampling();
+        var picture = _renderer.CaptureScreen();
+
+        AssertColor(Color.White, picture, 100, 100);
+        AssertColor(Color.Black, picture, 10, 10);
+        var edge = from x in Enumerable.Range(0, 100) from y in Enumerable.Range(95, 10) select ColorAt(picture, x, y).G;
+        Assert.Contains(edge, green => green is > 0.15f and < 0.85f);
+    }
+
+    [Fact]
     public void TheUiBlendsOverTheWorldWithinItsMask()
     {
         _camera.Background = Color.White;

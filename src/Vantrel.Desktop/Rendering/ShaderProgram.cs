@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Vantrel.Desktop.Rendering;
 
 /// <summary>A linked pair of the shaders in the <c>Shaders</c> folder, and its uniforms.</summary>
-internal sealed partial class ShaderProgram : IDisposable
+internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _handle;
@@ -43,11 +42,8 @@ internal sealed partial class ShaderProgram : IDisposable
     private static string ReadSource(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        return Include().Replace(reader.ReadToEnd(), match => ReadSource(match.Groups[1].Value));
+        return reader.ReadToEnd();
     }
-
-    [GeneratedRegex(@"#include (\S+)")]
-    private static partial Regex Include();
 
     private void Attach(ShaderType type, string file, string preamble)
     {

@@ -19,6 +19,7 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
     private readonly RenderTarget _scratch = new(device.Gl, InternalFormat.Rgba32f, hasDepth: false);
     private readonly ShaderProgram _casting = new(device.Gl, "shadow.vert", "shadow.frag");
     private readonly ShaderProgram _blurring = new(device.Gl, "screen.vert", "blur.frag");
+    private readonly ShadowCasters _casters = new(device);
 
     public bool HasShadows { get; private set; }
 
@@ -32,7 +33,8 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
 
     public void Draw(CameraPass pass, float aspect)
     {
-        HasShadows = HasCasters(pass);
+        _casters.Gather(pass.Batches);
+        HasShadows = !_casters.IsEmpty;
         if (!HasShadows)
         {
             return;
@@ -45,7 +47,7 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
         Bias = BiasTexels * texel;
 
         var size = new PixelSize(Math.Max(1, (int)(Height * aspect)), Height);
-        DrawCasters(pass, size, HeightRangeTexels * texel);
+        DrawCasters(size, HeightRangeTexels * texel);
         Blur(_map, _scratch, FineBlurTexels);
         Blur(_scratch, _map, WideBlurTexels);
     }
@@ -56,22 +58,10 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
         _scratch.Dispose();
         _casting.Dispose();
         _blurring.Dispose();
+        _casters.Dispose();
     }
 
-    private static bool HasCasters(CameraPass pass)
-    {
-        foreach (var batch in pass.Batches)
-        {
-            if (batch.CastsShadow)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void DrawCasters(CameraPass pass, PixelSize size, float heightRange)
+    private void DrawCasters(PixelSize size, float heightRange)
     {
         _map.Bind(size);
         device.Clear(Color.Clear);
@@ -79,13 +69,7 @@ internal sealed class ShadowMap(GraphicsDevice device) : IDisposable
         _casting.Use();
         _casting.Set("shadowProjection", Projection);
         _casting.Set("heightRange", heightRange);
-        foreach (var batch in pass.Batches)
-        {
-            if (batch.CastsShadow)
-            {
-                device.Draw(batch.Mesh.ShadowShape, batch.Instances);
-            }
-        }
+        _casters.Draw();
     }
 
     private void Blur(RenderTarget from, RenderTarget to, float texels)

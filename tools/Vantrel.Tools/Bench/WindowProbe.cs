@@ -13,7 +13,7 @@ namespace Vantrel.Tools.Bench;
 internal sealed class WindowProbe(long launchedAt, int? level)
 {
     private const int Loads = 5;
-    private const float FillSeconds = 5;
+    private const int FramesToFillBelts = 300;
     private const float IdleSeconds = 3;
     private const float PlaySeconds = 30;
     private const double BytesPerMb = 1024 * 1024;
@@ -43,12 +43,6 @@ internal sealed class WindowProbe(long launchedAt, int? level)
 
     private static IEnumerable UntilPlaying() => Until(() => Scenes.Find<InGameSceneVM>()?.State == StateType.Playing);
 
-    private static IEnumerable For(float seconds)
-    {
-        var end = Clock.Time + seconds;
-        return Until(() => Clock.Time >= end);
-    }
-
     private IEnumerable<IEnumerable> Script()
     {
         yield return UntilPlaying();
@@ -66,7 +60,7 @@ internal sealed class WindowProbe(long launchedAt, int? level)
         }
 
         Console.Error.WriteLine($"Loads in ms: {string.Join(", ", loads.Select(load => $"{load.TotalMilliseconds:F0}"))}");
-        yield return For(FillSeconds);
+        yield return Enumerable.Range(0, FramesToFillBelts);
         yield return CountGarbage();
         yield return Play(Scenes.Find<InGameSceneVM>()!.Board, SolutionPlayer.For(measured));
 

@@ -39,7 +39,9 @@ internal sealed class Shape
         }
 
         var facesNormals = Vector3.Dot(face, Vertices[a].Normal + Vertices[b].Normal + Vertices[c].Normal) >= 0f;
-        Indices.AddRange(facesNormals ? [a, b, c] : [a, c, b]);
+        Indices.Add(a);
+        Indices.Add(facesNormals ? b : c);
+        Indices.Add(facesNormals ? c : b);
     }
 
     public void AddQuad(int a, int b, int c, int d)
@@ -66,16 +68,27 @@ internal sealed class Shape
     public void Append(IEnumerable<MeshVertex> vertices, IReadOnlyList<int> indices, Matrix4x4 pose, Paint? paint = null)
     {
         var first = Vertices.Count;
-        Vertices.AddRange(vertices.Select(vertex => Move(vertex, pose) with { Paint = paint ?? vertex.Paint }));
+        var normalPose = NormalPose(pose);
+        foreach (var vertex in vertices)
+        {
+            Vertices.Add(Move(vertex, pose, normalPose) with { Paint = paint ?? vertex.Paint });
+        }
+
         for (var i = 0; i < indices.Count; i += 3)
         {
             AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
         }
     }
 
-    public static MeshVertex Move(MeshVertex vertex, Matrix4x4 pose)
+    public static MeshVertex Move(MeshVertex vertex, Matrix4x4 pose) => Move(vertex, pose, NormalPose(pose));
+
+    public Mesh ToMesh(Mesh? shadowShape = null) => new([.. Vertices], [.. Indices], shadowShape);
+
+    private static Matrix4x4 NormalPose(Matrix4x4 pose) =>
+        Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : pose;
+
+    private static MeshVertex Move(MeshVertex vertex, Matrix4x4 pose, Matrix4x4 normalPose)
     {
-        var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : pose;
         var normal = Vector3.TransformNormal(vertex.Normal, normalPose);
         return vertex with
         {
@@ -83,6 +96,4 @@ internal sealed class Shape
             Normal = normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal),
         };
     }
-
-    public Mesh ToMesh(Mesh? shadowShape = null) => new([.. Vertices], [.. Indices], shadowShape);
 }

@@ -47,7 +47,8 @@ internal sealed class Atlas
     public AtlasRegion Get(Sprite sprite, Vector2 pixels, bool asSilhouette)
     {
         var scale = pixels / sprite.Size * OversamplingFor(MathF.Max(pixels.X, pixels.Y));
-        var size = sprite.Size * new Vector2(Detail.RoundUp(scale.X), Detail.RoundUp(scale.Y));
+        var detail = new Vector2(Detail.RoundUp(scale.X), Detail.RoundUp(scale.Y));
+        var size = sprite.Size * Vector2.Min(detail, new Vector2(sprite.MostDetail));
         var key = new Key(sprite, size, asSilhouette ? 1f : 0f);
         return _regions.TryGetValue(key, out var region) ? region : Add(key, sprite, asSilhouette);
     }

@@ -9,6 +9,7 @@ namespace Vantrel.Engine.UI;
 /// <summary>
 /// A vector picture, shared by all hosts. The root element's width and height (or its viewBox) give the size in UI units,
 /// and <c>data-slice="left top right bottom"</c> (or two numbers, or one) the borders that keep their size when it is stretched.
+/// A soft picture, which gains nothing from more pixels, says with <c>data-detail</c> how many to a unit are enough.
 /// </summary>
 public sealed class Sprite
 {
@@ -33,6 +34,7 @@ public sealed class Sprite
             (_, _, [_, _, var width, var height]) => new Vector2(width, height),
             _ => throw new FormatException($"The sprite {name} has neither a width and a height nor a viewBox."),
         };
+        MostDetail = Numbers(root, "data-detail") is [var detail] ? detail : float.PositiveInfinity;
         Border = Numbers(root, "data-slice") switch
         {
             [] => default,
@@ -50,6 +52,9 @@ public sealed class Sprite
 
     public Margins Border { get; }
 
+    /// <summary>The most pixels to a unit that the picture is rasterised with.</summary>
+    internal float MostDetail { get; }
+
     /// <summary>Loads a picture such as "Sprites/Icon/coin". Null when the content folder holds none by that name.</summary>
     public static Sprite? Load(string? path) =>
         string.IsNullOrEmpty(path) || path.Contains('\0') ? null : ByPath.GetOrAdd((App.ContentPath, path), Read);
@@ -64,9 +69,10 @@ public sealed class Sprite
     /// <summary>Parses the pictures of a folder ahead of their first use. Needs no host, so any thread may call it.</summary>
     public static void Preload(string contentPath, string folder)
     {
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(contentPath, folder), "*.svg"))
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(contentPath, folder), "*.svg", SearchOption.AllDirectories))
         {
-            _ = ByPath.GetOrAdd((contentPath, $"{folder}/{Path.GetFileNameWithoutExtension(file)}"), Read)?._picture.Value;
+            var path = Path.ChangeExtension(Path.GetRelativePath(contentPath, file), null).Replace('\\', '/');
+            _ = ByPath.GetOrAdd((contentPath, path), Read)?._picture.Value;
         }
     }
 

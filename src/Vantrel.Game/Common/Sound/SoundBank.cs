@@ -17,6 +17,15 @@ public static class SoundBank
 
     public static void Register() => AudioClips.Register(ResourcesData.SE, Effects);
 
+    /// <summary>Renders every effect now, which the sound device's thread would otherwise do at its first play.</summary>
+    public static void Preload()
+    {
+        foreach (var clip in Effects)
+        {
+            _ = clip.Samples;
+        }
+    }
+
     private static AudioClip[] Buttons() =>
     [
         Clip(ResourcesData.SE_DEFAULT_BUTTON, Soft, s => s.Pop(0f, G5, 0.07f).Marimba(0.01f, C6, 0.09f, 0.4f)),

@@ -96,12 +96,14 @@ public static class Surfaces
     }
 
     /// <summary>A vertical blend, to be stretched over a backdrop.</summary>
-    public static Sprite Gradient(Color top, Color bottom) => Draw(8f, 128f, default, $"""
-        <linearGradient id="blend" x2="0" y2="1">
-          <stop stop-color="{top}" stop-opacity="{top.A}"/><stop offset="1" stop-color="{bottom}" stop-opacity="{bottom.A}"/>
-        </linearGradient>
-        <rect width="8" height="128" fill="url(#blend)"/>
-        """);
+    public static Sprite Gradient(Color top, Color bottom) => Sprite.FromSvg(FormattableString.Invariant($"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="128" viewBox="0 0 8 128" data-detail="2">
+          <linearGradient id="blend" x2="0" y2="1">
+            <stop stop-color="{top}" stop-opacity="{top.A}"/><stop offset="1" stop-color="{bottom}" stop-opacity="{bottom.A}"/>
+          </linearGradient>
+          <rect width="8" height="128" fill="url(#blend)"/>
+        </svg>
+        """));
 
     /// <summary>A sprite from the inside of an SVG document, whose numbers are written the same in every culture.</summary>
     public static Sprite Draw(float width, float height, Margins slice, FormattableString shapes) =>
