@@ -1,6 +1,6 @@
 namespace Vantrel.Tools.Monkey;
 
-/// <summary>What a run of random input reached, and what went wrong. The faults spell out the errors and the stuck state.</summary>
+/// <summary>What a run of random input reached. The faults spell out its errors, and where it got stuck.</summary>
 public sealed record MonkeyReport(
     int Taps,
     IReadOnlyList<string> Screens,

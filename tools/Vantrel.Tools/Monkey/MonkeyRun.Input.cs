@@ -10,7 +10,8 @@ public sealed partial class MonkeyRun
     private const int KeenTurnsPerWhim = 4;
     private const int TurnsPerMood = 60;
 
-    private static readonly string[] Texts = ["30", "9", "0", "-1", "99999999999", " ", "Ann", "<b>{0}", "'; --", "名前😀", "\n\t"];
+    private static readonly string[] Texts =
+        ["30", "9", "0", "-1", "99999999999", " ", "Ann", "<b>{0}", "'; --", "名前😀", "\n\t"];
 
     private static readonly (int, int)[] ScreenSizes =
         [(540, 960), (180, 320), (360, 900), (768, 1024), (1080, 1920), (1600, 900), (1920, 320), (181, 1080)];
@@ -33,7 +34,7 @@ public sealed partial class MonkeyRun
 
     private readonly Dictionary<string, int> _pressesByPath = [];
 
-    /// <summary>A keen monkey mostly plays. Without such spells it would lose itself in the menus and never end a level.</summary>
+    /// <summary>A keen monkey mostly plays. Without such spells it would stay in the menus and never end a level.</summary>
     private bool _isKeen = true;
 
     private void DoSomething()

@@ -60,7 +60,8 @@ public static class Sight
 
     private static Component? ErrorPanelOf(GlobalUI ui) => ui.ErrorPanel.Node.ActiveSelf ? ui.ErrorPanel : null;
 
-    private static BasePopup? PrivacyPopupOf(GlobalUI ui) => ui.PrivacySetting._root.GetAllInChildren<BasePopup>().LastOrDefault();
+    private static BasePopup? PrivacyPopupOf(GlobalUI ui) =>
+        ui.PrivacySetting._root.GetAllInChildren<BasePopup>().LastOrDefault();
 
     private static T? SceneOf<T>(string name)
         where T : Component => Scenes.CurrentName == name ? Scenes.Find<T>() : null;
