@@ -35,6 +35,12 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
 
     private static async Task StartAdsAndAttribution(CancellationToken token)
     {
+        // After starting over from the error panel they are still running, and would report every ad twice.
+        if (AdService.I.IsMaxInitialized)
+        {
+            return;
+        }
+
         AdService.I.InitSdk();
         await Wait.Until(() => AdService.I.IsMaxInitialized, token);
         TenjinService.I.Init();

@@ -128,6 +128,7 @@ public class BootTests
         game.RunUntil(() => Scenes.CurrentName == GlobalSceneName.Loading);
         game.RunUntil(() => Panel._btn.IsReachable());
         Assert.IsType<InvalidDataException>(Assert.Single(game.TakeErrors()));
+        Assert.Single(OutsideServices.Logged(LocalAttribution.Service), "connect");
     }
 
     [Fact]
