@@ -19,6 +19,7 @@ public sealed partial class InGameSceneVM
     {
         Popups.RemoveAll();
         await Wait.NextFrame(token);
+        QVAudioManager.I?.PlaySE(SoundPath.SE_INGAME_FAIL);
         OfferRevive(data);
     }
 

@@ -23,6 +23,16 @@ public class StageFailTests
     }
 
     [Fact]
+    public void AFailIsHeard()
+    {
+        using var play = new TestScene(Jam());
+
+        play.Fail();
+
+        Assert.Equal(SoundPath.SE_INGAME_FAIL, QVAudioManager.Required.seSource.Clip?.Name);
+    }
+
+    [Fact]
     public void CoinsThatRanOutUnderThePopupDoNotRevive()
     {
         using var play = new TestScene(Jam());
