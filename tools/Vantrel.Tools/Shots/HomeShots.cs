@@ -122,7 +122,8 @@ internal static class HomeShots
         var game = Start(studio, NoGreetings);
         var missions = new DailyMissionModel();
         missions.TryUnlock(Stage);
-        MissionKeyService.I.AddKey([new(MissionKey.Clear_Stage, true, true, 2), new(MissionKey.Roulette_Spin, true, true, 1)]);
+        MissionKeyService.I.AddKey(MissionKey.ForBooster(BoosterType.Sort), isSuccess: true, isContinue: true, value: 1);
+        MissionKeyService.I.AddKey(MissionKey.Roulette_Spin, isSuccess: true, isContinue: true, value: 1);
         missions.Update();
         Templates.Load<DailyMissionVM>("Prefabs/Ui/DailyMission")!.Instantiate(Backdrop()).Init(missions);
         game.Run(1f);
