@@ -25,10 +25,15 @@ public sealed partial class InGameAnalyticsModel
 
     public void SendResetPopupInterAdEvent() => SendInterAdEventAt("Reset_Popup");
 
+    private static bool TryGetCurrentStageLevel(out int level)
+    {
+        level = SceneRouter.GetContext<InGameSceneContext>()?.StageTotalCount ?? 0;
+        return level > 0 && level <= Analytics.SendLimitStageLevel;
+    }
+
     private static void SendRewardAdEvent(string placement)
     {
-        var level = SceneRouter.GetContext<InGameSceneContext>()?.StageTotalCount ?? 0;
-        if (level > 0 && level <= Analytics.SendLimitStageLevel)
+        if (TryGetCurrentStageLevel(out var level))
         {
             Analytics.SendEvent(AnalyticsEventNameUtil.Ad.ShowReward(placement, level), isSendUnique: true);
         }

@@ -68,6 +68,9 @@ public sealed partial class InGameSceneModel : SceneModel
 
     public InGameSceneContext GetNextInGameSceneContext() => new(StageType.Normal, StageTotalCount + 1);
 
+    /// <summary>The stage that the save names now, which the debug menu may have changed.</summary>
+    public InGameSceneContext GetResetInGameSceneContext() => new(StageType, NormalStageService.I.TotalCount);
+
     public HomeSceneContext GetHomeSceneContext(bool isClear) => new(isClear);
 
     private bool IsBoosterUnlockAppealStage(BoosterType type) => UI.GetBoosterByUseType(type)?.IsUnlockAppeal ?? false;

@@ -43,7 +43,7 @@ public sealed partial class InGameSceneVM
     {
         // A popup would outlive this stage and cover the next, with nothing left to answer its buttons.
         Popups.RemoveAll();
-        Exit(new InGameSceneContext(StageType.Normal, NormalStageService.I.TotalCount), isShowInterAd: false, null);
+        Exit(_prop.GetResetInGameSceneContext(), isShowInterAd: false, null);
     }
 
     private void Exit(ISceneContext context, bool isShowInterAd, Action? onInterAdWillShow)

@@ -33,7 +33,7 @@ public sealed class ShopPackCellView : ShopBaseCellView
     {
         SetCoins(Array.FindLast(rewards, item => item.Type == ItemType.Coin));
 
-        var chunks = rewards.Where(IsListed).Chunk(_ietmAreaMaxCount).ToArray();
+        var chunks = rewards.Where(IsListed).Chunks(_ietmAreaMaxCount).ToArray();
         foreach (var (index, area) in _itemArea.Index())
         {
             area.SetActive(index < chunks.Length);

@@ -3,13 +3,13 @@ namespace Shared.Service;
 /// <summary>Looks rewards up, describes items, and grants each through the service that owns its type.</summary>
 public sealed class ItemService : Singleton<ItemService>
 {
+    private static IReadOnlyList<RewardDTO> _rewards => DBModel.I.Game.Reward.Values;
+
     public static string GetBoosterThumbName(BoosterType type) => type.ToString().ToLowerInvariant();
 
     public ItemData[] GetItemDatas(int rewardId) =>
     [
-        .. DBModel.I.Game.Reward.Values
-            .Where(row => row.RewardId == rewardId)
-            .Select(row => new ItemData(row.ItemType, row.ItemId, row.ItemCount)),
+        .. _rewards.Where(row => row.RewardId == rewardId).Select(row => new ItemData(row.ItemType, row.ItemId, row.ItemCount)),
     ];
 
     public void Recive(int rewardId) => Recive(GetItemDatas(rewardId));
