@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Form = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
@@ -6,7 +7,21 @@ namespace Shared.API;
 /// <summary>An HTTP client that keeps a record of its last response. Only status 200 with a body is a success.</summary>
 public class BaseAPIClient
 {
-    protected ResponseRecord LastResponse { get; private set; } = new();
+    protected const long StatusOk = (long)HttpStatusCode.OK;
+
+    protected string _lastRequestUrl = "";
+    protected int _lastElapsedMs;
+    protected int _lastTimeoutSeconds;
+    protected long _lastResponseCode;
+    protected ulong _lastDownloadedBytes;
+    protected string _lastError = "";
+    protected WebRequestResult _lastResult;
+
+    protected bool _lastIsHttpError => _lastResult == WebRequestResult.ProtocolError;
+
+    protected bool _lastIsNetworkError => _lastResult == WebRequestResult.ConnectionError;
+
+    protected bool _lastResponseTextEmpty => _lastDownloadedBytes == 0;
 
     protected virtual int _timeout => GlobalParameter.TimeOutSeconds;
 
@@ -25,10 +40,19 @@ public class BaseAPIClient
     public Task PostWithRetry(string url, Form form, Action<string>? onSuccess, Action? onFail) =>
         Retry(onBody => Post(url, form, onBody), onSuccess, onFail);
 
-    protected virtual void RecordResponse(ResponseRecord response) => LastResponse = response;
+    public virtual void RecordResponse(ResponseRecord response)
+    {
+        _lastRequestUrl = response.Url;
+        _lastElapsedMs = response.ElapsedMs;
+        _lastTimeoutSeconds = response.TimeoutSeconds;
+        _lastResponseCode = response.ResponseCode;
+        _lastDownloadedBytes = (ulong)response.Body.Length;
+        _lastError = response.Error;
+        _lastResult = response.Result;
+    }
 
     protected virtual bool ValidateResponse(ResponseRecord response) =>
-        response is { IsHttpError: false, IsNetworkError: false, IsStatusOk: true, Body.Length: > 0 };
+        response is { Result: WebRequestResult.Success, ResponseCode: StatusOk, Body.Length: > 0 };
 
     protected virtual void OnSuccess(byte[] body)
     {
@@ -40,11 +64,12 @@ public class BaseAPIClient
 
     private async Task Send(HttpMethod method, string url, HttpContent? content, Action<byte[]>? onSuccess, Action? onFail)
     {
-        RecordResponse(await ContentServerConnection.I.Send(method, url, content, _timeout));
-        if (ValidateResponse(LastResponse))
+        var response = await ContentServerConnection.I.Send(method, url, content, _timeout);
+        RecordResponse(response);
+        if (ValidateResponse(response))
         {
-            OnSuccess(LastResponse.Body);
-            onSuccess?.Invoke(LastResponse.Body);
+            OnSuccess(response.Body);
+            onSuccess?.Invoke(response.Body);
         }
         else
         {

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Shared.API;
 
 /// <summary>Downloads and unpacks one master file.</summary>
-public sealed class MasterAPIClient : BaseAPIClient
+public sealed partial class MasterAPIClient : BaseAPIClient
 {
     public const int MasterTimeoutSeconds = 300;
 
@@ -69,6 +69,4 @@ public sealed class MasterAPIClient : BaseAPIClient
     }
 
     private void HandleError(string msg, MasterDownloadErrorKind kind) => _onFailWithInfo?.Invoke(CreateErrorInfo(msg, kind));
-
-    private MasterDownloadErrorInfo CreateErrorInfo(string msg, MasterDownloadErrorKind kind) => new(LastResponse, msg, kind);
 }

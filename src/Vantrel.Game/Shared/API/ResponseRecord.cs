@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Shared.API;
 
 /// <summary>Everything known about one finished request.</summary>
@@ -20,10 +18,4 @@ public sealed record ResponseRecord
     public string Error { get; init; } = "";
 
     public WebRequestResult Result { get; init; }
-
-    public bool IsHttpError => Result == WebRequestResult.ProtocolError;
-
-    public bool IsNetworkError => Result == WebRequestResult.ConnectionError;
-
-    public bool IsStatusOk => ResponseCode == (long)HttpStatusCode.OK;
 }

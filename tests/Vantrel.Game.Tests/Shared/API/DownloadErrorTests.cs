@@ -10,21 +10,22 @@ public class DownloadErrorTests
     public void AFailureIsClassifiedByItsResponse(
         WebRequestResult result, int status, string error, int elapsedMs, MasterDownloadErrorKind expected)
     {
-        var response = new ResponseRecord
+        var client = new MasterAPIClient();
+        client.RecordResponse(new ResponseRecord
         {
             Result = result,
             ResponseCode = status,
             Error = error,
             ElapsedMs = elapsedMs,
             TimeoutSeconds = MasterAPIClient.MasterTimeoutSeconds,
-        };
+        });
 
-        Assert.Equal(expected, new MasterDownloadErrorInfo(response, "", MasterDownloadErrorKind.Unknown).ErrorKind);
+        Assert.Equal(expected, client.CreateErrorInfo("", MasterDownloadErrorKind.Unknown).ErrorKind);
     }
 
     [Theory]
     [InlineData("abc", "1a47e90b")]
     [InlineData("", "")]
     public void TheErrorHashIsStable(string text, string hash) =>
-        Assert.Equal(hash, MasterDownloadErrorInfo.CreateStableHash(text));
+        Assert.Equal(hash, MasterAPIClient.CreateStableHash(text));
 }

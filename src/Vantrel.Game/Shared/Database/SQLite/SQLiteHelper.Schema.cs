@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SQLitePCL;
 using static Shared.Database.SQLiteHelper.Define;
 
@@ -29,7 +30,10 @@ public sealed partial class SQLiteHelper
             switch (IsExistTable(db, tableName))
             {
                 case TableState.EXIST_TABLE:
-                    return ResultOf(AlterTable(db, tableName, QueryBuilder.GetInsertAttriList(attriList, defaultList), nameList));
+                    var definitions = QueryBuilder.GetInsertAttriList(attriList, defaultList);
+                    return IsLackingForColumns(db, tableName, nameList, out int? prevCnt)
+                        ? ResultOf(AlterTable(db, prevCnt.Value, tableName, definitions, nameList))
+                        : ResultOf(prevCnt is not null);
                 case TableState.NOT_EXIST_TABLE:
                     string query = QueryBuilder.CreateTableQuery(tableName, attriList, nameList, defaultList);
                     return ResultOf(query.Length > 0 && Run(db, query));
@@ -77,14 +81,19 @@ public sealed partial class SQLiteHelper
         return raw.sqlite3_column_int(stm, 0) > 0 ? TableState.EXIST_TABLE : TableState.NOT_EXIST_TABLE;
     }
 
-    private static bool AlterTable(sqlite3 db, string tableName, List<string> definitions, IReadOnlyList<string> nameList)
+    /// <param name="prevCnt">How many columns are stored; null when the table cannot be read.</param>
+    private static bool IsLackingForColumns(
+        sqlite3 db, string tableName, IReadOnlyList<string> nameList, [NotNullWhen(true)] out int? prevCnt)
     {
-        if (CountStoredColumns(db, tableName, nameList[0]) is not { } storedCount)
-        {
-            return false;
-        }
+        using var stm = Prepare(db, $"SELECT * FROM {tableName} WHERE {nameList[0]} = 1");
+        prevCnt = stm is null ? null : raw.sqlite3_column_count(stm);
+        return prevCnt < nameList.Count;
+    }
 
-        for (int i = storedCount; i < nameList.Count; i++)
+    private static bool AlterTable(
+        sqlite3 db, int prevCnt, string tableName, List<string> definitions, IReadOnlyList<string> nameList)
+    {
+        for (int i = prevCnt; i < nameList.Count; i++)
         {
             if (!Run(db, $"ALTER TABLE {tableName} ADD COLUMN {nameList[i]} {definitions[i]}"))
             {
@@ -93,11 +102,5 @@ public sealed partial class SQLiteHelper
         }
 
         return true;
-    }
-
-    private static int? CountStoredColumns(sqlite3 db, string tableName, string firstColumn)
-    {
-        using var stm = Prepare(db, $"SELECT * FROM {tableName} WHERE {firstColumn} = 1");
-        return stm is null ? null : raw.sqlite3_column_count(stm);
     }
 }
