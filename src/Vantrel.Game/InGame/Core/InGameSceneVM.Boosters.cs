@@ -40,6 +40,7 @@ public sealed partial class InGameSceneVM
         _isSortTutorialFailCheckPaused = _prop.UI.SortBoosterBtn.IsUnlockAppeal;
         if (_isSortTutorialFailCheckPaused)
         {
+            Board.ContainerHolderManager.SetLoopPauseByExternal(true);
             Board.SetFailCheckPausedExternally(true);
         }
     }
@@ -49,6 +50,11 @@ public sealed partial class InGameSceneVM
         if (Board.IsUsingBooster)
         {
             return;
+        }
+
+        if (_isSortTutorialFailCheckPaused && type == BoosterType.Sort)
+        {
+            Board.ContainerHolderManager.SetLoopPauseByExternal(false);
         }
 
         _ui.SetBoosterBtnVisible(type, false);

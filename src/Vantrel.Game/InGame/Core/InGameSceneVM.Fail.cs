@@ -5,6 +5,7 @@ public sealed partial class InGameSceneVM
 {
     private void OnFail()
     {
+        Board.ContainerHolderManager.StopLoop();
         if (Board.HasAvailableContainerHolder())
         {
             _prop.Analytics.SendFailWithAvailableContainerHolder();

@@ -110,6 +110,7 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
     private void Resume()
     {
         _lastFailReason = FailReason.None;
+        Board.ContainerHolderManager.StartLoop();
         SetBoardPaused(false);
     }
 

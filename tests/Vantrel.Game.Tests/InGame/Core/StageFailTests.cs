@@ -9,12 +9,14 @@ public class StageFailTests
     {
         using var play = new TestScene(Jam());
         var revive = play.Fail()._reviveByCoinBtn;
+        Assert.False(play.Scene.Board.ContainerHolderManager.IsLoopRunning);
 
         play.Click(revive);
         play.Game.Tap(revive.RectNode);
 
         Assert.Equal((StateType.Playing, StartCoins - 100), (play.Scene.State, Coins));
         Assert.True(play.Scene.Board.HasAvailableContainerHolder());
+        Assert.True(play.Scene.Board.ContainerHolderManager.IsLoopRunning);
         play.Scene.Debug_ChangeGameState(StateType.Fail);
         Assert.Equal("300", play.Await<InGameConfirmOverPopup>()._reviveByCoinCostText.Text);
         string[] reported =

@@ -69,9 +69,11 @@ public class IntroductionTests
         play.Click(play.Await<BoosterTutorialClaimPopup>()._closeBtn);
         play.Game.Run(10f);
         Assert.Equal((StateType.Playing, false), (play.Scene.State, play.Scene.Board.HasAvailableContainerHolder()));
+        Assert.False(play.Scene.Board.ContainerHolderManager.IsLoopRunning);
 
         play.Click(play.Hud._sortBoosterBtn._btn);
 
+        Assert.True(play.Scene.Board.ContainerHolderManager.IsLoopRunning);
         play.Game.RunUntil(play.Scene.Board.HasAvailableContainerHolder);
         play.Game.Run(1f);
         Assert.Equal(0, BoosterService.I.GetCount(BoosterType.Sort));
