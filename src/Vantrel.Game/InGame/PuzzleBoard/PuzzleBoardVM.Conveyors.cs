@@ -70,7 +70,15 @@ public sealed partial class PuzzleBoardVM
         _pieceServer.SetPieceColors(palette);
 
         var ids = PieceIdList.Parse(content?.PieceData);
-        AddStagePieceIds(ids.Length > 0 ? ids : PieceIdList.Parse(_pieceServer.PieceIDMaster));
+        if (ids.Length > 0)
+        {
+            AddStagePieceIds(ids);
+        }
+        else
+        {
+            AddStagePieceIdsFromMaster(_pieceServer.PieceIDMaster);
+        }
+
         _pieceServer.CreatePiecesFromMaster(ids);
     }
 

@@ -92,7 +92,8 @@ public sealed partial class PuzzleBoardVM
             {
                 if (TryTrack(id, out var rule))
                 {
-                    Add(id, "unsupported-special-source", $"{sourceName}[{index + 1}] uses {rule.Label} container ID, "
+                    AddSpecialContainerIntegrityIssue(id, "unsupported-special-source",
+                        $"{sourceName}[{index + 1}] uses {rule.Label} container ID, "
                         + "but special containers are only supported in container_layout.");
                 }
             }
@@ -103,7 +104,8 @@ public sealed partial class PuzzleBoardVM
             const int id = ContainerService.TimeLimitContainerId;
             if (_idsWithTarget.Contains(id) && seconds <= 0)
             {
-                Add(id, "missing-timelimit", "stage_normal.timelimitcontainer_time must be 1 or more.");
+                AddSpecialContainerIntegrityIssue(id, "missing-timelimit",
+                    "stage_normal.timelimitcontainer_time must be 1 or more.");
             }
         }
 
@@ -112,12 +114,12 @@ public sealed partial class PuzzleBoardVM
             bool hasTarget = _idsWithTarget.Contains(rule.ContainerId);
             if (hasTarget && pieceCount <= 0)
             {
-                Add(rule.ContainerId, "missing-special-piece",
+                AddSpecialContainerIntegrityIssue(rule.ContainerId, "missing-special-piece",
                     $"{rule.Label} container exists, but PieceID {rule.RequiredPieceId} is missing.");
             }
             else if (!hasTarget && pieceCount > 0)
             {
-                Add(rule.ContainerId, "missing-special-target",
+                AddSpecialContainerIntegrityIssue(rule.ContainerId, "missing-special-target",
                     $"PieceID {rule.RequiredPieceId} exists, but {rule.Label} container is missing.");
             }
         }
@@ -138,7 +140,8 @@ public sealed partial class PuzzleBoardVM
             int required = (int)rule.RequiredShapeType;
             if (shapeId != required)
             {
-                Add(rule.ContainerId, "special-shape-mismatch", $"{place} requires ShapeID {required}, but found {shapeId}.");
+                AddSpecialContainerIntegrityIssue(rule.ContainerId, "special-shape-mismatch",
+                    $"{place} requires ShapeID {required}, but found {shapeId}.");
             }
         }
 
@@ -146,11 +149,11 @@ public sealed partial class PuzzleBoardVM
         {
             if (rule.RequiresLimitValue && limit <= 0)
             {
-                Add(rule.ContainerId, rule.MissingLimitReason, message);
+                AddSpecialContainerIntegrityIssue(rule.ContainerId, rule.MissingLimitReason, message);
             }
         }
 
-        private void Add(int id, string reason, string message) =>
+        private void AddSpecialContainerIntegrityIssue(int id, string reason, string message) =>
             Lines.Add($"{GetValidationIdLabel(id)} BLOCKER({reason}) {message}");
     }
 }

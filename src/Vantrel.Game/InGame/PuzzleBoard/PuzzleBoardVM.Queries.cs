@@ -43,6 +43,8 @@ public sealed partial class PuzzleBoardVM
     private void AddStagePieceIds(IEnumerable<int> ids) =>
         _stagePieceIds.UnionWith(ids.Where(ContainerService.IsValidGameplayId));
 
+    private void AddStagePieceIdsFromMaster(string pieceIdMaster) => AddStagePieceIds(PieceIdList.Parse(pieceIdMaster));
+
     private List<ContainerSpawnerDTO> GetStageSpawnerEntries() =>
         [.. GimmickIdsOf(GimmickType.ContainerSpawner).SelectMany(GimmickService.I.GetContainerSpawner)];
 

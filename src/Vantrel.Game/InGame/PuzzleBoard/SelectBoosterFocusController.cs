@@ -60,7 +60,7 @@ public sealed class SelectBoosterFocusController : Component
             (_mainCamera, _focusLayer, _mainCameraOriginalCullingMask) = (camera, layer, camera.CullingMask);
         }
 
-        camera.CullingMask = _mainCameraOriginalCullingMask & ~(1 << layer);
+        ApplyMainCameraCullingMask();
         return true;
     }
 
@@ -87,7 +87,7 @@ public sealed class SelectBoosterFocusController : Component
         _dimQuad = _dimQuad.OrNull()
             ?? new Node("SelectBoosterDimQuad")
                 .Add(new MeshRenderer { Mesh = Mesh.Quad, Material = DimMaterial, CastsShadow = false });
-        _dimQuad.Tint = Color.Black.WithAlpha(_dimAlpha);
+        ApplyDimColor(_dimQuad);
 
         float distance = Math.Max(main.NearClip, 0) + _quadOffsetFromNearClip;
         float height = 2 * main.HalfHeightAt(distance);
@@ -98,11 +98,15 @@ public sealed class SelectBoosterFocusController : Component
         quad.LocalScale = new Vector3(height * main.Aspect, height, 1);
     }
 
+    private void ApplyDimColor(MeshRenderer quad) => quad.Tint = Color.Black.WithAlpha(_dimAlpha);
+
     private void SetRuntimeObjectsActive(bool active)
     {
         _focusCamera?.Enabled = active;
         _dimQuad?.Node.SetActive(active);
     }
+
+    private void ApplyMainCameraCullingMask() => _mainCamera?.CullingMask = _mainCameraOriginalCullingMask & ~(1 << _focusLayer);
 
     private void RestoreMainCameraCullingMask()
     {

@@ -61,7 +61,7 @@ public sealed partial class ContainerVM
         _isPlayingFailMoveAnimation = true;
         EnableHeavyShadow();
         var origin = BuildCollisionCast().Center;
-        var collisionPoint = blocker.ClosestPoint(origin);
+        var collisionPoint = ResolveCollisionPoint(_raycastHit, origin);
         var offset = Node.Forward * ResolveFailMoveDistance(blocker, _raycastHit.Distance, origin, Node.Forward);
         UpdateDebugFailMovePoint(origin, origin + offset, collisionPoint);
         PlayNudge(offset, () => Collide(blocker, origin, collisionPoint));
@@ -180,6 +180,9 @@ public sealed partial class ContainerVM
         _isMoving = false;
         RefreshArrowVisibility();
     }
+
+    private static Vector3 ResolveCollisionPoint(Hit hit, Vector3 castOrigin) =>
+        hit.Collider?.ClosestPoint(castOrigin) ?? hit.Point;
 
     private static Vector3 InParentSpace(Node node, Vector3 worldOffset) =>
         node.Parent?.InverseTransformVector(worldOffset) ?? worldOffset;

@@ -84,12 +84,25 @@ public sealed partial class ContainerVM
             return;
         }
 
+        _amountBackground?.Color = color with { A = 1 };
+        if (HasModel && IsMystery)
+        {
+            ApplyMysteryColor();
+        }
+        else
+        {
+            ApplyColorToRenderers(color);
+        }
+    }
+
+    private void ApplyMysteryColor() => ApplyColorToRenderers(MysteryColor);
+
+    private void ApplyColorToRenderers(Color color)
+    {
         foreach (var renderer in _renderers)
         {
-            renderer.Tint = HasModel && IsMystery ? MysteryColor : color;
+            renderer.Tint = color;
         }
-
-        _amountBackground?.Color = color with { A = 1 };
     }
 
     private void UpdateMysteryView(bool isMystery, bool withAnimation)

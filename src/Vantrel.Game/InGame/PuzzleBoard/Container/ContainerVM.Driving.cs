@@ -112,13 +112,17 @@ public sealed partial class ContainerVM
     private List<Vector3> BuildMovePath(Vector3 targetPos, Vector3 targetForward)
     {
         var entry = CalculateMergeEntryPoint(targetPos, targetForward);
-        if (!TryGetEdgePoint(Node.Position, Node.Forward, out var edge, out var perimeter))
+        if (GetEdgePoint() is not var (edge, perimeter))
         {
             return [entry];
         }
 
         return [edge, .. perimeter?.GetPerimeterPath(edge, entry) ?? [], entry];
     }
+
+    /// <summary>Where the way straight ahead meets the board's edge, if it does.</summary>
+    private (Vector3 Point, PuzzleBoardPerimeterPath? Path)? GetEdgePoint() =>
+        TryGetEdgePoint(Node.Position, Node.Forward, out var point, out var path) ? (point, path) : null;
 
     /// <summary>The point in front of the holder, on the side that the container comes from.</summary>
     private Vector3 CalculateMergeEntryPoint(Vector3 targetPos, Vector3 targetForward)

@@ -104,7 +104,7 @@ public sealed partial class ContainerVM
 
     private void UpdateCountLimitDisplay(bool playTextTween)
     {
-        _countLimitTextScaleTween?.Complete();
+        ResetCountLimitTextScaleImmediate();
         if (!IsCountLimitContainer || CountLimit <= 0 || _isCountLimitResolved)
         {
             SetCountLimitRootVisible(false);
@@ -126,6 +126,9 @@ public sealed partial class ContainerVM
             .TweenScale(text.LocalScale, _countLimitTextDecrementTweenDuration)
             .From(_countLimitTextDecrementStartScale)
             .WithEase(_countLimitTextDecrementTweenEase);
+
+    /// <summary>A pop ends at the scale that the text had before it.</summary>
+    private void ResetCountLimitTextScaleImmediate() => _countLimitTextScaleTween?.Complete();
 
     private void SetCountLimitRootVisible(bool visible) => _countLimitRoot?.SetActive(visible);
 

@@ -15,13 +15,26 @@ public sealed partial class ContainerVM
 
     private void ResolveUnwiredParts()
     {
+        EnsureLimitLightReferences();
+        ResolveLaneArrowReference();
+        EnsureRopeVisualReference();
+        EnsureRopeShadowReference();
+    }
+
+    private void EnsureLimitLightReferences()
+    {
         _redLight ??= Node.Find(RedLightObjectName)?.Get<MeshRenderer>();
         _blueLight ??= Node.Find(BlueLightObjectName)?.Get<MeshRenderer>();
-        _laneArrow ??= Node.Find(LaneArrowObjectName);
-        _noAvailableHolderEffect ??= Node.Find(NoAvailableHolderEffectName)?.Get<ParticleEmitter>();
-        _ropeVisual ??= _ropeRoot?.GetInChildren<LineRenderer>(includeInactive: true);
-        _ropeShadow ??= _ropeRoot?.Find(RopeShadowObjectName)?.Get<MeshRenderer>();
     }
+
+    private void ResolveLaneArrowReference() => _laneArrow ??= Node.Find(LaneArrowObjectName);
+
+    private void EnsureRopeVisualReference() => _ropeVisual ??= _ropeRoot?.GetInChildren<LineRenderer>(includeInactive: true);
+
+    private void EnsureRopeShadowReference() => _ropeShadow ??= _ropeRoot?.Find(RopeShadowObjectName)?.Get<MeshRenderer>();
+
+    private ParticleEmitter? ResolveNoAvailableHolderEffect() =>
+        _noAvailableHolderEffect ??= Node.Find(NoAvailableHolderEffectName)?.Get<ParticleEmitter>();
 
     [MemberNotNull(nameof(_countLimitRoot), nameof(_countLimitText))]
     private void EnsureCountLimitUI()

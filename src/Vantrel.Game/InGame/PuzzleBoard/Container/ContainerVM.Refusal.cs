@@ -48,9 +48,12 @@ public sealed partial class ContainerVM
 
     private void PlayNoAvailableHolderEffect()
     {
-        _noAvailableHolderEffect?.Node.SetActive(true);
-        _noAvailableHolderEffect?.Stop(clear: true);
-        _noAvailableHolderEffect?.Play();
+        if (ResolveNoAvailableHolderEffect() is { } effect)
+        {
+            effect.Node.SetActive(true);
+            effect.Stop(clear: true);
+            effect.Play();
+        }
     }
 
     private void PlayBounceAnimation(

@@ -11,7 +11,7 @@ public sealed class FocusLift
         {
             foreach (var root in roots.OfType<Node>())
             {
-                Lift(root, focusLayer);
+                ApplyFocusLayerRecursively(root, focusLayer);
             }
 
             return;
@@ -25,13 +25,13 @@ public sealed class FocusLift
         _earlierLayers.Clear();
     }
 
-    private void Lift(Node node, int focusLayer)
+    private void ApplyFocusLayerRecursively(Node node, int focusLayer)
     {
         _earlierLayers.TryAdd(node, node.Layer);
         node.Layer = focusLayer;
         foreach (var child in node.Children)
         {
-            Lift(child, focusLayer);
+            ApplyFocusLayerRecursively(child, focusLayer);
         }
     }
 }

@@ -88,13 +88,22 @@ public abstract partial class PieceConveyorVM<TModel>
 
     private PieceVM? InstantiatePiece(int id)
     {
-        var piece = GetPiecePrefab(id)?.Instantiate(_pieceRoot);
-        piece?.SetID(id);
-        if (id > 0 && _pieceColors is { Count: > 0 })
+        if (GetPiecePrefab(id)?.Instantiate(_pieceRoot) is not { } piece)
         {
-            piece?.SetColorIndex(Math.Min(id, _pieceColors.Count) - 1);
+            return null;
         }
 
+        piece.SetID(id);
+        ApplyPieceColor(piece);
         return piece;
+    }
+
+    /// <summary>A special piece keeps the colours that it was built with.</summary>
+    private void ApplyPieceColor(PieceVM piece)
+    {
+        if (piece.ID > 0 && _pieceColors is { Count: > 0 })
+        {
+            piece.SetColorIndex(Math.Min(piece.ID, _pieceColors.Count) - 1);
+        }
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class ContainerHolderManager
                 }
                 else
                 {
-                    GiveBack(piece, FindReservedSubServerForPiece(piece));
+                    GiveBack(piece);
                 }
             }
         }
@@ -72,7 +72,7 @@ public sealed partial class ContainerHolderManager
         }
         catch
         {
-            RollbackSortServeReservation(piece, container, feeder);
+            RollbackSortServeReservation(piece, container);
             throw;
         }
     }
@@ -105,19 +105,22 @@ public sealed partial class ContainerHolderManager
         }
     }
 
-    private static void RollbackSortServeReservation(PieceVM piece, ContainerVM container, SubPieceServerVM? feeder)
+    private void RollbackSortServeReservation(PieceVM piece, ContainerVM container)
     {
         container.ReleaseServeReservation();
-        GiveBack(piece, feeder);
+        GiveBack(piece);
     }
 
     /// <summary>Returns a piece to the feeder that still holds it; any other has nowhere to go back to.</summary>
-    private static void GiveBack(PieceVM piece, SubPieceServerVM? feeder)
+    private void GiveBack(PieceVM piece)
     {
-        if (feeder?.ReleaseReservedPieceForSort(piece) != true)
+        if (!TryReleaseReservedSubPieceForSort(piece))
         {
             piece.ClearPendingServe();
             piece.Node.Destroy();
         }
     }
+
+    private bool TryReleaseReservedSubPieceForSort(PieceVM piece) =>
+        FindReservedSubServerForPiece(piece)?.ReleaseReservedPieceForSort(piece) == true;
 }

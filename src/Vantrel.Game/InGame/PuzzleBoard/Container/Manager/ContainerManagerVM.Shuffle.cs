@@ -23,7 +23,7 @@ public sealed partial class ContainerManagerVM
     {
         using var run = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, DestroyToken);
         var containers = (shuffleableContainers ?? GetShuffleableContainers()).Where(each => each.IsAlive()).ToList();
-        if (BuildFinalShufflePlan(containers) is not { } shuffledIds)
+        if (BuildFinalShufflePlan(containers) is not { Success: true } finalShufflePlan)
         {
             return false;
         }
@@ -41,18 +41,19 @@ public sealed partial class ContainerManagerVM
             ClearShufflePreview(containers);
         }
 
-        ApplyCommittedShuffle(containers, shuffledIds);
+        ApplyCommittedShuffle(containers, finalShufflePlan.ShuffledIds);
         containers.ForEach(container => container.UpdateVisibility());
         RebuildCurrentPickableContainers();
         return true;
     }
 
-    /// <summary>The new id of each container; null when none would change.</summary>
-    private static int[]? BuildFinalShufflePlan(List<ContainerVM> containers)
+    private static ShufflePlanResult BuildFinalShufflePlan(List<ContainerVM> containers)
     {
         int[] ids = [.. containers.Select(container => container.ID)];
         ShuffleGroupKey[] keys = [.. containers.Select(each => new ShuffleGroupKey(each.ShapeId, each.RemainingShuffleCapacity))];
-        return ShuffleRotation.TryBuildGroupedShuffledIds(ids, keys, out var shuffledIds) ? shuffledIds : null;
+        return ShuffleRotation.TryBuildGroupedShuffledIds(ids, keys, out var shuffledIds)
+            ? new ShufflePlanResult(shuffledIds, ShuffleRotation.CountChangedValues(ids, shuffledIds))
+            : default;
     }
 
     private static bool IsShuffleInterrupted(List<ContainerVM> containers, CancellationToken token) =>
@@ -120,4 +121,10 @@ public sealed partial class ContainerManagerVM
     }
 
     private Color ColorOf(int id) => TryResolveContainerColor(id, ContainerColors, out var color) ? color : Color.White;
+
+    /// <summary>The new id of each container. A plan that would change none is no plan.</summary>
+    private readonly record struct ShufflePlanResult(int[] ShuffledIds, int ChangedCount)
+    {
+        public bool Success => ChangedCount > 0;
+    }
 }

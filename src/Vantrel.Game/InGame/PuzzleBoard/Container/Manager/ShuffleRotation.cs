@@ -29,6 +29,9 @@ public static class ShuffleRotation
         return sourceIds.Distinct().Count() > 1;
     }
 
+    public static int CountChangedValues(int[] sourceIds, int[] shuffledIds) =>
+        sourceIds.Zip(shuffledIds).Count(ids => ids.First != ids.Second);
+
     /// <summary>Sorted, equal ids stand together; a shift by the longest run changes as many as can be changed.</summary>
     private static bool TryBuildMaxChangedIdsFromSourceIds(int[] sourceIds, out int[] shuffledIds)
     {
@@ -42,9 +45,6 @@ public static class ShuffleRotation
 
         return CountChangedValues(sourceIds, shuffledIds) > 0;
     }
-
-    private static int CountChangedValues(int[] sourceIds, int[] shuffledIds) =>
-        sourceIds.Zip(shuffledIds).Count(ids => ids.First != ids.Second);
 
     private static int ResolveFakePreviewShift(int count, int stepIndex) => count < 2 ? 0 : Math.Abs(stepIndex) % (count - 1) + 1;
 }

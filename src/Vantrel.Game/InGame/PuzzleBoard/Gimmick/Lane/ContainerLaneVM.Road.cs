@@ -6,6 +6,7 @@ namespace Vantrel.InGame;
 public sealed partial class ContainerLaneVM
 {
     private float? _baseRoadSize;
+    private float _roadWidthScale = 1;
     private Tween? _roadClipTween;
     private Tween? _gateCloseTween;
 
@@ -33,10 +34,16 @@ public sealed partial class ContainerLaneVM
     /// <summary>A road's width is in world units, so it has to be told of the board's scale.</summary>
     public void ApplyRoadWidthScale(float widthScale)
     {
+        _roadWidthScale = MathF.Max(MathF.Abs(widthScale), MinLength);
+        UpdateRoadSize();
+    }
+
+    private void UpdateRoadSize()
+    {
         if (_road is not null)
         {
             _baseRoadSize ??= _road.Width;
-            _road.Width = _baseRoadSize.Value * MathF.Max(MathF.Abs(widthScale), MinLength);
+            _road.Width = _baseRoadSize.Value * _roadWidthScale;
             _road.Rebuild();
         }
     }
