@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace Vantrel.Loading;
 
 /// <summary>What the loading scene shows, and the boot's decisions that need no screen.</summary>

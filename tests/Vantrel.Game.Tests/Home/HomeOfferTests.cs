@@ -1,4 +1,3 @@
-using SampleGameEngine;
 using static Vantrel.Game.Tests.Home.HomeTesting;
 
 namespace Vantrel.Game.Tests.Home;

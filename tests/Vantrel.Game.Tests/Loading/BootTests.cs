@@ -1,4 +1,3 @@
-using Vantrel.InGame;
 using Vantrel.Loading;
 using static Vantrel.Game.Tests.Booting;
 

@@ -1,4 +1,3 @@
-using Vantrel.InGame;
 using Xunit.Abstractions;
 
 namespace Vantrel.Game.Tests;

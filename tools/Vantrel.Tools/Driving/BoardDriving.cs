@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace Vantrel.Tools.Driving;
 
 /// <summary>Opens a board without the stage's interface, and taps its containers as a person would.</summary>

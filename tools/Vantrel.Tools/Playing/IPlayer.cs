@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace Vantrel.Tools.Playing;
 
 /// <summary>A way of playing one level. Players only choose: <see cref="LevelRun"/> does the tapping.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vantrel.InGame;
 using Vantrel.Tools.Driving;
 
 namespace Vantrel.Tools.Playing;

@@ -1,6 +1,3 @@
-using Vantrel.InGame;
-using Vantrel.InGame.Message;
-
 namespace Vantrel.Tools.Playing;
 
 /// <summary>Checks that no piece is lost or counted twice while a board is played.</summary>

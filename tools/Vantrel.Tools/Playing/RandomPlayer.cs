@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace Vantrel.Tools.Playing;
 
 /// <summary>Taps any container that is free. How often it wins shows how forgiving a level is.</summary>

@@ -1,4 +1,3 @@
-using Vantrel.InGame;
 using Vantrel.Tools.Content;
 using Vantrel.Tools.Driving;
 using Vantrel.Tools.Playing;

@@ -1,4 +1,3 @@
-using Vantrel.InGame;
 using Vantrel.Tools.Driving;
 
 namespace Vantrel.Tools.Shots;

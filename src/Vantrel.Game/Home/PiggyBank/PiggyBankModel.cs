@@ -1,5 +1,3 @@
-using SampleGameEngine;
-
 namespace Vantrel.Home;
 
 /// <summary>The piggy bank as the home screen shows it, with the offer that breaks it open.</summary>

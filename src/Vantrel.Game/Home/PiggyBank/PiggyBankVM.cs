@@ -1,5 +1,3 @@
-using SampleGameEngine;
-
 namespace Vantrel.Home;
 
 /// <summary>The piggy bank's gauge and badge on the home screen, and the way to its popup.</summary>

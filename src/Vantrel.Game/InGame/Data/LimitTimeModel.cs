@@ -1,5 +1,3 @@
-using Shared.Timer;
-
 namespace Vantrel.InGame;
 
 /// <summary>A stage clock in whole seconds. While it is not enabled, it ignores every command.</summary>

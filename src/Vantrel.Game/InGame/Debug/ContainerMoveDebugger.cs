@@ -1,5 +1,3 @@
-using Vantrel.Engine.Physics;
-
 namespace Vantrel.InGame;
 
 /// <summary>Added to a container by a developer, it shows on a panel beside it what lies in the container's way.</summary>

@@ -1,5 +1,3 @@
-using Vantrel.InGame.Message;
-
 namespace Vantrel.InGame;
 
 // Deciding clear and fail, and taking a fail back by a revive.

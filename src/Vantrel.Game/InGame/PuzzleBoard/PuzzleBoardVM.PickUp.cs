@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vantrel.InGame.Message;
 
 namespace Vantrel.InGame;
 

@@ -1,5 +1,3 @@
-using Vantrel.InGame.Message;
-
 namespace Vantrel.InGame;
 
 /// <summary>The board of one stage: it builds the puzzle, answers taps and boosters, and decides clear and fail.</summary>

@@ -1,5 +1,3 @@
-using Vantrel.Engine.Rendering;
-
 namespace Shared.Utility;
 
 /// <summary>Carries points between the 3D world and the UI, whose screen canvases measure their own world in pixels.</summary>

@@ -1,5 +1,3 @@
-using Vantrel.Engine.Rendering;
-
 namespace Shared.Utility;
 
 public static partial class QVUtil

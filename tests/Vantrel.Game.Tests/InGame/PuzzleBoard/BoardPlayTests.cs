@@ -1,6 +1,3 @@
-using Vantrel.InGame;
-using Vantrel.InGame.Message;
-
 namespace Vantrel.Game.Tests.InGame;
 
 public class BoardPlayTests

@@ -1,4 +1,3 @@
-using Vantrel.InGame;
 using Vantrel.Tools.Playing;
 
 namespace Vantrel.Game.Tests.InGame;

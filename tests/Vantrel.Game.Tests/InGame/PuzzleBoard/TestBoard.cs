@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace Vantrel.Game.Tests.InGame;
 
 /// <summary>A running <see cref="TestStage"/>, with its vans in the order that they were added.</summary>

@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace Vantrel.Game.Tests.InGame;
 
 /// <summary>A small stage for one test. Vans stand side by side and face the road unless told otherwise.</summary>

@@ -1,4 +1,3 @@
-using SampleGameEngine;
 using Vantrel.Game.Tests.Home;
 using static Vantrel.Game.Tests.Home.HomeTesting;
 

@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace Vantrel.Tools.Checking.Rules;
 
 /// <summary>The stage tables' texts must parse, and the shapes, themes and pictures that they name must exist.</summary>

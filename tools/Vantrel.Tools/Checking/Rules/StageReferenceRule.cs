@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace Vantrel.Tools.Checking.Rules;
 
 /// <summary>Every link from a level down to its containers, pieces, gimmicks and rewards must lead somewhere.</summary>

@@ -1,5 +1,3 @@
-using Vantrel.InGame.Message;
-
 namespace Vantrel.InGame;
 
 /// <summary>Points the tutorial finger at the container to tap next, in the order of the layout's tap indexes.</summary>

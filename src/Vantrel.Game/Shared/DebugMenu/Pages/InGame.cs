@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace DebugMenu;
 
 /// <summary>Jumps between stages, forces their outcome and checks that they can be solved.</summary>

@@ -1,5 +1,3 @@
-using Vantrel.Platform;
-
 namespace Shared.Utility;
 
 /// <summary>The vibrator of a device that has none.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Vantrel.InGame;
 
 namespace Shared.Service.InGame;
 

@@ -1,5 +1,3 @@
-using Vantrel.Platform;
-
 namespace Shared.UI;
 
 /// <summary>Opens the link that is clicked in the label of its node.</summary>

@@ -1,5 +1,3 @@
-using Vantrel.InGame;
-
 namespace Vantrel.Game.Tests.InGame;
 
 public class PieceTests
