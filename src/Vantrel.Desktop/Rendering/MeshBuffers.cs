@@ -29,7 +29,7 @@ internal sealed class MeshBuffers : IDisposable
     private static ReadOnlySpan<int> VertexFloats => [3, 3, 2, 4, 1];
 
     /// <summary>The fields of <see cref="MeshInstance"/>.</summary>
-    private static ReadOnlySpan<int> InstanceFloats => [3, 3, 3, 3, 4, 4, 2];
+    private static ReadOnlySpan<int> InstanceFloats => [3, 3, 3, 3, 4, 2];
 
     public unsafe void Draw(ReadOnlySpan<MeshInstance> instances)
     {

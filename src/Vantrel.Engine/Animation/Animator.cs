@@ -18,9 +18,6 @@ public sealed class Animator : Component
     /// <summary>The state that plays from the start, if any.</summary>
     public string? DefaultState { get; init; }
 
-    /// <summary>Ignores <see cref="Clock.TimeScale"/>.</summary>
-    public bool IsUnscaled { get; init; }
-
     public float Speed { get; set; } = 1;
 
     public string? CurrentState => _current?.Name;
@@ -115,8 +112,7 @@ public sealed class Animator : Component
             return;
         }
 
-        var seconds = (IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime) * Speed;
-        NormalizedTime += _current.Duration > 0 ? seconds / _current.Duration : 1;
+        NormalizedTime += _current.Duration > 0 ? Clock.DeltaTime * Speed / _current.Duration : 1;
         if (!wasOver)
         {
             _current.PoseAt(NormalizedTime);

@@ -14,12 +14,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>One of the eight corners; the index's three bits choose the side along x, y and z.</summary>
     public Vector3 Corner(int index) => Min + (Size * new Vector3(index & 1, (index >> 1) & 1, (index >> 2) & 1));
 
-    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
-
-    public Bounds Including(Vector3 point) => FromCorners(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
     public Bounds Including(Bounds other) => FromCorners(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The box around this one after it has been moved, turned and scaled.</summary>

@@ -21,13 +21,6 @@ public static class Maths
     public static float Repeat(float value, float length) =>
         length <= 0f ? 0f : Math.Clamp(value - (MathF.Floor(value / length) * length), 0f, length);
 
-    /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        var turn = Repeat(to - from, 360f);
-        return turn > 180f ? turn - 360f : turn;
-    }
-
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) <= 1e-6f * MathF.Max(1f, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 

@@ -36,10 +36,6 @@ public static class Rotation
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(axes));
     }
 
-    /// <summary>The degrees between two rotations.</summary>
-    public static float Angle(Quaternion a, Quaternion b) =>
-        2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(a, b)))) * Maths.RadiansToDegrees;
-
     extension(Quaternion rotation)
     {
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);

@@ -36,21 +36,10 @@ public static class Vectors
             return vector - (unit * Vector3.Dot(vector, unit));
         }
 
-        public Vector3 MoveTowards(Vector3 target, float maxStep) =>
-            Vector3.Distance(vector, target) <= maxStep ? target : vector + ((target - vector).Normalized() * maxStep);
-
         /// <summary>Divides axis by axis, taking the fallback's value where the divisor is zero.</summary>
         public Vector3 DivideOr(Vector3 divisor, Vector3 fallback) => new(
             MathF.Abs(divisor.X) > Tiny ? vector.X / divisor.X : fallback.X,
             MathF.Abs(divisor.Y) > Tiny ? vector.Y / divisor.Y : fallback.Y,
             MathF.Abs(divisor.Z) > Tiny ? vector.Z / divisor.Z : fallback.Z);
-    }
-
-    extension(Vector2 vector)
-    {
-        /// <summary>The direction, or zero for a vector too short to have one.</summary>
-        public Vector2 Normalized() => vector.Length() is var length and > Tiny ? vector / length : Vector2.Zero;
-
-        public Vector3 WithZ(float z) => new(vector, z);
     }
 }

@@ -7,13 +7,9 @@ public static class Pointer
 
     public static Vector2 Position => Host.Current.Pointer.Position;
 
-    public static Vector2 Delta => Host.Current.Pointer.Delta;
-
     public static bool IsHeld => Host.Current.Pointer.IsHeld;
 
     public static bool IsSecondaryHeld => Host.Current.Pointer.IsSecondaryHeld;
 
     public static bool WasPressed => Phase == PointerPhase.Began;
-
-    public static bool WasReleased => Phase == PointerPhase.Ended;
 }

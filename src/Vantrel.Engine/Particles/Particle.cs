@@ -26,11 +26,8 @@ internal struct Particle
         Age += seconds;
     }
 
-    public readonly Color ColorNow(ParticleStyle style)
-    {
-        var color = Color.Lerp(Color, style.EndColor ?? Color, Progress);
-        return color.WithAlpha(Maths.Clamp01(color.A * style.AlphaOverLife.At(Progress)));
-    }
+    public readonly Color ColorNow(ParticleStyle style) =>
+        Color.WithAlpha(Maths.Clamp01(Color.A * style.AlphaOverLife.At(Progress)));
 
     /// <summary>From the middle to the right edge and to the top edge, in the plane that faces the viewer.</summary>
     public readonly (Vector2 Right, Vector2 Up) HalfAxes(ParticleStyle style)

@@ -19,27 +19,13 @@ public sealed class ParticleEmitter : Component
 
     public ParticleStyle Style { get; set; } = new();
 
-    /// <summary>Multiplies the colour of the particles sent out from now on.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     public bool PlaysOnEnable { get; init; }
-
-    public bool UsesUnscaledTime { get; init; }
 
     /// <summary>Whether particles in the scene show through the meshes in front of them.</summary>
     public bool IsAlwaysOnTop { get; init; } = true;
 
-    /// <summary>While off, a run goes on but sends nothing out.</summary>
-    public bool IsEmitting { get; set; } = true;
-
     /// <summary>Whether a run is under way here or below, or a particle of one is still alive.</summary>
     public bool IsPlaying => Family().Exists(static emitter => emitter.IsBusy);
-
-    /// <summary>From the start to the death of the last particle, here or below, of one run.</summary>
-    public float TotalDuration => Family().Select(emitter => emitter.Style)
-        .Select(style => style.StartDelay + style.Duration + style.Lifetime.Max)
-        .DefaultIfEmpty()
-        .Max();
 
     public int ParticleCount => _particles.Count;
 
@@ -90,11 +76,10 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnLateUpdate()
     {
-        var seconds = UsesUnscaledTime ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
         if (IsBusy)
         {
-            AdvanceParticles(seconds);
-            AdvanceRun(seconds);
+            AdvanceParticles(Clock.DeltaTime);
+            AdvanceRun(Clock.DeltaTime);
         }
         else if (_destroysNodeWhenDone && !IsPlaying)
         {
@@ -137,7 +122,7 @@ public sealed class ParticleEmitter : Component
         _owed += (Style.Rate * seconds) + (_isBurstDue ? Style.Burst : 0);
         var count = (int)_owed;
         _owed -= count;
-        Emit(IsEmitting ? count : 0);
+        Emit(count);
 
         _isBurstDue = _time >= Style.Duration;
         if (_isBurstDue)
@@ -156,7 +141,7 @@ public sealed class ParticleEmitter : Component
         {
             Position = Style.FollowsNode ? place : Node.TransformPoint(place),
             Velocity = Style.FollowsNode ? velocity : Node.TransformVector(velocity),
-            Color = Style.Colors[Rng.Range(0, Style.Colors.Count)] * Tint,
+            Color = Style.Colors[Rng.Range(0, Style.Colors.Count)],
             Size = Style.Size.Draw() * scale,
             Gravity = Style.Gravity * scale,
             Angle = Style.Angle.Draw(),

@@ -17,9 +17,6 @@ public sealed record ParticleStyle
     /// <summary>Each particle takes one of these.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
-    /// <summary>What every particle's colour turns into over its life, if anything.</summary>
-    public Color? EndColor { get; init; }
-
     /// <summary>How many appear at once at the start of each run.</summary>
     public int Burst { get; init; }
 

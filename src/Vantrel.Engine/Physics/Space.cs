@@ -27,18 +27,6 @@ public static class Space
         return hit.Collider is not null;
     }
 
-    public static void RaycastAll(Ray ray, float maxDistance, int layerMask, List<Hit> hits)
-    {
-        hits.Clear();
-        foreach (var collider in Colliders)
-        {
-            if (collider.IsOn(layerMask) && collider.WorldBox.Raycast(ray, maxDistance, out float distance))
-            {
-                hits.Add(new Hit(collider, distance, ray.GetPoint(distance)));
-            }
-        }
-    }
-
     /// <summary>Everything that a moving box would meet. What it overlaps from the start is hit at distance 0.</summary>
     public static void BoxCastAll(in OrientedBox box, Vector3 direction, float maxDistance, int layerMask, List<Hit> hits)
     {

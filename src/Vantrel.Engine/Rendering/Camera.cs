@@ -28,9 +28,6 @@ public sealed class Camera : Component
 
     public int CullingMask { get; set; } = Layers.Everything;
 
-    /// <summary>The layers whose colliders take pointer events, when this is the main camera.</summary>
-    public int PointerMask { get; set; } = Layers.Everything;
-
     /// <summary>What the picture is cleared to. Null keeps what earlier cameras drew.</summary>
     public Color? Background { get; set; } = Color.Black;
 

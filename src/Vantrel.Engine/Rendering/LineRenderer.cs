@@ -18,8 +18,6 @@ public sealed class LineRenderer : QuadRenderer
     /// <summary>Whether the points are in the node's space rather than the world's.</summary>
     public bool IsLocal { get; set; }
 
-    public ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(_points);
-
     public void SetPoints(params ReadOnlySpan<Vector3> points)
     {
         _points.Clear();

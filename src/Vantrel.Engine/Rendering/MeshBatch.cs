@@ -38,7 +38,6 @@ public sealed class MeshBatch
             pose.Z.AsVector3(),
             pose.Translation,
             renderer.Tint,
-            renderer.Flash,
             renderer.TextureOffset));
     }
 

@@ -15,9 +15,6 @@ public sealed class MeshRenderer : Component
     /// <summary>Colours the parts that take the tint. Its alpha fades the whole mesh.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Laid over the whole lit mesh, as strongly as its alpha says.</summary>
-    public Color Flash { get; set; } = Color.Clear;
-
     /// <summary>Slides the material's texture.</summary>
     public Vector2 TextureOffset { get; set; }
 

@@ -5,9 +5,6 @@ public interface ISceneObject
 {
     bool IsDestroyed { get; }
 
-    /// <summary>Cancelled when the object is destroyed, even if it was never active.</summary>
-    CancellationToken DestroyToken { get; }
-
     /// <summary>Disposes the resource after the object's destroy hook, or at once if that has passed.</summary>
     void Tie(IDisposable resource);
 }

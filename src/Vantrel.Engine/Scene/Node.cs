@@ -42,15 +42,6 @@ public partial class Node(string name = "Node") : ISceneObject
         RefreshActivity();
     }
 
-    public void SetLayerRecursively(int layer)
-    {
-        Layer = layer;
-        foreach (var child in _children)
-        {
-            child.SetLayerRecursively(layer);
-        }
-    }
-
     /// <summary>Destroys this node and its children at the end of the frame.</summary>
     public void Destroy()
     {

@@ -35,7 +35,5 @@ public static class Clock
 
     public static DateTime UtcNow => Host.Current.WallClock.GetUtcNow().UtcDateTime;
 
-    public static TimeZoneInfo TimeZone => Host.Current.WallClock.LocalTimeZone;
-
     private static FrameClock Frames => Host.Current.Clock;
 }

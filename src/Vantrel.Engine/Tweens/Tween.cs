@@ -47,8 +47,6 @@ public abstract partial class Tween
 
     internal Action? Started { get; set; }
 
-    internal Action? Updated { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal Action? Killed { get; set; }
@@ -149,11 +147,6 @@ public abstract partial class Tween
 
         var isAtEnd = time >= TotalDuration - EndTolerance;
         ShowPasses(Math.Max(time - Delay, 0), isAtEnd);
-        if (IsActive)
-        {
-            Updated?.Invoke();
-        }
-
         return isAtEnd && IsActive;
     }
 

@@ -24,7 +24,7 @@ public sealed class Canvas : UiComponent
     /// <summary>A detached canvas that covers the window and always shows at least the reference size.</summary>
     public static RectNode Create(string name, int sortOrder = 0)
     {
-        var node = new RectNode(name) { SizeDelta = CanvasScaler.DefaultReferenceSize };
+        var node = new RectNode(name) { SizeDelta = CanvasScaler.ReferenceSize };
         node.Add(new CanvasScaler());
         node.Add(new Canvas { SortOrder = sortOrder });
         return node;

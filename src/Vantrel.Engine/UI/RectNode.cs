@@ -81,14 +81,6 @@ public sealed class RectNode(string name) : Node(name)
 
     private Vector2 AnchorSpan => ParentRect.Size * (_anchorMax - _anchorMin);
 
-    public (Vector3 BottomLeft, Vector3 TopLeft, Vector3 TopRight, Vector3 BottomRight) WorldCorners()
-    {
-        var (min, max) = (Rect.Min, Rect.Max);
-        return (ToWorld(min.X, min.Y), ToWorld(min.X, max.Y), ToWorld(max.X, max.Y), ToWorld(max.X, min.Y));
-
-        Vector3 ToWorld(float x, float y) => TransformPoint(new Vector3(x, y, 0f));
-    }
-
     /// <summary>Converts a point of the screen into the own space of a node on a screen canvas.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) => InverseTransformPoint(new Vector3(screenPoint, Position.Z)).AsVector2();
 

@@ -29,7 +29,4 @@ public static class UiTweens
 
     public static ValueTween<float> TweenAnchoredY(this RectNode node, float to, float duration) =>
         Tween.To(() => node.AnchoredPosition.Y, y => node.At(node.AnchoredPosition.X, y), to, duration).TiedTo(node);
-
-    public static ValueTween<Vector2> TweenSize(this RectNode node, Vector2 to, float duration) =>
-        Tween.To(() => node.SizeDelta, size => node.SizeDelta = size, to, duration).TiedTo(node);
 }

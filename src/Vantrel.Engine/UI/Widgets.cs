@@ -106,7 +106,7 @@ public static class Widgets
     }
 
     /// <summary>Makes a text field of the node, which brings its own background.</summary>
-    public static TextInput TextInput(this RectNode node, TextStyle style, string placeholder = "", Vector2? alignment = null)
+    public static TextInput TextInput(this RectNode node, TextStyle style, string placeholder = "")
     {
         const float inset = 18f;
         const float placeholderAlpha = 0.45f;
@@ -117,20 +117,13 @@ public static class Widgets
         });
 
         Label Line(string name, string text, TextStyle look) =>
-            node.Child(name).Stretch(inset, 0f).Label(text, look).Aligned(alignment ?? Anchor.Center);
+            node.Child(name).Stretch(inset, 0f).Label(text, look).Aligned(Anchor.Center);
     }
 
     /// <summary>A masked scroll view with an empty content: go on with <c>.Content.Column(...).Fitted()</c>.</summary>
-    public static ScrollView Scroll(this RectNode node, bool horizontal = false)
+    public static ScrollView Scroll(this RectNode node)
     {
         node.Masked().Blocker();
-        var content = node.Child("Content");
-        return node.Add(new ScrollView
-        {
-            IsHorizontal = horizontal,
-            Content = horizontal
-                ? content.Anchor(Anchor.BottomLeft, Anchor.TopLeft).Pivot(Anchor.Left).Size(0f)
-                : content.AlongTop(0f),
-        });
+        return node.Add(new ScrollView { Content = node.Child("Content").AlongTop(0f) });
     }
 }

@@ -6,8 +6,6 @@ public sealed class LocalBannerAds(LocalAdNetwork network, string format) : IBan
     private readonly HashSet<string> _created = [];
     private readonly HashSet<string> _shown = [];
 
-    public bool IsShown(string unitId) => _shown.Contains(unitId);
-
     public void Create(string unitId, BannerPosition position) => _created.Add(unitId);
 
     public void Show(string unitId)

@@ -5,11 +5,8 @@ public sealed class LocalNotifications(IShell shell) : INotifications
 {
     private readonly HashSet<string> _channelIds = [];
     private readonly List<Notification> _scheduled = [];
-    private readonly List<Notification> _displayed = [];
 
     public IReadOnlyList<Notification> Scheduled => _scheduled;
-
-    public IReadOnlyList<Notification> Displayed => _displayed;
 
     /// <summary>A desktop asks nobody's permission.</summary>
     public async Task RequestPermissionAsync() => await Wait.NextFrame();
@@ -20,7 +17,10 @@ public sealed class LocalNotifications(IShell shell) : INotifications
 
     public void CancelScheduled() => _scheduled.Clear();
 
-    public void RemoveDisplayed() => _displayed.Clear();
+    /// <summary>The desktop's notifier takes its own notifications down.</summary>
+    public void RemoveDisplayed()
+    {
+    }
 
     public void DeliverDue()
     {
@@ -30,7 +30,6 @@ public sealed class LocalNotifications(IShell shell) : INotifications
             _scheduled.Remove(due);
             if (_channelIds.Contains(due.ChannelId))
             {
-                _displayed.Add(due);
                 shell.Notify(due.Title, due.Text);
             }
         }

@@ -22,7 +22,6 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.Equal((5, 0), (effect.ParticleCount, layer.ParticleCount));
         _host.Run(1.2f);
         Assert.Equal((0, 10), (effect.ParticleCount, layer.ParticleCount));
-        Assert.Equal(2f, effect.TotalDuration);
         Assert.True(effect.IsPlaying);
 
         _host.Run(0.9f);
@@ -30,14 +29,10 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void ALoopRunsOnWhileMutedUntilItIsStopped()
+    public void ALoopRunsUntilItIsStopped()
     {
         var style = new ParticleStyle { Rate = 30, Loops = true, Lifetime = 0.5f };
-        var smoke = Scenes.Add(new Node()).Add(new ParticleEmitter { Style = style, PlaysOnEnable = true, IsEmitting = false });
-        _host.Run(1f);
-        Assert.Equal((true, 0), (smoke.IsPlaying, smoke.ParticleCount));
-
-        smoke.IsEmitting = true;
+        var smoke = Scenes.Add(new Node()).Add(new ParticleEmitter { Style = style, PlaysOnEnable = true });
         _host.Run(2f);
         smoke.Stop();
         Assert.InRange(smoke.ParticleCount, 14, 16);

@@ -25,8 +25,8 @@ public sealed class SpaceTests : IDisposable
         Assert.True(Space.Raycast(Ahead, out var hit));
         Assert.Equal(new Hit(near, 2.5f, new Vector3(0, 0, 2.5f)), hit);
         Assert.False(Space.Raycast(Ahead, out _, maxDistance: 2));
-        Space.RaycastAll(Ahead, 100, 1 << 2, _hits);
-        Assert.Same(far, Assert.Single(_hits).Collider);
+        Assert.True(Space.Raycast(Ahead, out var onLayer, layerMask: 1 << 2));
+        Assert.Same(far, onLayer.Collider);
 
         near.Enabled = false;
         far.Node.LocalScale = new Vector3(1, 1, 4);

@@ -132,10 +132,15 @@ public sealed class TweenTests : IDisposable
     public void APunchReachesItsStrengthAndLikeAShakeEndsWhereItBegan()
     {
         var widest = 0f;
-        _node.TweenPunchScale(Vector3.One, 1, vibrato: 4).OnUpdate(() => widest = MathF.Max(widest, _node.LocalScale.X));
+        _node.TweenPunchScale(Vector3.One, 1, vibrato: 4);
         _node.TweenShakePosition(1, 1);
 
-        _host.Run(1);
+        while (Clock.Time < 1)
+        {
+            _host.Step();
+            widest = MathF.Max(widest, _node.LocalScale.X);
+        }
+
         Assert.Equal(2, widest, 0.02f);
         Assert.Equal((Vector3.Zero, Vector3.One), (_node.Position, _node.LocalScale));
     }

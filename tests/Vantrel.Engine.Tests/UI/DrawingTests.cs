@@ -13,9 +13,7 @@ public class DrawingTests : UiFixture
 
     [Theory]
     [InlineData(FillDirection.Right, 0.25f, 270, 518, 295, 618)]
-    [InlineData(FillDirection.Down, 0.5f, 270, 568, 370, 618)]
     [InlineData(FillDirection.Clockwise, 0.25f, 320, 568, 370, 618)]
-    [InlineData(FillDirection.CounterClockwise, 0.5f, 270, 518, 320, 618)]
     [InlineData(FillDirection.Clockwise, 0.75f, 270, 518, 370, 618)]
     public void AFillCoversItsShareOfASlicedImage(FillDirection direction, float amount, int left, int bottom, int right, int top)
     {

@@ -71,7 +71,7 @@ public class PointerRoutingTests : UiFixture
         Scenes.Add(new Node("Camera")).Add(new Camera { IsMain = true, IsOrthographic = true });
         var van = Scenes.Add(new Node("Van") { LocalPosition = new Vector3(0, 0, 10) });
         van.AddChild("Body").Add(new BoxCollider { Size = new Vector3(4) });
-        van.Add<PointerEvents>().OnClick.Subscribe(_ => _clicks.Add("Van"));
+        van.Add<PointerEvents>().OnUp.Subscribe(_ => _clicks.Add("Van"));
         AddButton(Root, "Button");
 
         Host.Tap(Middle);
@@ -99,12 +99,11 @@ public class PointerRoutingTests : UiFixture
     {
         var group = Root.Add<ToggleGroup>();
         var left = Root.Child("Left").At(-100, 0).Add(new Toggle { Group = group, IsOn = true });
-        var right = Root.Child("Right").At(100, 0).Add(new Toggle { Group = group, OnMark = new Node("Tick") });
-        Assert.False(right.OnMark!.ActiveSelf);
+        var right = Root.Child("Right").At(100, 0).Add(new Toggle { Group = group });
 
         Host.Click(right);
         Host.Click(right);
-        Assert.Equal((false, true, true), (left.IsOn, right.IsOn, right.OnMark.ActiveSelf));
+        Assert.Equal((false, true), (left.IsOn, right.IsOn));
     }
 
     [Fact]

@@ -8,10 +8,6 @@ public static class MasterFileWriter
 {
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static void Write<T>(string folder, IEnumerable<T> rows)
-        where T : MasterVO, new() =>
-        File.WriteAllText(Path.Combine(folder, $"{MasterTables.Of<T>().TableName}.json"), Format(rows));
-
     /// <summary>A row whose id is 0 is numbered by its place.</summary>
     public static string Format<T>(IEnumerable<T> rows)
         where T : MasterVO, new() =>

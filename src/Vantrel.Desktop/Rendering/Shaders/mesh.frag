@@ -14,7 +14,6 @@ in vec4 surfaceColor;
 in vec3 surfaceNormal;
 in vec2 surfaceUv;
 in vec4 shadowPoint;
-flat in vec4 surfaceFlash;
 
 out vec4 pixel;
 
@@ -70,6 +69,6 @@ void main()
 #ifdef LIT
     color.rgb = light(color.rgb);
 #endif
-    color.rgb = mix(color.rgb + emission, surfaceFlash.rgb, surfaceFlash.a);
+    color.rgb += emission;
     pixel = vec4(color.rgb * color.a, color.a);
 }

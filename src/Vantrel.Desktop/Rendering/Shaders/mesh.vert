@@ -5,8 +5,7 @@ layout(location = 3) in vec4 paint;
 layout(location = 4) in float tintWeight;
 layout(location = 5) in mat4x3 pose;
 layout(location = 9) in vec4 tint;
-layout(location = 10) in vec4 flash;
-layout(location = 11) in vec2 textureOffset;
+layout(location = 10) in vec2 textureOffset;
 
 // Slides a point along the sunlight onto the ground, and from there into the shadow map.
 uniform mat4 shadowProjection;
@@ -19,7 +18,6 @@ out vec4 surfaceColor;
 out vec3 surfaceNormal;
 out vec2 surfaceUv;
 out vec4 shadowPoint;
-flat out vec4 surfaceFlash;
 
 void main()
 {
@@ -32,7 +30,6 @@ void main()
 
     surfaceColor = paint * materialColor * vec4(mix(vec3(1.0), tint.rgb, tintWeight), tint.a);
     surfaceUv = uv * textureScale + textureOffset;
-    surfaceFlash = flash;
 
     // Looking the shadow up from just above the surface keeps a surface from shading itself.
     vec4 lifted = world + vec4(surfaceNormal * shadowBias, 0.0);

@@ -42,11 +42,10 @@ public sealed partial class MeshBuilder
     /// <summary>Joins four vertices, given in order round the quad.</summary>
     public void AddQuad(int a, int b, int c, int d) => _freeform.AddQuad(a, b, c, d);
 
-    /// <summary>Adds a copy of a finished mesh, so that still scenery draws in one call. A tint is baked in.</summary>
-    public MeshBuilder Append(Mesh mesh, Color? tint = null)
+    /// <summary>Adds a copy of a finished mesh, so that still scenery draws in one call.</summary>
+    public MeshBuilder Append(Mesh mesh)
     {
-        var vertices = mesh.Vertices.ToArray().Select(vertex => tint is { } color ? Bake(vertex, color) : vertex);
-        _parts.Append(vertices, mesh.Indices.ToArray(), _pose);
+        _parts.Append(mesh.Vertices.ToArray(), mesh.Indices.ToArray(), _pose);
 
         var shadow = new Shape();
         shadow.Append(mesh.ShadowShape.Vertices.ToArray(), mesh.ShadowShape.Indices.ToArray(), _pose);
@@ -84,9 +83,6 @@ public sealed partial class MeshBuilder
         shadow.Append(_freeform.Vertices, _freeform.Indices, Matrix4x4.Identity);
         return whole.ToMesh(_standInShadow ?? shadow.ToMesh());
     }
-
-    private static MeshVertex Bake(MeshVertex vertex, Color tint) =>
-        vertex with { Paint = vertex.Paint.Color * Color.Lerp(Color.White, tint, vertex.Paint.TintWeight) };
 
     private MeshBuilder Add(Shape fine, Shape? coarse, Matrix4x4 place, Paint paint, bool isSolid = false)
     {

@@ -43,14 +43,12 @@ public sealed class RecyclingScrollView : UiComponent
             _edges.Add(_edges[^1] + Source!.GetCellViewSize(this, index));
         }
 
-        Scroll.Content.SizeDelta = Along(_edges[^1]);
+        Scroll.Content.SizeDelta = new Vector2(0f, _edges[^1]);
         Scroll.NormalizedPosition = normalizedPosition;
         ShowCellsInSight();
     }
 
     protected override void OnLateUpdate() => ShowCellsInSight();
-
-    private Vector2 Along(float length) => Scroll.IsHorizontal ? new Vector2(length, 0f) : new Vector2(0f, length);
 
     private int IndexAt(float offset) => _edges.BinarySearch(offset) is var found && found >= 0 ? found : ~found - 1;
 
@@ -70,16 +68,7 @@ public sealed class RecyclingScrollView : UiComponent
 
     private void Show(int index, RecycledCell cell)
     {
-        var (start, length) = (_edges[index], _edges[index + 1] - _edges[index]);
-        if (Scroll.IsHorizontal)
-        {
-            cell.RectNode.Anchor(Anchor.BottomLeft, Anchor.TopLeft).Pivot(Anchor.Left).At(start, 0f).Size(length, 0f);
-        }
-        else
-        {
-            cell.RectNode.AlongTop(length, gap: start);
-        }
-
+        cell.RectNode.AlongTop(_edges[index + 1] - _edges[index], gap: _edges[index]);
         cell.Node.SetActive(true);
         _shown[index] = cell;
     }

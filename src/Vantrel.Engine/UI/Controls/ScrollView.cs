@@ -1,7 +1,7 @@
 namespace Vantrel.Engine.UI;
 
 /// <summary>
-/// Moves a child that is larger than its own rectangle by drag and wheel, with a glide after the release and a spring at the
+/// Moves a child that is taller than its own rectangle by drag and wheel, with a glide after the release and a spring at the
 /// ends. While it is disabled the content stays wherever code puts it.
 /// </summary>
 public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
@@ -25,9 +25,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     /// <summary>The child that moves.</summary>
     public required RectNode Content { get; init; }
 
-    public bool IsHorizontal { get; init; }
-
-    /// <summary>How far the content is scrolled from its top (or left) end.</summary>
+    /// <summary>How far the content is scrolled from its top.</summary>
     public float Offset
     {
         get => CurrentOffset;
@@ -38,27 +36,22 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         }
     }
 
-    public float MaxOffset => MathF.Max(LengthOf(Content) - ViewLength, 0f);
+    public float MaxOffset => MathF.Max(Content.Height - ViewLength, 0f);
 
-    /// <summary>The offset as a fraction: 0 at the top (or left), 1 at the other end.</summary>
+    /// <summary>The offset as a fraction: 0 at the top, 1 at the bottom.</summary>
     public float NormalizedPosition
     {
         get => MaxOffset > 0f ? Math.Clamp(Offset / MaxOffset, 0f, 1f) : 0f;
         set => Offset = Math.Clamp(value, 0f, 1f) * MaxOffset;
     }
 
-    /// <summary>The size of the window onto the content, along the scroll axis.</summary>
-    public float ViewLength => LengthOf(RectNode);
-
-    /// <summary>The way the content moves as the offset grows.</summary>
-    private Vector2 Forward => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
+    /// <summary>The height of the window onto the content.</summary>
+    public float ViewLength => RectNode.Height;
 
     private float CurrentOffset
     {
-        get => IsHorizontal
-            ? RectNode.Rect.Min.X - Content.LocalPosition.X - Content.Rect.Min.X
-            : Content.LocalPosition.Y + Content.Rect.Max.Y - RectNode.Rect.Max.Y;
-        set => Content.AnchoredPosition += Forward * (value - CurrentOffset);
+        get => Content.LocalPosition.Y + Content.Rect.Max.Y - RectNode.Rect.Max.Y;
+        set => Content.AnchoredPosition += Vector2.UnitY * (value - CurrentOffset);
     }
 
     public void StopMovement() => (_velocity, _wheelRemaining) = (0f, 0f);
@@ -114,14 +107,12 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private static float Decay(float rate, float seconds) => MathF.Exp(-rate * seconds);
 
-    private float LengthOf(RectNode node) => IsHorizontal ? node.Width : node.Height;
-
     private float Overshoot(float offset) => offset - Math.Clamp(offset, 0f, MaxOffset);
 
     private void Follow(PointerEvent pointer)
     {
         var moved = RectNode.ScreenToLocal(pointer.Position) - RectNode.ScreenToLocal(pointer.Position - pointer.Delta);
-        _dragOffset += Vector2.Dot(moved, Forward);
+        _dragOffset += moved.Y;
 
         // Past an end the content follows ever less, like a rubber band.
         var overshoot = Overshoot(_dragOffset);

@@ -9,7 +9,6 @@ public sealed class TextInput : Control
     private const float BlinkSeconds = 0.5f;
     private const float CaretWidth = 3f;
 
-    private readonly ReactiveProperty<string> _text = new("");
     private readonly Subject<string> _onEndEdit = new();
     private readonly List<Rune> _characters = [];
     private Image? _caretImage;
@@ -36,7 +35,7 @@ public sealed class TextInput : Control
 
     public string Text
     {
-        get => _text.Value;
+        get => string.Concat(_characters);
         set
         {
             _characters.Clear();
@@ -45,9 +44,6 @@ public sealed class TextInput : Control
             Publish();
         }
     }
-
-    /// <summary><see cref="Text"/> now and whenever it changes.</summary>
-    public Observable<string> OnValueChanged => _text;
 
     public Observable<string> OnEndEdit => _onEndEdit;
 
@@ -149,9 +145,8 @@ public sealed class TextInput : Control
 
     private void Publish()
     {
-        Label.Text = string.Concat(_characters);
+        Label.Text = Text;
         Placeholder?.Node.SetActive(_characters.Count == 0);
-        _text.Value = Label.Text;
     }
 
     private void ShowCaret()

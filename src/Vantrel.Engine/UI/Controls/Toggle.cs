@@ -22,24 +22,12 @@ public sealed class Toggle : Control
                 Group?.TurnOffOthers(this);
             }
 
-            OnMark?.SetActive(value);
             _isOn.Value = value;
         }
     }
 
     /// <summary><see cref="IsOn"/> now and whenever it changes.</summary>
     public Observable<bool> OnValueChanged => _isOn;
-
-    /// <summary>A node that is shown only while the toggle is on.</summary>
-    public Node? OnMark
-    {
-        get;
-        set
-        {
-            field = value;
-            value?.SetActive(IsOn);
-        }
-    }
 
     public ToggleGroup? Group
     {

@@ -16,7 +16,7 @@ public static class Picking
 
     private static Node? ColliderAt(Vector2 screenPoint) =>
         Camera.Main is { } camera
-        && Space.Raycast(camera.ScreenToRay(screenPoint), out var hit, camera.FarClip, camera.CullingMask & camera.PointerMask)
+        && Space.Raycast(camera.ScreenToRay(screenPoint), out var hit, camera.FarClip, camera.CullingMask)
             ? hit.Collider?.Node
             : null;
 }

@@ -4,11 +4,7 @@ namespace Vantrel.Engine.UI;
 public enum FillDirection
 {
     Right,
-    Left,
-    Up,
-    Down,
 
     /// <summary>Round the centre, from twelve o'clock.</summary>
     Clockwise,
-    CounterClockwise,
 }

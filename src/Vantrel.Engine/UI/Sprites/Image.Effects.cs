@@ -15,7 +15,7 @@ public sealed partial class Image
         {
             PaintSprite(painter, area, Color);
         }
-        else if (FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise)
+        else if (FillDirection == FillDirection.Clockwise)
         {
             // A cut keeps a convex shape, so more than half a turn takes two.
             PaintSector(painter, area, 0f, MathF.Min(FillAmount, 0.5f));
@@ -23,14 +23,8 @@ public sealed partial class Image
         }
         else
         {
-            var direction = FillDirection switch
-            {
-                FillDirection.Right => Vector2.UnitX,
-                FillDirection.Left => -Vector2.UnitX,
-                FillDirection.Up => Vector2.UnitY,
-                _ => -Vector2.UnitY,
-            };
-            painter.Cut = new Cut(new HalfPlane(area.Center + (direction * area.Size * (FillAmount - 0.5f)), -direction));
+            var edge = area.Center + new Vector2(area.Width * (FillAmount - 0.5f), 0f);
+            painter.Cut = new Cut(new HalfPlane(edge, -Vector2.UnitX));
             PaintSprite(painter, area, Color);
         }
 
@@ -45,10 +39,10 @@ public sealed partial class Image
             PaintSprite(painter, area, Color);
         }
 
-        Vector2 Onward(float turn)
+        static Vector2 Onward(float turn)
         {
             var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-            return new Vector2(FillDirection == FillDirection.Clockwise ? cos : -cos, -sin);
+            return new Vector2(cos, -sin);
         }
     }
 

@@ -10,9 +10,6 @@ public sealed partial class Image : Graphic
     /// <summary>Fits the whole sprite into the rectangle instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>A factor on the size of the sprite's borders, or of its tiles.</summary>
-    public float SpriteScale { get; set; } = 1f;
-
     /// <summary>How far the tiles are shifted, in tiles.</summary>
     public Vector2 TileOffset { get; set; }
 
@@ -85,7 +82,7 @@ public sealed partial class Image : Graphic
 
     private void PaintTiles(Painter painter, Sprite sprite, Rect area, Color color, bool asSilhouette)
     {
-        var tile = Vector2.Max(sprite.Size * SpriteScale, Vector2.One);
+        var tile = Vector2.Max(sprite.Size, Vector2.One);
         var picture = painter.PictureOf(sprite, tile, asSilhouette);
         var phase = TileOffset - new Vector2(MathF.Floor(TileOffset.X), MathF.Floor(TileOffset.Y));
         var start = area.Min - (phase * tile);
@@ -105,8 +102,8 @@ public sealed partial class Image : Graphic
         // In a rectangle too small for them, all borders shrink alike, so that round corners stay round.
         var (border, size) = (sprite.Border, sprite.Size);
         var room = area.Size / border.Total;
-        var scale = MathF.Min(SpriteScale, MathF.Min(room.X, room.Y));
-        var picture = painter.PictureOf(sprite, size * SpriteScale, asSilhouette);
+        var scale = MathF.Min(1f, MathF.Min(room.X, room.Y));
+        var picture = painter.PictureOf(sprite, size, asSilhouette);
 
         var (low, high) = (area.Min, area.Max);
         ReadOnlySpan<float> xs = [low.X, low.X + (border.Left * scale), high.X - (border.Right * scale), high.X];

@@ -36,7 +36,7 @@ public class BoardPlayTests
         play.Game.Tap(play.Vans[0]);
         play.Game.RunUntil(() =>
         {
-            visited = visited.Including(van.Position);
+            visited = visited.Including(new Bounds(van.Position, Vector3.Zero));
             return play.StateOf(0) == ContainerState.InHolder;
         });
 

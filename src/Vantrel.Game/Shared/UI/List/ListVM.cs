@@ -14,8 +14,6 @@ public abstract class ListVM<TModel, TCellModel, TCellVM> : VM<TModel>, ICellSou
     /// <summary>Every cell's length along the scroll axis.</summary>
     public float _cellSize { get; init; } = 100f;
 
-    public RecyclingScrollView Scroller => _scroller;
-
     public override void Init(TModel prop)
     {
         base.Init(prop);

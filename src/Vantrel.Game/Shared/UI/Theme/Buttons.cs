@@ -52,9 +52,9 @@ public static class Buttons
         return button;
     }
 
-    public static Button IconButton(this RectNode node, string icon, Color color, float? radius = null)
+    public static Button IconButton(this RectNode node, string icon, Color color)
     {
-        var button = node.BlankButton(color, radius);
+        var button = node.BlankButton(color);
         button.Face.Child("Icon").At(0f, -2f).Size(button.Face.Height * IconShare).Icon(icon);
         return button;
     }

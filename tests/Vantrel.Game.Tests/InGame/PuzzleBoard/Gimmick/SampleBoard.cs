@@ -3,10 +3,9 @@ namespace Vantrel.Game.Tests.InGame;
 /// <summary>Opens a <see cref="SampleStage"/> for a test.</summary>
 internal static class SampleBoard
 {
-    public static TestBoard Play(this SampleStage stage, int seed = 1, string? initialRows = null, Action? beforeBoard = null)
+    public static TestBoard Play(this SampleStage stage, int seed = 1, string? initialRows = null)
     {
         var game = HeadlessGame.WithServices(new GameOptions { Master = stage.ToMaster(), Seed = seed });
-        beforeBoard?.Invoke();
         return new TestBoard(game, stage.Open(game, initialRows));
     }
 

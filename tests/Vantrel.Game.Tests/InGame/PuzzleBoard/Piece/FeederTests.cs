@@ -81,10 +81,10 @@ public sealed class FeederTests : IDisposable
         gate.ApplyState(true, !endsOpen, 0, immediate: false);
         gate.ApplyState(true, endsOpen, 0, immediate: false);
         Game.Run(0.18f);
-        Assert.InRange(Rotation.Angle(Quaternion.Identity, gate._rotRoot!.LocalRotation), 70, 81);
+        Assert.InRange(SwingOf(gate), 70, 81);
         Game.Run(0.5f);
 
-        Assert.Equal(endsOpen ? 80 : 0, Rotation.Angle(Quaternion.Identity, gate._rotRoot.LocalRotation), 0.1f);
+        Assert.Equal(endsOpen ? 80 : 0, SwingOf(gate), 0.1f);
     }
 
     [Fact]
@@ -127,4 +127,7 @@ public sealed class FeederTests : IDisposable
         Assert.True(crossing.IsCompletedSuccessfully);
         Assert.True(piece.Node.IsDestroyRequested);
     }
+
+    private static float SwingOf(PieceServerGateVM gate) =>
+        float.RadiansToDegrees(2f * MathF.Acos(MathF.Min(1f, MathF.Abs(gate._rotRoot!.LocalRotation.W))));
 }
