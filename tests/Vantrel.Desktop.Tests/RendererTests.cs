@@ -41,7 +41,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void LevelSurfacesShowTheirOwnColoursAndShadowsFallAwayFromTheSun()
     {
-        Host.Current.RenderWorld.Sun.Direction = new Vector3(1, -1, 0);
+        Sun.Current.Direction = new Vector3(1, -1, 0);
         Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
         var box = Add(new MeshBuilder().RoundedBox(new(-4, 2, 4), new(4), 0.2f, Paint.Tint));
         (box.Tint, box.Material) = (Red, Material.Matte);

@@ -63,7 +63,7 @@ internal sealed class ShadowCasters : IDisposable
             _corners.Add(_points.Count + index);
         }
 
-        var (right, up, forward, position, _, _, _) = instance;
+        var (right, up, forward, position, _, _) = instance;
         foreach (ref readonly var vertex in shape.Vertices)
         {
             _points.Add(position + (right * vertex.Position.X) + (up * vertex.Position.Y) + (forward * vertex.Position.Z));

@@ -3,6 +3,8 @@ namespace Vantrel.Engine.Rendering;
 /// <summary>Every scene's daylight. Level ground in full sun shows its own colour times <see cref="Color"/>.</summary>
 public sealed class Sun
 {
+    public static Sun Current => Host.Current.RenderWorld.Sun;
+
     /// <summary>The way that the light travels. It has to point downwards.</summary>
     public Vector3 Direction { get; set; } = new(0.42f, -1f, -0.2f);
 

@@ -1,6 +1,6 @@
 using Vantrel.Engine.Animation;
 
-namespace Vantrel.Engine.Tests.Animation;
+namespace Vantrel.Engine.Tests;
 
 public sealed class AnimatorTests : IDisposable
 {

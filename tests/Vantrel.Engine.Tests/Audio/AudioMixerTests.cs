@@ -1,6 +1,6 @@
 using Vantrel.Engine.Audio;
 
-namespace Vantrel.Engine.Tests.Audio;
+namespace Vantrel.Engine.Tests;
 
 public sealed class AudioMixerTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Vantrel.Engine.Tests.Input;
+namespace Vantrel.Engine.Tests;
 
 public sealed class PointerTests
 {

@@ -2,7 +2,7 @@ using Vantrel.Engine.Particles;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.UI;
 
-namespace Vantrel.Engine.Tests.Particles;
+namespace Vantrel.Engine.Tests;
 
 public sealed class ParticleEmitterTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Vantrel.Engine.Physics;
 
-namespace Vantrel.Engine.Tests.Physics;
+namespace Vantrel.Engine.Tests;
 
 public sealed class SpaceTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using R3;
 using Vantrel.Engine.Rendering;
 
-namespace Vantrel.Engine.Tests.Rendering;
+namespace Vantrel.Engine.Tests;
 
 public sealed class CameraTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Vantrel.Engine.Rendering;
 
-namespace Vantrel.Engine.Tests.Rendering;
+namespace Vantrel.Engine.Tests;
 
 public class MeshBuilderTests
 {

@@ -1,6 +1,6 @@
 using R3;
 
-namespace Vantrel.Engine.Tests.Scene;
+namespace Vantrel.Engine.Tests;
 
 public sealed class LifecycleTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Vantrel.Engine.Tests.Scene;
+namespace Vantrel.Engine.Tests;
 
 public sealed class NodePoseTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.Splines;
 
-namespace Vantrel.Engine.Tests.Splines;
+namespace Vantrel.Engine.Tests;
 
 public sealed class SplineMeshTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Vantrel.Engine.Splines;
 
-namespace Vantrel.Engine.Tests.Splines;
+namespace Vantrel.Engine.Tests;
 
 public class SplineTests
 {

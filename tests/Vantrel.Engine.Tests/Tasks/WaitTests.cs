@@ -1,6 +1,6 @@
 using R3;
 
-namespace Vantrel.Engine.Tests.Tasks;
+namespace Vantrel.Engine.Tests;
 
 public sealed class WaitTests : IDisposable
 {

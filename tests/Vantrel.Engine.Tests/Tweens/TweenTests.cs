@@ -1,6 +1,6 @@
 using Vantrel.Engine.Tweens;
 
-namespace Vantrel.Engine.Tests.Tweens;
+namespace Vantrel.Engine.Tests;
 
 public sealed class TweenTests : IDisposable
 {

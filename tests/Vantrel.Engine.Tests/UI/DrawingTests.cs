@@ -1,7 +1,7 @@
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.UI;
 
-namespace Vantrel.Engine.Tests.UI;
+namespace Vantrel.Engine.Tests;
 
 public class DrawingTests : UiFixture
 {

@@ -1,6 +1,6 @@
 using Vantrel.Engine.UI;
 
-namespace Vantrel.Engine.Tests.UI;
+namespace Vantrel.Engine.Tests;
 
 public class LabelTests : UiFixture
 {

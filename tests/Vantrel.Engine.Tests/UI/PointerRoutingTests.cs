@@ -3,7 +3,7 @@ using Vantrel.Engine.Physics;
 using Vantrel.Engine.Rendering;
 using Vantrel.Engine.UI;
 
-namespace Vantrel.Engine.Tests.UI;
+namespace Vantrel.Engine.Tests;
 
 public class PointerRoutingTests : UiFixture
 {

@@ -1,4 +1,4 @@
-namespace Vantrel.Game.Tests.Common;
+namespace Vantrel.Game.Tests;
 
 public sealed class HeaderTests : IDisposable
 {

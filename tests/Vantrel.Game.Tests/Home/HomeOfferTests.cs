@@ -1,6 +1,6 @@
-using static Vantrel.Game.Tests.Home.HomeTesting;
+using static Vantrel.Game.Tests.HomeTesting;
 
-namespace Vantrel.Game.Tests.Home;
+namespace Vantrel.Game.Tests;
 
 public sealed class HomeOfferTests
 {

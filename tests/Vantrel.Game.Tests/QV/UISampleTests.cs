@@ -1,6 +1,6 @@
 using UISample;
 
-namespace Vantrel.Game.Tests.Samples;
+namespace Vantrel.Game.Tests;
 
 public sealed class UISampleTests : IDisposable
 {

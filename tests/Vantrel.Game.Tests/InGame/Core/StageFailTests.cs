@@ -1,6 +1,6 @@
-using static Vantrel.Game.Tests.InGame.TestScene;
+using static Vantrel.Game.Tests.TestScene;
 
-namespace Vantrel.Game.Tests.InGame;
+namespace Vantrel.Game.Tests;
 
 public class StageFailTests
 {

@@ -17,7 +17,7 @@ public sealed class ClearPopupTests : IDisposable
     [Theory]
     [InlineData(12, 1.5f, "LEVEL 12", "x1.5", "61")]
     [InlineData(0, 2f, "", "x2", "82")]
-    public void Both_popups_say_what_was_won(int level, float rate, string stage, string bonus, string bonusCoins)
+    public void BothPopupsSayWhatWasWon(int level, float rate, string stage, string bonus, string bonusCoins)
     {
         var data = Data() with { StageLevel = level, ClearRewardCoinBonusRate = rate };
         var plain = TestPopups.Open<InGameClearPopupOld>(popup => popup.Init(data));
@@ -30,7 +30,7 @@ public sealed class ClearPopupTests : IDisposable
     }
 
     [Fact]
-    public void Next_is_dead_until_the_popup_has_opened_and_does_not_close_it()
+    public void NextIsDeadUntilThePopupHasOpenedAndDoesNotCloseIt()
     {
         var popup = TestPopups.Open<InGameClearPopupOld>(popup => popup.Init(Data() with { IsShowNextBtnWithAd = false }));
         var presses = popup.OnNextBtn.Record();
@@ -49,7 +49,7 @@ public sealed class ClearPopupTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_intro_ends_by_itself_or_at_a_tap_and_leaves_nothing_behind(bool skips)
+    public void TheIntroEndsByItselfOrAtATapAndLeavesNothingBehind(bool skips)
     {
         var roots = Scenes.Roots.Count();
         var popup = TestPopups.Open<InGameClearPopup>(popup => popup.Init(Data()));
@@ -71,7 +71,7 @@ public sealed class ClearPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_popup_that_dies_in_its_intro_takes_the_fireworks_along()
+    public void APopupThatDiesInItsIntroTakesTheFireworksAlong()
     {
         var roots = Scenes.Roots.Count();
         TestPopups.Open<InGameClearPopup>(popup => popup.Init(Data()));
@@ -87,7 +87,7 @@ public sealed class ClearPopupTests : IDisposable
     [InlineData(2f, 0f, 2f, true)]
     [InlineData(0f, 0f, 0f, false)]
     [InlineData(1f, 1.5f, 1f, false)]
-    public void The_intro_lasts_as_long_as_its_content_unless_it_is_cut(float duration, float delay, float ends, bool sounds)
+    public void TheIntroLastsAsLongAsItsContentUnlessItIsCut(float duration, float delay, float ends, bool sounds)
     {
         var root = Scenes.Add(Canvas.Create("Popup"));
         var popup = root.Add(new InGameClearPopup
@@ -108,7 +108,7 @@ public sealed class ClearPopupTests : IDisposable
     }
 
     [Fact]
-    public void The_gifts_can_be_answered_while_the_input_is_blocked()
+    public void TheGiftsCanBeAnsweredWhileTheInputIsBlocked()
     {
         var popup = TestPopups.Open<InGameClearPopupOld>(popup => popup.Init(Data()));
         _game.Run(1f);

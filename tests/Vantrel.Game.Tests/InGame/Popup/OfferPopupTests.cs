@@ -10,7 +10,7 @@ public sealed class OfferPopupTests : IDisposable
     [InlineData(RuleType.MoveCount, FailReason.NoAvailableContainer, "normal", 0)]
     [InlineData(RuleType.LimitTime, FailReason.TimeLimitExpired, "timelimit", 1)]
     [InlineData(RuleType.LimitTime, FailReason.CountLimitExpired, "countlimit", 2)]
-    public void Game_over_shows_its_reason_and_the_clip(RuleType rule, FailReason reason, string word, int sign)
+    public void GameOverShowsItsReasonAndTheClip(RuleType rule, FailReason reason, string word, int sign)
     {
         var popup = OpenGameOver(new InGameFailData(rule, reason));
 
@@ -22,7 +22,7 @@ public sealed class OfferPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_pack_bought_on_the_spot_pays_for_the_revive_and_only_once()
+    public void APackBoughtOnTheSpotPaysForTheReviveAndOnlyOnce()
     {
         var offer = ShopService.I.CreateShopData(ItemType.Pack_FailOffer)!;
         var data = new InGameFailData(RuleType.MoveCount, FailReason.NoAvailableContainer, [offer]);
@@ -46,7 +46,7 @@ public sealed class OfferPopupTests : IDisposable
     }
 
     [Fact]
-    public void Holding_beside_the_game_over_window_shows_the_board()
+    public void HoldingBesideTheGameOverWindowShowsTheBoard()
     {
         var popup = OpenGameOver(new InGameFailData(RuleType.MoveCount, FailReason.NoAvailableContainer));
         var group = popup.Node.Require<CanvasGroup>();
@@ -64,7 +64,7 @@ public sealed class OfferPopupTests : IDisposable
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
     [InlineData(false, false, false)]
-    public void A_boosters_coin_button_answers_with_coins_or_a_shop(bool hasCoins, bool hasShop, bool answers)
+    public void ABoostersCoinButtonAnswersWithCoinsOrAShop(bool hasCoins, bool hasShop, bool answers)
     {
         var popup = OpenBoosterOffer(hasCoins, hasShop);
         var presses = popup.OnBuyByCoin.Record();
@@ -76,7 +76,7 @@ public sealed class OfferPopupTests : IDisposable
     }
 
     [Fact]
-    public void A_boosters_packs_come_in_their_own_order()
+    public void ABoostersPacksComeInTheirOwnOrder()
     {
         var popup = OpenBoosterOffer(hasCoins: true, hasShop: true);
         var chosen = popup.OnBuyBtn.Record();
@@ -89,7 +89,7 @@ public sealed class OfferPopupTests : IDisposable
     }
 
     [Fact]
-    public void One_press_claims_and_closes_even_without_a_picture()
+    public void OnePressClaimsAndClosesEvenWithoutAPicture()
     {
         var popup = TestPopups.Open<InGameGimmickPopup>(popup => popup.Init(new GimmickPopDTO { SpritePath = "Sprites/none" }));
         var claims = popup.OnClaim.Do(_ => popup.Hide()).Record();
@@ -106,7 +106,7 @@ public sealed class OfferPopupTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_heart_warning_always_has_one_way_home(bool offersRestart)
+    public void TheHeartWarningAlwaysHasOneWayHome(bool offersRestart)
     {
         var popup = TestPopups.Open<HeartConfirmPopup>(popup => popup.Init(offersRestart));
         var presses = popup.OnClickHomeBtn.Record();

@@ -8,7 +8,7 @@ public sealed class PropTests
     [Theory]
     [InlineData(1f, Chicken.HitTrigger)]
     [InlineData(null, "Idle")]
-    public void The_chicken_of_a_stage_can_be_poked_if_that_is_allowed(float? parameter, string state)
+    public void TheChickenOfAStageCanBePokedIfThatIsAllowed(float? parameter, string state)
     {
         using var game = HeadlessGame.WithServices(MasterContent.Packaged.WithParameter("enable_chicken_punch", parameter));
         game.SkipIntroductions();
@@ -22,7 +22,7 @@ public sealed class PropTests
     }
 
     [Fact]
-    public void The_chicken_calms_down_only_after_its_last_fright()
+    public void TheChickenCalmsDownOnlyAfterItsLastFright()
     {
         using var host = new HeadlessHost();
         var chicken = ChickenTemplate.Build();
@@ -43,7 +43,7 @@ public sealed class PropTests
     [Theory]
     [InlineData(2f, 0.7071f)]
     [InlineData(4f, 0.8409f)]
-    public void A_spiral_starts_in_a_corner_and_ends_at_the_top(float squareness, float corner)
+    public void ASpiralStartsInACornerAndEndsAtTheTop(float squareness, float corner)
     {
         var points = RoundedSquareSpiralUtility.BuildPositions(1, 1f, 0.5f, turns: 0.5f, totalHeight: 3f, squareness);
 
@@ -55,7 +55,7 @@ public sealed class PropTests
     [Theory]
     [InlineData("bone_8", BodyType.Dynamic)]
     [InlineData("", BodyType.Static)]
-    public void A_driven_bone_follows_the_animation_and_a_free_one_swings_from_it(string drivenName, BodyType type)
+    public void ADrivenBoneFollowsTheAnimationAndAFreeOneSwingsFromIt(string drivenName, BodyType type)
     {
         using var host = new HeadlessHost();
         var figure = new Node("Figure");

@@ -1,6 +1,6 @@
 using Vantrel.Tools.Playing;
 
-namespace Vantrel.Game.Tests.InGame;
+namespace Vantrel.Game.Tests;
 
 public class RandomPlayTests
 {

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using DebugMenu;
-using Vantrel.Game.Tests.InGame;
 using static Vantrel.Game.Tests.DebugMenuDriving;
 using static Vantrel.Game.Tests.OutsideServices;
 

@@ -1,6 +1,4 @@
-using Vantrel.Game.Tests.Home;
-
-namespace Vantrel.Game.Tests.Shop;
+namespace Vantrel.Game.Tests;
 
 public sealed class OfferTests
 {

@@ -1,7 +1,6 @@
-using Vantrel.Game.Tests.Home;
-using static Vantrel.Game.Tests.Home.HomeTesting;
+using static Vantrel.Game.Tests.HomeTesting;
 
-namespace Vantrel.Game.Tests.Shop;
+namespace Vantrel.Game.Tests;
 
 public sealed class ShopListTests
 {

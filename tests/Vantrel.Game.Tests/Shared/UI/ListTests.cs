@@ -1,6 +1,6 @@
 using Shared.UI.List;
 
-namespace Vantrel.Game.Tests.UI;
+namespace Vantrel.Game.Tests;
 
 public class ListTests
 {

@@ -1,4 +1,3 @@
-using Vantrel.Game.Tests.InGame;
 using static Vantrel.Game.Tests.OutsideServices;
 
 namespace Vantrel.Game.Tests;

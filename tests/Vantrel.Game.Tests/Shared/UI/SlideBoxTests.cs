@@ -2,7 +2,7 @@ using Shared.UI.Indicator;
 using Shared.UI.SlideBox;
 using UISample;
 
-namespace Vantrel.Game.Tests.UI;
+namespace Vantrel.Game.Tests;
 
 public sealed class SlideBoxTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Vantrel.Game.Tests.Utility;
+namespace Vantrel.Game.Tests;
 
 public sealed class UtilityTests
 {

@@ -1,4 +1,4 @@
-namespace Vantrel.Game.Tests.InGame;
+namespace Vantrel.Game.Tests;
 
 public class ContainerManagerTests
 {

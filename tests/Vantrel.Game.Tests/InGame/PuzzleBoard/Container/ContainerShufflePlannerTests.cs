@@ -1,6 +1,6 @@
 using static Vantrel.InGame.ContainerShufflePlanner;
 
-namespace Vantrel.Game.Tests.InGame;
+namespace Vantrel.Game.Tests;
 
 public class ContainerShufflePlannerTests
 {

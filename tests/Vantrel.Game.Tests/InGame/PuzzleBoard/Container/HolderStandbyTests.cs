@@ -1,4 +1,4 @@
-namespace Vantrel.Game.Tests.InGame;
+namespace Vantrel.Game.Tests;
 
 /// <summary>A row with an unlock button and a standby area, which the game's own board does without.</summary>
 public sealed class HolderStandbyTests : IDisposable

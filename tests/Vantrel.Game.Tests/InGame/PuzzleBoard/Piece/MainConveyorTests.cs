@@ -1,6 +1,6 @@
-using static Vantrel.Game.Tests.InGame.TestBelts;
+using static Vantrel.Game.Tests.TestBelts;
 
-namespace Vantrel.Game.Tests.InGame;
+namespace Vantrel.Game.Tests;
 
 public sealed class MainConveyorTests : IDisposable
 {
