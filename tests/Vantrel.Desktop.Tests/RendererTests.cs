@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using QV.Capture;
 using SkiaSharp;
 using Vantrel.Desktop.Rendering;
@@ -21,10 +20,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
 
     public RendererTests(VirtualDisplay display)
     {
-        // Native code does not see the variables that .NET sets.
-        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
-        SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
-        _window = GameWindow.OpenHidden();
+        _window = display.OpenHiddenWindow();
         _renderer = new Renderer(_window);
         _host = new HeadlessHost(new HostOptions { ScreenSize = (Side, Side) });
         _camera = Scenes.Add(new Node { LocalPosition = new(0, 20, 0), LocalEulerAngles = new(90, 0, 0) })
@@ -157,9 +153,6 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(held / 2, _renderer.ResourceCount);
     }
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     private static MeshRenderer Add(MeshBuilder model) => Scenes.Add(new Node()).Add(new MeshRenderer { Mesh = model.Build() });
 

@@ -39,6 +39,8 @@ internal sealed class UiSystem
     /// <summary>Must come before the frame's other drawing.</summary>
     public void BeginDrawing() => _painter.BeginFrame();
 
+    public void ForgetPictures() => _painter.Atlas.Clear();
+
     /// <summary>A sprite's picture at a size in pixels, for drawing outside a canvas.</summary>
     public AtlasRegion PictureOf(Sprite sprite, Vector2 pixels) => _painter.Atlas.Get(sprite, pixels, asSilhouette: false);
 

@@ -25,6 +25,12 @@ public sealed partial class LoadingSceneVM : VM<LoadingSceneModel>
         _prop.IsMasterInfoValid.Subscribe(_view.SetMasterInfoValid).AddTo(this);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Sprite.ForgetPictures();
+    }
+
     private static async Task StartRemoteServices()
     {
         await PushService.I.ShowNotificationRequest();

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vantrel.Desktop.Tests;
 
@@ -25,6 +26,15 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The value for <c>DISPLAY</c>.</summary>
     public string Name { get; }
+
+    /// <summary>Opens a window of this process on the display, for its OpenGL context.</summary>
+    public GameWindow OpenHiddenWindow()
+    {
+        // Native code does not see the variables that .NET sets.
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
+        SetNativeVariable("DISPLAY", Name, overwrite: 1);
+        return GameWindow.OpenHidden();
+    }
 
     /// <summary>Runs xdotool and returns what it printed.</summary>
     public string Xdotool(params object[] arguments)
@@ -52,4 +62,7 @@ public sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
 }

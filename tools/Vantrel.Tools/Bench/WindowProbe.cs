@@ -9,8 +9,8 @@ namespace Vantrel.Tools.Bench;
 
 /// <summary>Plays the desktop game from between its frames, and measures it. The script yields once for every frame.</summary>
 /// <param name="launchedAt">The <see cref="Stopwatch"/> timestamp from just before this process was started.</param>
-/// <param name="level">The level to measure after the start. Without one the game closes as soon as it can be played.</param>
-internal sealed class WindowProbe(long launchedAt, int? level)
+/// <param name="level">The level to measure after the start.</param>
+internal sealed class WindowProbe(long launchedAt, int level)
 {
     private const int Loads = 5;
     private const int FramesToFillBelts = 300;
@@ -47,29 +47,27 @@ internal sealed class WindowProbe(long launchedAt, int? level)
     {
         yield return UntilPlaying();
         Report = Report with { StartToPlaySeconds = Math.Round(Stopwatch.GetElapsedTime(launchedAt).TotalSeconds, 2) };
-        if (level is not { } measured)
-        {
-            yield break;
-        }
+        var opening = NormalStageService.I.TotalCount;
 
         List<TimeSpan> loads = [];
         while (loads.Count < Loads)
         {
-            yield return Load(measured, loads);
+            yield return Load(loads);
             yield return UntilPlaying();
         }
 
         Console.Error.WriteLine($"Loads in ms: {string.Join(", ", loads.Select(load => $"{load.TotalMilliseconds:F0}"))}");
         yield return Enumerable.Range(0, FramesToFillBelts);
         yield return CountGarbage();
-        yield return Play(Scenes.Find<InGameSceneVM>()!.Board, SolutionPlayer.For(measured));
+        yield return Play(Scenes.Find<InGameSceneVM>()!.Board, SolutionPlayer.For(level));
+        NormalStageService.I.SetTotalCount(opening);
 
         using var process = Process.GetCurrentProcess();
         Report = Report with { StageLoadMs = loads.MedianMs(), PeakRssMb = Math.Round(process.PeakWorkingSet64 / BytesPerMb) };
     }
 
     /// <summary>From the request until the new board has been drawn.</summary>
-    private static IEnumerable Load(int level, List<TimeSpan> loads)
+    private IEnumerable Load(List<TimeSpan> loads)
     {
         NormalStageService.I.SetTotalCount(level);
         var previous = Scenes.Find<InGameSceneVM>();

@@ -15,13 +15,13 @@ internal static class WindowRun
     private static readonly PixelSize Size = new(540, 960);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    public static BenchReport Measure(string dataPath, int? level)
+    public static BenchReport Measure(string dataPath, int level)
     {
         var runtimeSettings = Path.ChangeExtension(typeof(DesktopApp).Assembly.Location, ".runtimeconfig.json");
         string[] arguments =
         [
             "exec", "--runtimeconfig", runtimeSettings, typeof(WindowRun).Assembly.Location,
-            Verb, dataPath, $"{Stopwatch.GetTimestamp()}", .. level is null ? [] : new[] { $"{level}" },
+            Verb, dataPath, $"{Stopwatch.GetTimestamp()}", $"{level}",
         ];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var output = game.StandardOutput.ReadToEndAsync();
@@ -41,7 +41,7 @@ internal static class WindowRun
     {
         var dataPath = new Argument<string>("DATA");
         var launchedAt = new Argument<long>("TIMESTAMP");
-        var level = new Argument<int?>("LEVEL") { Arity = ArgumentArity.ZeroOrOne };
+        var level = new Argument<int>("LEVEL");
         var command = new Command(Verb) { dataPath, launchedAt, level };
         command.Hidden = true;
         command.SetAction(flags =>

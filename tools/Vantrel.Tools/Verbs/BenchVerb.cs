@@ -12,7 +12,6 @@ namespace Vantrel.Tools.Verbs;
 internal static class BenchVerb
 {
     private const int Saves = 50;
-    private const int Starts = 3;
 
     public static Command Create()
     {
@@ -39,16 +38,11 @@ internal static class BenchVerb
         var (levels, saveMs) = PrepareSave(data.Path);
         Console.Error.WriteLine($"Starting on level {levels.Opening}, playing level {levels.Busiest}.");
 
-        var first = WindowRun.Measure(data.Path, level: null).StartToPlaySeconds;
-        var starts = Enumerable.Range(0, Starts).Select(_ => WindowRun.Measure(data.Path, level: null).StartToPlaySeconds).ToList();
-        Console.Error.WriteLine($"Starts in s: {first} without a start-up profile, then {string.Join(", ", starts)}");
-
-        return WindowRun.Measure(data.Path, levels.Busiest) with
-        {
-            SaveMs = saveMs,
-            StartToPlaySeconds = starts.Order().ElementAt(Starts / 2),
-            HeadlessSpeedup = MeasureSpeedup(levels.Busiest),
-        };
+        // The first session leaves the start-up profile that every later one has.
+        var first = WindowRun.Measure(data.Path, levels.Busiest);
+        Console.Error.WriteLine($"First session: started in {first.StartToPlaySeconds} s, update p99 {first.UpdateP99Ms} ms.");
+        var second = WindowRun.Measure(data.Path, levels.Busiest);
+        return second with { SaveMs = saveMs, HeadlessSpeedup = MeasureSpeedup(levels.Busiest) };
     }
 
     /// <summary>Makes the save of a player who has been asked and told everything, and times the writing of its progress.</summary>

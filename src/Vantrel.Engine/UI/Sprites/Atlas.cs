@@ -37,10 +37,16 @@ internal sealed class Atlas
         _wasJustEmptied = _pagesInUse > _budget;
         if (_wasJustEmptied)
         {
-            _regions.Clear();
-            _pages.ForEach(static page => page.Clear());
-            _pagesInUse = 0;
+            Clear();
         }
+    }
+
+    /// <summary>Only between one frame's drawing and the next.</summary>
+    public void Clear()
+    {
+        _regions.Clear();
+        _pages.ForEach(static page => page.Clear());
+        _pagesInUse = 0;
     }
 
     /// <param name="pixels">The size at which the sprite appears on the screen.</param>

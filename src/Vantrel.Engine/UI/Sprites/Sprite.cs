@@ -19,12 +19,12 @@ public sealed class Sprite
     /// <summary>The SVG library keeps shared state while it parses.</summary>
     private static readonly Lock ParserLock = new();
 
-    private readonly Lazy<SKSvg> _picture;
+    private readonly Lazy<SKPicture?> _picture;
 
     private Sprite(string name, string svg)
     {
         Name = name;
-        _picture = new Lazy<SKSvg>(() => Parse(svg));
+        _picture = new Lazy<SKPicture?>(() => Parse(svg));
 
         using var root = XmlReader.Create(new StringReader(svg));
         root.MoveToContent();
@@ -76,6 +76,9 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Frees the room of all that has been drawn so far, after a screen that will not be seen again.</summary>
+    public static void ForgetPictures() => UiSystem.Current.ForgetPictures();
+
     /// <summary>A square picture of its own with the sprite in the middle, for use outside the game's drawing.</summary>
     public Texture ToTexture(int side)
     {
@@ -96,7 +99,7 @@ public sealed class Sprite
     /// <summary>Paints the picture so that it fills the given pixels.</summary>
     internal void Rasterise(SKCanvas canvas, int width, int height)
     {
-        if (_picture.Value.Picture is { } picture)
+        if (_picture.Value is { } picture)
         {
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
@@ -113,11 +116,12 @@ public sealed class Sprite
             : null;
     }
 
-    private static SKSvg Parse(string svg)
+    /// <summary>Keeps the drawing alone: the parsed document is hundreds of objects that every collection would visit.</summary>
+    private static SKPicture? Parse(string svg)
     {
         lock (ParserLock)
         {
-            return SKSvg.CreateFromSvg(svg);
+            return SKSvg.CreateFromSvg(svg).Picture;
         }
     }
 
