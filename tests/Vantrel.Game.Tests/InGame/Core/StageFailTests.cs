@@ -142,7 +142,7 @@ public class StageFailTests
         Assert.Equal(["reset"], choices);
     }
 
-    private static TestStage Timed(int seconds) => new TestStage()
+    internal static TestStage Timed(int seconds) => new TestStage()
         .Van(ContainerService.TimeLimitContainerId)
         .Van(1)
         .Belt(1)

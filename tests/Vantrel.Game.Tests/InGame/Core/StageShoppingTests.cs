@@ -1,0 +1,75 @@
+using static Vantrel.Game.Tests.TestScene;
+
+namespace Vantrel.Game.Tests;
+
+public class StageShoppingTests
+{
+    [Fact]
+    public void AStageThatEndsAsAPurchaseBeginsKeepsTheGoodsAndItsButtons()
+    {
+        using var play = new TestScene(Jam());
+        play.Click(play.Hud._shopBtn);
+        var starter = StarterCell(play);
+        using var failsAtThePress = starter.OnClick.Subscribe(_ => play.Scene.Debug_ChangeGameState(StateType.Fail));
+
+        play.Click(starter._btn);
+        ((Sheet)play.AwaitOverlay()).Confirm();
+        play.Game.Run(1f);
+
+        Assert.True(Coins > StartCoins);
+        Assert.False(GlobalUI.Required.Loading.IsShow);
+    }
+
+    [Fact]
+    public void AClockThatRunsOutBehindTheStoreSheetLeavesTheGameOverOnTop()
+    {
+        using var play = new TestScene(StageFailTests.Timed(seconds: 10));
+        play.Click(play.Hud._shopBtn);
+        play.Click(StarterCell(play)._btn);
+        var sheet = (Sheet)play.AwaitOverlay();
+        play.Game.Run(15f);
+
+        sheet.Confirm();
+        play.Click(play.Await<InGameConfirmOverPopup>()._noThanksBtn);
+        play.AwaitNextStage();
+
+        Assert.True(Coins > StartCoins);
+        Assert.False(Popups.HasPopup);
+    }
+
+    [Fact]
+    public void TheBoosterOfferStopsAdvertisingAPackThatSoldOutInTheShop()
+    {
+        using var play = new TestScene(Jam());
+        BoosterService.I.Remove(BoosterType.Shuffle, 1);
+        play.Click(play.Hud._shuffleBoosterBtn._btn);
+        var offer = play.Await<InGameBoosterBuyPopup>();
+        Assert.True(offer._slideBox!.Node.ActiveSelf);
+
+        play.Click(GlobalUI.Required.Header.Coin._addBtn);
+        play.Click(StarterCell(play)._btn);
+        ((Sheet)play.AwaitOverlay()).Confirm();
+        play.Await<ShopConfirmPurchaseResultPopup>();
+
+        Assert.False(offer._slideBox.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void AHeartThatComesBackOverTheShopBringsNoPlusButton()
+    {
+        using var play = new TestScene(Jam());
+        HeartService.I.RemoveHeart(2);
+        play.Click(play.Hud._shopBtn);
+        play.Await<ShopPopup>();
+
+        HeartService.I.AddHeart(1);
+
+        Assert.False(GlobalUI.Required.Header.Heart._addButton.Node.ActiveSelf);
+    }
+
+    private static ShopBaseCellView StarterCell(TestScene play)
+    {
+        var starter = ShopService.I.CreateShopData(ItemType.Pack_Starter)!;
+        return play.Await<ShopPopup>()._shopScroll._scrollView.Cells.First(cell => cell.ShopId == starter.ShopId);
+    }
+}
