@@ -10,13 +10,15 @@ public sealed class HttpRegionLookup(string host, HttpMessageHandler? handler = 
     // The boot waits for two lookups, so a dead host must not hold it up for long.
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
 
+    private readonly string _regionFrontUrl = host + LookupPath;
+
     public async Task<(string? Country, string? Region)> LookUpAsync(CancellationToken cancellation)
     {
         using var client = handler == null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
         client.Timeout = Timeout;
         try
         {
-            return Parse(await client.GetStringAsync(host + LookupPath, cancellation));
+            return Parse(await client.GetStringAsync(_regionFrontUrl, cancellation));
         }
         catch (Exception error) when (IsFailedRequest(error) && !cancellation.IsCancellationRequested)
         {

@@ -23,7 +23,7 @@ public sealed partial class HeartVM
         popup.OnRecoveryByAd.SubscribeAsBtn(_ => RecoveryByAd()).AddTo(popup);
         popup.OnClose.Subscribe(_ => HideHeartRecoveryPopup()).AddTo(popup);
 
-        // A change of scene sweeps popups away without closing them.
+        // A popup that is swept away is never closed.
         popup.OnHide.Where(_ => _recoveryPopup == popup).Subscribe(_ => _recoveryPopup = null).AddTo(popup);
         _recoveryPopup = popup;
         SetRemainTime(_prop.RemainSeconds.CurrentValue);

@@ -3,6 +3,8 @@ namespace Vantrel.Common;
 /// <summary>The heart half of the header.</summary>
 public sealed partial class HeartVM : VM<HeartModel>
 {
+    private bool _isAddOffered = true;
+
     public required Button _addButton { get; init; }
 
     public required Label _heartCountText { get; init; }
@@ -21,8 +23,11 @@ public sealed partial class HeartVM : VM<HeartModel>
     public Observable<Unit> OnClickAddBtn => _addButton.OnClick;
 
     /// <param name="isForce">Shows the button even when no heart is missing.</param>
-    public void SetAddBtn(bool isShow, bool isForce) =>
+    public void SetAddBtn(bool isShow, bool isForce)
+    {
+        _isAddOffered = isShow;
         _addButton.Node.SetActive(isShow && (isForce || _prop.Count.CurrentValue < _prop.MaxHeartCount));
+    }
 
     protected override void Bind()
     {
@@ -42,7 +47,7 @@ public sealed partial class HeartVM : VM<HeartModel>
         _heartCountText.Text = $"{Math.Min(count, _prop.MaxDisplayCount)}";
         _heartCountText.Color = count > _prop.MaxHeartCount ? _overflowHeratCountColor : _defaultHeratCountColor;
         _heartCountPlus?.SetActive(count > _prop.MaxDisplayCount);
-        _addButton.Node.SetActive(count < _prop.MaxHeartCount);
+        _addButton.Node.SetActive(_isAddOffered && count < _prop.MaxHeartCount);
         UpdateHeartRecoveryPopup();
     }
 

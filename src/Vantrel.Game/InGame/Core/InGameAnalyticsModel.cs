@@ -77,7 +77,7 @@ public sealed partial class InGameAnalyticsModel(int stageLevel)
         Analytics.SendLevelEnd(DescribeEnd(remainPieceCount, remainContainerCount) with
         {
             IsSuccess = false,
-            FailCount = revives.ReviveCount,
+            FailCount = GetReviveCount(),
             CoinReviveCount = revives.ReviveCountByCoin,
             AdReviveCount = revives.ReviveCountByAd,
             HeartCount = HeartService.I.Status.CurrentValue.HeartCount,
@@ -101,6 +101,8 @@ public sealed partial class InGameAnalyticsModel(int stageLevel)
     private static string GetBoosterAnalyticsType(BoosterType type) =>
         type is BoosterType.Select or BoosterType.VipSlot ? "Vip" : type.ToString();
 
+    private static int GetReviveCount() => InGameReviveService.I.ReviveCount;
+
     private int GetPlayTime() => (int)Math.Min(QVTimeUtil.GetNow() - _startTime, MAX_PLAY_TIME);
 
     private int GetCoinUsed() => Math.Max(0, _startCoinCount - Coins);
@@ -111,7 +113,7 @@ public sealed partial class InGameAnalyticsModel(int stageLevel)
         _shuffleBoosterUsedCount,
         _sortBoosterUsedCount,
         _selectBoosterUsedCount,
-        InGameReviveService.I.ReviveCount,
+        GetReviveCount(),
         Coins,
         GetPlayTime(),
         GetCoinUsed(),

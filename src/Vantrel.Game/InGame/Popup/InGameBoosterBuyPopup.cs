@@ -3,10 +3,12 @@ namespace Vantrel.InGame;
 /// <summary>Offers a booster for coins or for an ad, and the packs that hold some. Its opener does the buying.</summary>
 public sealed class InGameBoosterBuyPopup : BasePopup
 {
+    private const bool s_enableCoinPurchase = true;
+
     private readonly Subject<ShopData> _onBuyBtn = new();
 
     /// <summary>Whether the coin offer exists at all.</summary>
-    public static bool IsCoinPurchaseEnabled => true;
+    public static bool IsCoinPurchaseEnabled => s_enableCoinPurchase;
 
     public required Label _name { get; init; }
 
@@ -63,7 +65,17 @@ public sealed class InGameBoosterBuyPopup : BasePopup
         SetupSlideBox(isUnlockShop);
     }
 
-    private void SetupSlideBox(bool isUnlockShop) => _slideBox?.Offer(isUnlockShop ? GetSlideBoxDatas() : [], _onBuyBtn.OnNext);
+    private void SetupSlideBox(bool isUnlockShop)
+    {
+        var offers = isUnlockShop ? GetSlideBoxDatas() : [];
+        _slideBox?.Offer(offers, _onBuyBtn.OnNext);
+
+        // The shop opens over this popup, and can sell a pack out.
+        MessageBroker.Receive<PurchaseShopApplyMessage>()
+            .Where(_ => GetSlideBoxDatas().Length < offers.Length)
+            .Subscribe(_ => _slideBox?.Node.SetActive(false))
+            .AddTo(this);
+    }
 
     private Sprite? GetSprite(BoosterType viewType) => viewType switch
     {

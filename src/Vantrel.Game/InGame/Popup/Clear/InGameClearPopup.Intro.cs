@@ -161,7 +161,9 @@ public sealed partial class InGameClearPopup
 
     private void PlayIntroSounds() => Array.ForEach(IntroSounds, PlaySE);
 
-    /// <summary>Also what skipping does: whatever the intro still had to come dies with its sequence.</summary>
+    /// <summary>Whatever the intro still had to come dies with its sequence.</summary>
+    private void SkipNewClearPopupIntro() => FinishIntro();
+
     private void FinishIntro()
     {
         if (_hasCompletedNewClearPopupIntro)

@@ -63,7 +63,7 @@ public sealed partial class InGameClearPopup : CoinClearPopup
     protected override void SetEvent()
     {
         base.SetEvent();
-        _skipIntroBtn?.OnClick.Subscribe(_ => FinishIntro()).AddTo(this);
+        _skipIntroBtn?.OnClick.Subscribe(_ => SkipNewClearPopupIntro()).AddTo(this);
     }
 
     protected override void OnDestroy()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantrel.InGame.Props;
 
 /// <summary>Keeps some bones of a flat figure under its animation, while the others swing from them.</summary>
@@ -69,7 +71,7 @@ public sealed class SpriteSkinPhysicsBridge2D : Component
     {
         foreach (var binding in _bindings)
         {
-            if (binding.Target.IsAlive())
+            if (binding.IsDriven)
             {
                 binding.Body.MoveTo(binding.Target.Position, binding.Target.Rotation);
             }
@@ -101,5 +103,9 @@ public sealed class SpriteSkinPhysicsBridge2D : Component
 
     /// <param name="Target">What a driven body follows; null for one that swings.</param>
     private sealed record BodyBinding(
-        RigidBody2D Body, Node? OriginalParent, Vector3 InitialLocalPosition, Quaternion InitialLocalRotation, Node? Target);
+        RigidBody2D Body, Node? OriginalParent, Vector3 InitialLocalPosition, Quaternion InitialLocalRotation, Node? Target)
+    {
+        [MemberNotNullWhen(true, nameof(Target))]
+        public bool IsDriven => Target.IsAlive();
+    }
 }

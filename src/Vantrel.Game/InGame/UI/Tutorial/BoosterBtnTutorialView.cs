@@ -37,7 +37,7 @@ public sealed class BoosterBtnTutorialView : Component
 
     public Ease _fingerPressEase { get; init; } = Ease.InOutSine;
 
-    private RectNode Finger => (_finger ??= CreateFinger()).RectNode;
+    private RectNode _fingerRt => EnsureFinger().RectNode;
 
     /// <summary>Returns the opening animation.</summary>
     public Sequence Show(RectNode target)
@@ -82,7 +82,7 @@ public sealed class BoosterBtnTutorialView : Component
         _finger?.Enabled = isUsable && !GlobalUI.Required.Popup.HasPopup && !GlobalUI.Required.Interlude.Node.ActiveSelf;
     }
 
-    private Image CreateFinger() => (Node.Parent ?? Node).Child("TutorialFinger")
+    private Image EnsureFinger() => _finger ??= (Node.Parent ?? Node).Child("TutorialFinger")
         .Size(GuideTemplates.FingerSize)
         .SortedAt(FingerSortOrder)
         .Icon(_fingerSprite);
@@ -90,16 +90,21 @@ public sealed class BoosterBtnTutorialView : Component
     private void Follow(RectNode target)
     {
         _unmaskRt.Position = target.Position;
-        Finger.Position = target.Position;
-        Finger.AnchoredPosition += _fingerOffset;
+        PositionFinger(target);
+    }
+
+    private void PositionFinger(RectNode target)
+    {
+        _fingerRt.Position = target.Position;
+        _fingerRt.AnchoredPosition += _fingerOffset;
     }
 
     private void PlayFinger()
     {
         StopFinger();
-        Finger.SetActive(true);
-        Finger.MoveToLastSibling();
-        _fingerLoop = Finger.TweenScale(_fingerPressScale, _fingerPressDuration)
+        _fingerRt.SetActive(true);
+        _fingerRt.MoveToLastSibling();
+        _fingerLoop = _fingerRt.TweenScale(_fingerPressScale, _fingerPressDuration)
             .WithEase(_fingerPressEase)
             .WithLoops(Tween.Forever, LoopMode.Yoyo);
     }
@@ -107,6 +112,6 @@ public sealed class BoosterBtnTutorialView : Component
     private void StopFinger()
     {
         _fingerLoop?.Kill();
-        Finger.Scaled(1f).Hidden();
+        _fingerRt.Scaled(1f).Hidden();
     }
 }

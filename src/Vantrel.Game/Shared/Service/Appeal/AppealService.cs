@@ -5,10 +5,12 @@ public sealed class AppealService : Singleton<AppealService>
 {
     private static PlayerAppealHistoryDAO Table => DBModel.I.Player.PlayerAppealHistory;
 
+    private static IReadOnlyList<AppealDTO> _dtos => DBModel.I.Game.Appeal.Values;
+
     /// <summary>The most important appeal that applies. Choosing one counts as showing it.</summary>
     public (AppealType Type, AppealDTO? Row) HasAppeal(int stageLevel, bool isClearPrevStage)
     {
-        foreach (var row in DBModel.I.Game.Appeal.Values.OrderByDescending(row => row.Priority))
+        foreach (var row in _dtos.OrderByDescending(row => row.Priority))
         {
             var type = EnumExt.TryParseOrDefault<AppealType>(row.AppealType);
             if (type != AppealType.None && Applies(row, stageLevel, isClearPrevStage))

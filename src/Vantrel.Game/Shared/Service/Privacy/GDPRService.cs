@@ -16,7 +16,9 @@ public sealed class GDPRService : Singleton<GDPRService>
         "Europe/Zurich",
     ];
 
-    public bool IsGDPRTimeZone { get; } = _gdprTimeZoneNames.Contains(CommonNativePlugin.GetTimeZoneNeme());
+    private readonly bool _isGDPRTimeZone = _gdprTimeZoneNames.Contains(CommonNativePlugin.GetTimeZoneNeme());
+
+    public bool IsGDPRTimeZone => _isGDPRTimeZone;
 
     private static WordService Words => WordService.I;
 

@@ -38,6 +38,17 @@ public sealed class ShopScrollVM : VM<ShopModel>
 
     protected override void SetEvent() => _scrollView.OnClickBuy.SubscribeAsBtn(Buy).AddTo(this);
 
+    protected override void OnDestroy()
+    {
+        // The cover outlives the list, which would never hear that the purchase has ended.
+        if (HasModel && _prop.IsLoading.CurrentValue)
+        {
+            GlobalUI.I?.Loading.Hide();
+        }
+
+        base.OnDestroy();
+    }
+
     private void ShowRemainAdCount(int count) =>
         _scrollView.AdCoinCell?.SetRemainAdCount(count, _prop.GetAdShopResetRemainTime(), _prop.UpdateRemainAdCount);
 

@@ -14,14 +14,7 @@ public sealed class TMProWarpText : Component
     public float yCurveScaling { get; init; } = 50f;
 
     /// <summary>The label is bent anew each time it is drawn, from now on.</summary>
-    public void WarpText()
-    {
-        text ??= Node.Get<Label>();
-        if (IsActiveAndEnabled)
-        {
-            text?.GlyphHook = ApplyWarp;
-        }
-    }
+    public void WarpText() => RefreshTextMesh();
 
     public void ApplyWarp(Span<GlyphPose> glyphs)
     {
@@ -47,9 +40,18 @@ public sealed class TMProWarpText : Component
         }
     }
 
-    protected override void OnEnable() => WarpText();
+    protected override void OnEnable() => RefreshTextMesh();
 
     protected override void OnDisable() => text?.GlyphHook = null;
+
+    private void RefreshTextMesh()
+    {
+        text ??= Node.Get<Label>();
+        if (IsActiveAndEnabled)
+        {
+            text?.GlyphHook = ApplyWarp;
+        }
+    }
 
     private float HeightAt(float across) => vertexCurve.At(across) * yCurveScaling;
 }

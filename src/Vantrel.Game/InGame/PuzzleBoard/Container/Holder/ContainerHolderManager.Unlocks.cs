@@ -51,7 +51,7 @@ public sealed partial class ContainerHolderManager
         }
     }
 
-    private void OfferRewardHolder(ContainerHolderVM holder)
+    private void ShowRewardUnlockPopup(ContainerHolderVM holder)
     {
         if (GlobalUI.I?.Popup.Create<AddContainerHolderPopup>() is not { } popup)
         {

@@ -129,7 +129,7 @@ public sealed partial class ContainerHolderManager : VM<ContainerHolderManagerMo
         _containerHolders.Add(holder);
         holder.OnHolderOccupancyChanged.Subscribe(_ => RecalculateHolderCount()).AddTo(this);
         holder.OnHolderLockStateChanged.Subscribe(_ => RecalculateHolderCount()).AddTo(this);
-        holder.OnRewardTapped.Subscribe(_ => OfferRewardHolder(holder)).AddTo(this);
+        holder.OnRewardTapped.Subscribe(_ => ShowRewardUnlockPopup(holder)).AddTo(this);
         MountToLoopAtIndex(holder, _loopHolders.Count);
     }
 
