@@ -57,7 +57,9 @@ public static class DesktopApp
         loop.Run();
     }
 
-    /// <summary>Most of a start is compiling. This has another core compile what the last start needed, ahead of its use.</summary>
+    /// <summary>
+    /// Most of a start is compiling. This has another core compile what the last start needed, ahead of its use.
+    /// </summary>
     private static void CompileAhead(string dataPath)
     {
         ProfileOptimization.SetProfileRoot(dataPath);

@@ -121,7 +121,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         using var folder = new TempFolder();
         _host.Provide<IFrameCapture>(new FrameCapture(_renderer));
         Add(new MeshBuilder().Flat(Outline.Rectangle(4, 4), 0, Red)).Material = Material.Matte;
-        var tool = Scenes.Add(new Node()).Add(new ScreenSingleCapture { _thumbPath = folder.Path, _shouldChildObjectName = true });
+        var tool =
+            Scenes.Add(new Node()).Add(new ScreenSingleCapture { _thumbPath = folder.Path, _shouldChildObjectName = true });
         var subject = tool.Node.AddChild("screen");
         tool.Reset();
         tool.CaptureScreenShot();

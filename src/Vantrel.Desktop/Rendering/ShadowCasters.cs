@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Vantrel.Desktop.Rendering;
 
-/// <summary>All the shadow shapes in view, joined in world space. They are coarse enough for that, and take one draw call.</summary>
+/// <summary>
+/// All the shadow shapes in view, joined in world space. They are coarse enough for that, and take one draw call.
+/// </summary>
 internal sealed class ShadowCasters : IDisposable
 {
     private readonly List<Vector3> _points = [];

@@ -115,7 +115,9 @@ public partial class Host : IDisposable
         FocusChanges.OnNext(isFocused);
     }
 
-    /// <summary>Destroys the world and the host's objects. Closing politely means calling <see cref="SetPaused"/> first.</summary>
+    /// <summary>
+    /// Destroys the world and the host's objects. Closing politely means calling <see cref="SetPaused"/> first.
+    /// </summary>
     public void Dispose()
     {
         Dispose(disposing: true);

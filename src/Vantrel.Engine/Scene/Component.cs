@@ -37,7 +37,9 @@ public abstract class Component : ISceneObject
 
     public void Tie(IDisposable resource) => _lifetime.Add(resource);
 
-    /// <summary>Takes this component off its node at the end of the frame. <see cref="Node.Destroy"/> ends the whole object.</summary>
+    /// <summary>
+    /// Takes this component off its node at the end of the frame. <see cref="Node.Destroy"/> ends the whole object.
+    /// </summary>
     public void Remove() => Host.Current.World.RemoveLater(this);
 
     /// <summary>

@@ -124,7 +124,8 @@ public partial class Node
     public Vector3 TransformDirection(Vector3 direction) => Rotation * direction;
 
     /// <summary>World to local. An axis that is scaled to nothing gives 0.</summary>
-    public Vector3 InverseTransformPoint(Vector3 point) => UndoLocalPose((Parent?.InverseTransformPoint(point) ?? point) - LocalPosition);
+    public Vector3 InverseTransformPoint(Vector3 point) =>
+        UndoLocalPose((Parent?.InverseTransformPoint(point) ?? point) - LocalPosition);
 
     public Vector3 InverseTransformVector(Vector3 vector) => UndoLocalPose(Parent?.InverseTransformVector(vector) ?? vector);
 

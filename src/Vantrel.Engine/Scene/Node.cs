@@ -23,8 +23,6 @@ public partial class Node(string name = "Node") : ISceneObject
 
     public bool IsDestroyed { get; private set; }
 
-    public CancellationToken DestroyToken => _lifetime.Token;
-
     /// <summary>The names from the root down to this node, for messages.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 

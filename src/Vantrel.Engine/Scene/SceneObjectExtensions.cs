@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vantrel.Engine;
 
+/// <summary>What nodes and components have in common: being alive, and owning subscriptions.</summary>
 public static class SceneObjectExtensions
 {
     /// <summary>False for a missing object and for a destroyed one alike.</summary>

@@ -32,7 +32,8 @@ public static class Scenes
 
     /// <summary>The first match on any active node. This walks the world, so keep the answer.</summary>
     public static T? Find<T>()
-        where T : class => Roots.Where(root => root.ActiveSelf).Select(root => root.GetInChildren<T>()).OfType<T>().FirstOrDefault();
+        where T : class =>
+        Roots.Where(root => root.ActiveSelf).Select(root => root.GetInChildren<T>()).OfType<T>().FirstOrDefault();
 
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class

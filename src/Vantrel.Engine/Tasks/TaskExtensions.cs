@@ -2,6 +2,7 @@ using R3;
 
 namespace Vantrel.Engine;
 
+/// <summary>Starts tasks that nobody awaits, so that their errors are still reported.</summary>
 public static class TaskExtensions
 {
     /// <summary>Lets a task run on by itself. Its failure is reported; its cancellation is not.</summary>

@@ -76,7 +76,7 @@ public static class Placement
     /// <summary>Turns the node counter-clockwise.</summary>
     public static RectNode Turned(this RectNode node, float degrees)
     {
-        node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+        node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * Maths.DegreesToRadians);
         return node;
     }
 

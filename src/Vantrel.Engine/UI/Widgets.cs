@@ -21,7 +21,8 @@ public static class Widgets
         node.Icon(Sprite.Require(spritePath), color);
 
     /// <summary>Shows a sprite that may be missing: nothing then, where a bare image would be a white rectangle.</summary>
-    public static void ShowOrHide(this Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);
+    public static void ShowOrHide(this Image image, Sprite? sprite) =>
+        (image.Sprite, image.Enabled) = (sprite, sprite is not null);
 
     public static Image Filled(this Image image, float amount, FillDirection direction = FillDirection.Right)
     {

@@ -1,6 +1,6 @@
 namespace Vantrel.Game.Tests;
 
-/// <summary>Shorthands for the tests of hearts, the shop and the other features of the home screen.</summary>
+/// <summary>Shorthands for the player's coins and hearts, the calendar and the store.</summary>
 internal static class HomeTesting
 {
     /// <summary>A stage at which every feature is unlocked.</summary>

@@ -28,9 +28,8 @@ internal sealed class ShopRig : IDisposable
 
     public ShopScrollView OpenList()
     {
-        var popup = PopupManager.Required.Create<ShopPopup>();
-        popup.Init(Model, ShopOpenRouteType.InGameButton, BuyRouteType.InGame);
-        popup.Show();
+        PopupDriving.OpenPopup<ShopPopup>(popup =>
+            popup.Init(Model, ShopOpenRouteType.InGameButton, BuyRouteType.InGame));
         return Game.AwaitPopup<ShopPopup>()._shopScroll._scrollView;
     }
 

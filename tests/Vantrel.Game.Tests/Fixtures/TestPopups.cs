@@ -1,17 +1,8 @@
 namespace Vantrel.Game.Tests;
 
-/// <summary>Opens a popup as its opener would, and counts what it reports.</summary>
+/// <summary>Counts what a popup reports, and buys from its carousel.</summary>
 internal static class TestPopups
 {
-    public static T Open<T>(Action<T> init)
-        where T : BasePopup
-    {
-        var popup = GlobalUI.Required.Popup.Create<T>();
-        init(popup);
-        popup.Show();
-        return popup;
-    }
-
     public static List<T> Record<T>(this Observable<T> stream)
     {
         List<T> values = [];

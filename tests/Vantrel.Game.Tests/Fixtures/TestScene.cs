@@ -26,9 +26,7 @@ internal sealed class TestScene : IDisposable
         Scene = Game.EnterStage(Level);
     }
 
-    public static int Coins => WalletService.I.Coin.CurrentValue;
-
-    public static PopupManager Popups => GlobalUI.Required.Popup;
+    public static PopupManager Popups => PopupManager.Required;
 
     public static List<string> Events => OutsideServices.Logged(LocalGameplayAnalytics.Service);
 

@@ -5,8 +5,6 @@ namespace Vantrel.Tools.Driving;
 /// <summary>Takes a headless game to the home screen and round it.</summary>
 public static class HomeDriving
 {
-    private const float SettleSeconds = 0.6f;
-
     /// <summary>The game's content without the login bonus and the offers that open by themselves.</summary>
     public static MasterContent NoGreetings { get; } =
         MasterContent.Packaged.WithParameter("login_bonus_enable", 0).WithRows<AppealDTO>();
@@ -38,27 +36,10 @@ public static class HomeDriving
         SceneRouter.Load(new HomeSceneContext(isClearStage));
         game.RunUntil(() =>
             Scenes.Find<HomeSceneVM>() is { } home && home != previous && (home.IsInit || PopupManager.Required.HasPopup));
-        game.Run(SettleSeconds);
+        game.Run(PopupDriving.SettleSeconds);
         return Scenes.Find<HomeSceneVM>()!;
     }
 
     public static void TurnTo(this HeadlessGame game, HomeSceneVM home, PanelType panel) =>
         game.Press(home._panelFooter.Tabs[panel].Node.Require<Toggle>());
-
-    /// <summary>Clicks a control once its popup has opened, and waits for what it opens or closes to come to rest.</summary>
-    public static void Press(this HeadlessGame game, Control? control)
-    {
-        ArgumentNullException.ThrowIfNull(control);
-        game.TryRunUntil(() => control.IsReachable() && control.Node.GetInParents<BasePopup>()?.IsPlaying != true, SettleSeconds);
-        game.Click(control);
-        game.Run(SettleSeconds);
-    }
-
-    /// <summary>Waits until a popup of the type is on top and has finished opening.</summary>
-    public static T AwaitPopup<T>(this HeadlessGame game)
-        where T : BasePopup
-    {
-        game.RunUntil(() => PopupManager.Required.Top is T { IsPlaying: false }, description: typeof(T).Name);
-        return (T)PopupManager.Required.Top!;
-    }
 }

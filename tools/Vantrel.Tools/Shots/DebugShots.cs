@@ -2,6 +2,7 @@ using Vantrel.Tools.Driving;
 
 namespace Vantrel.Tools.Shots;
 
+/// <summary>The debug menu.</summary>
 internal static class DebugShots
 {
     [Shot("debug")]

@@ -2,6 +2,7 @@ using Vantrel.Tools.Driving;
 
 namespace Vantrel.Tools.Shots;
 
+/// <summary>The theme, and the panels and covers that all scenes share.</summary>
 internal static class GlobalUiShots
 {
     [Shot("theme")]
@@ -29,7 +30,7 @@ internal static class GlobalUiShots
         string[] icons = [Icons.Coin, Icons.Heart, Icons.Star, Icons.Lock, Icons.Clock, Icons.Gift, Icons.Warning, Icons.Check];
         Array.ForEach(icons, icon => well.Child("Icon").Icon(icon));
 
-        frame.Root.Under(GlobalUI.Required.Popup._root);
+        frame.Root.Under(PopupManager.Required._root);
         game.Run(1f);
     }
 
@@ -37,9 +38,8 @@ internal static class GlobalUiShots
     public static void Common(Studio studio)
     {
         var game = studio.Use(HeadlessGame.WithServices());
-        var popup = GlobalUI.Required.Popup.Create<CommonPopup>();
-        popup.Init("Restart?", "The level starts over from its first van.", "Restart", "Stay");
-        popup.Show();
+        PopupDriving.OpenPopup<CommonPopup>(popup =>
+            popup.Init("Restart?", "The level starts over from its first van.", "Restart", "Stay"));
         game.Run(1f);
     }
 

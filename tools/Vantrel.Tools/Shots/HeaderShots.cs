@@ -1,5 +1,6 @@
 namespace Vantrel.Tools.Shots;
 
+/// <summary>The header of hearts and coins.</summary>
 internal static class HeaderShots
 {
     [Shot("header")]

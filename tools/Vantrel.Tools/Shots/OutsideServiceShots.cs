@@ -1,5 +1,6 @@
 namespace Vantrel.Tools.Shots;
 
+/// <summary>The cards and sheets that stand in for outside services.</summary>
 internal static class OutsideServiceShots
 {
     [Shot("ad-card-rewarded", true, 5f)]

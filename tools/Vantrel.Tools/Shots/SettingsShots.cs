@@ -1,7 +1,9 @@
 using Vantrel.Tools.Content;
+using Vantrel.Tools.Driving;
 
 namespace Vantrel.Tools.Shots;
 
+/// <summary>The settings, and the popups that they lead to.</summary>
 internal static class SettingsShots
 {
     [Shot("popup-settings-home", false)]
@@ -10,9 +12,7 @@ internal static class SettingsShots
     {
         var master = MasterContent.Packaged.WithParameter("enable_discord_btn", isInGame ? 1 : 0);
         var game = studio.WithServices(studio.Options with { Master = master });
-        var popup = GlobalUI.Required.Popup.Create<SettingPopup>();
-        popup.Init(isInGame, "");
-        popup.Show();
+        var popup = PopupDriving.OpenPopup<SettingPopup>(settings => settings.Init(isInGame, ""));
         game.Run(1f);
         if (isInGame)
         {

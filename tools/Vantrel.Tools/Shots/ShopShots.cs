@@ -12,9 +12,8 @@ internal static class ShopShots
     {
         var game = Start(studio);
         var model = new ShopModel(BuyRouteType.InGame);
-        var popup = PopupManager.Required.Create<ShopPopup>();
-        popup.Init(model, ShopOpenRouteType.InGameButton, BuyRouteType.InGame);
-        popup.Show();
+        var popup = PopupDriving.OpenPopup<ShopPopup>(shop =>
+            shop.Init(model, ShopOpenRouteType.InGameButton, BuyRouteType.InGame));
         game.Run(SettleSeconds);
         studio.Capture();
 
@@ -38,9 +37,8 @@ internal static class ShopShots
             AdShopService.I.ReciveCoinReward(model.Datas.First(data => data.CostType == ShopCostType.Ad).Dto, null);
         }
 
-        var popup = PopupManager.Required.Create<ShopPopup>();
-        popup.Init(model, ShopOpenRouteType.InGameButton, BuyRouteType.InGame);
-        popup.Show();
+        PopupDriving.OpenPopup<ShopPopup>(popup =>
+            popup.Init(model, ShopOpenRouteType.InGameButton, BuyRouteType.InGame));
         game.Run(2f);
     }
 
@@ -62,9 +60,8 @@ internal static class ShopShots
     public static void SpecialOffer(Studio studio)
     {
         var game = Start(studio);
-        var popup = PopupManager.Required.Create<ShopSpecialPackPopup>();
-        popup.Init(ShopService.I.CreateShopData(ItemType.Pack_Medium));
-        popup.Show();
+        PopupDriving.OpenPopup<ShopSpecialPackPopup>(popup =>
+            popup.Init(ShopService.I.CreateShopData(ItemType.Pack_Medium)));
         game.Run(SettleSeconds);
     }
 
@@ -83,7 +80,8 @@ internal static class ShopShots
         var column = Scenes.Add(Canvas.Create("Carousels", UiOrder.Popup)).Child("Column").Column(spacing: 60f).RectNode;
         foreach (var first in (ItemType[])[ItemType.Pack_FailOffer, ItemType.Pack_FailOfferHard, ItemType.Pack_Booster])
         {
-            var model = new ShopSlideBoxModel([ShopService.I.CreateShopData(first)!, ShopService.I.CreateShopData(ItemType.Pack)!]);
+            var model =
+                new ShopSlideBoxModel([ShopService.I.CreateShopData(first)!, ShopService.I.CreateShopData(ItemType.Pack)!]);
             column.Child("Carousel").ShopSlideBox().Init(model);
             model.Load();
         }

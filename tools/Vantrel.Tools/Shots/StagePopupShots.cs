@@ -5,13 +5,11 @@ namespace Vantrel.Tools.Shots;
 /// <summary>The popups of a stage, over a board.</summary>
 internal static class StagePopupShots
 {
-    private static PopupManager Popups => GlobalUI.Required.Popup;
-
     [Shot("popup-clear")]
     private static void Clear(Studio studio)
     {
         var game = OpenBoard(studio);
-        var popup = Open<InGameClearPopup>(popup => popup.Init(ClearData(offersAd: true)));
+        var popup = PopupDriving.OpenPopup<InGameClearPopup>(popup => popup.Init(ClearData(offersAd: true)));
         game.Run(0.75f);
         studio.Capture("intro");
         game.Run(1.95f);
@@ -77,17 +75,8 @@ internal static class StagePopupShots
         where T : BasePopup
     {
         var game = OpenBoard(studio, coins);
-        Open(init);
+        PopupDriving.OpenPopup(init);
         game.Run(1.05f);
-    }
-
-    private static T Open<T>(Action<T> init)
-        where T : BasePopup
-    {
-        var popup = Popups.Create<T>();
-        init(popup);
-        popup.Show();
-        return popup;
     }
 
     private static HeadlessGame OpenBoard(Studio studio, int coins = 1250)

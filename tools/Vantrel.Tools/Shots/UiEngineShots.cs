@@ -1,5 +1,6 @@
 namespace Vantrel.Tools.Shots;
 
+/// <summary>The engine's ways of drawing pictures and text.</summary>
 internal static class UiEngineShots
 {
     private const string Paragraph =

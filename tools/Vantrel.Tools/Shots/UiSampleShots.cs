@@ -2,6 +2,7 @@ using UISample;
 
 namespace Vantrel.Tools.Shots;
 
+/// <summary>The UI kit's sample scenes.</summary>
 internal static class UiSampleShots
 {
     [Shot("sample-top", SceneName.Top)]

@@ -12,13 +12,12 @@ public sealed partial class MeshBuilder
         return Add(fine, Shapes.Extrusion(outline, bottom, top, bevel, 1), Matrix4x4.Identity, paint);
     }
 
-    /// <summary>A round-topped wall centred on a line: a kerb, or the rim of an open box. An open line has open ends.</summary>
-    public MeshBuilder Wall(
-        IReadOnlyList<Vector2> line, float width, float bottom, float top, Paint paint, bool closed = true, int bevelSegments = 2)
+    /// <summary>A round-topped wall centred on a closed line: a kerb, or the rim of an open box.</summary>
+    public MeshBuilder Wall(IReadOnlyList<Vector2> line, float width, float bottom, float top, Paint paint)
     {
-        var contour = Contour.Of(Contour.WithoutRepeats(line, closed), closed);
-        Shape Make(int segments) => Shapes.Wall(contour, closed, width, bottom, top, segments);
-        return Add(Make(bevelSegments), Make(1), Matrix4x4.Identity, paint);
+        var contour = Contour.Of(Contour.WithoutRepeats(line, closed: true), closed: true);
+        Shape Make(int segments) => Shapes.Wall(contour, width, bottom, top, segments);
+        return Add(Make(segments: 2), Make(segments: 1), Matrix4x4.Identity, paint);
     }
 
     /// <summary>The filled outline, facing up. It casts no shadow, and a texture spans its bounds.</summary>

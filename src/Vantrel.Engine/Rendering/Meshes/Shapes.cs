@@ -56,13 +56,13 @@ internal static class Shapes
     }
 
     /// <summary>A wall along a line, with its top edges rounded.</summary>
-    public static Shape Wall(List<ContourPoint> line, bool closed, float width, float bottom, float top, int bevelSegments)
+    public static Shape Wall(List<ContourPoint> line, float width, float bottom, float top, int bevelSegments)
     {
         var bevel = MathF.Min(width / 2f, top - bottom);
         var outer = Side(width / 2f, bottom, top, bevel, bevelSegments, roundBottom: false);
         var mirror = new Vector2(-1f, 1f);
         var inner = outer.Select(point => new ContourPoint(point.Position * mirror, point.Normal * mirror, default)).Reverse();
-        return Sweep(line, [.. outer, .. inner], closed);
+        return Sweep(line, [.. outer, .. inner], closed: true);
     }
 
     public static Shape Stroke(List<ContourPoint> line, bool closed, float width, float height)

@@ -36,7 +36,7 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
 
     public Color PressedTint { get; set; } = new(0.88f, 0.88f, 0.88f, 1f);
 
-    public Color DisabledTint { get; set; } = new(0.72f, 0.72f, 0.72f, 0.7f);
+    public Color DisabledTint { get; } = new(0.72f, 0.72f, 0.72f, 0.7f);
 
     /// <summary>Whether a press would be answered, if it reached the control.</summary>
     public bool AcceptsInput => Interactable && TargetGraphic.RaycastTarget && CanvasGroup.Combined(Node).Interactable;

@@ -108,7 +108,8 @@ internal sealed class PointerRouter
 
     private void Release(Vector2 position, bool mayClick)
     {
-        var clicked = mayClick && _pressed is not null && FindHandler<IPressHandler>(Pick(position)) == _pressed ? _pressed : null;
+        var clicked =
+            mayClick && _pressed is not null && FindHandler<IPressHandler>(Pick(position)) == _pressed ? _pressed : null;
         LetGo(position);
         Send<IPointerClickHandler>(clicked, position, default, static (handler, details) => handler.OnPointerClick(details));
         if (_isDragging)

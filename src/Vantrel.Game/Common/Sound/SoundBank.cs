@@ -35,7 +35,8 @@ public static class SoundBank
 
     private static AudioClip[] Board() =>
     [
-        Clip(SoundPath.SE_CONTAINER_TAP, Soft, s => s.Pop(0f, C5, 0.1f).Tone(0.02f, 0.25f, C3, 0.45f, glideTo: E4, attack: 0.04f)),
+        Clip(SoundPath.SE_CONTAINER_TAP, Soft, s => s
+            .Pop(0f, C5, 0.1f).Tone(0.02f, 0.25f, C3, 0.45f, glideTo: E4, attack: 0.04f)),
         Clip(SoundPath.SE_COLLISION, Full, s => s.Thud(0f, C3).Horn(0.05f, A3, 0.16f, 0.4f)),
         Clip(SoundPath.SE_PIECE, Faint, s => s.Pop(0f, E5, 0.07f)),
         Clip(PickNut, Faint, s => s.Marimba(0f, C6, 0.08f)),
@@ -60,7 +61,8 @@ public static class SoundBank
             .Thud(0f, C3, 0.3f)
             .Noise(0f, 0.7f, 3500f, 0.6f, glideTo: 500f)
             .Sparkle(0.18f, 0.08f, C7, G6, A6, E6)),
-        Clip(SoundPath.SE_INGAME_FAIL, Full, s => s.Horn(0f, G4, 0.3f).Horn(0.2f, E4, 0.3f).Horn(0.4f, D4, 0.3f).Horn(0.6f, A3, 0.8f)),
+        Clip(SoundPath.SE_INGAME_FAIL, Full, s => s
+            .Horn(0f, G4, 0.3f).Horn(0.2f, E4, 0.3f).Horn(0.4f, D4, 0.3f).Horn(0.6f, A3, 0.8f)),
         Clip(SoundPath.SE_INGAME_NEXT_STAGE, Soft, s => s.MarimbaRun(0f, 0.07f, G4, C5, G5)),
         Clip(SoundPath.SE_INGAME_GO_HOME, Soft, s => s.MarimbaRun(0f, 0.09f, G5, E5, C5)),
     ];

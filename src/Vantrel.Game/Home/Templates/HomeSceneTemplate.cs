@@ -1,5 +1,6 @@
 namespace Vantrel.Home;
 
+/// <summary>The home scene: the strip of panels over the village, and the footer.</summary>
 internal static class HomeSceneTemplate
 {
     private const float CornerInset = 50f;

@@ -13,7 +13,7 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
 
     public PuzzleBoardVM Board => _zelGame.PuzzleBoard;
 
-    private static PopupManager Popups => GlobalUI.Required.Popup;
+    private static PopupManager Popups => PopupManager.Required;
 
     private StateModel Stage => _prop.ZelGame.State;
 

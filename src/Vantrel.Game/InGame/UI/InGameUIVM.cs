@@ -26,7 +26,7 @@ public sealed partial class InGameUIVM : VM<InGameUIModel>
 
     public Observable<Unit>? OnClickReset => _resetBtn?.OnClick;
 
-    private static PopupManager Popups => GlobalUI.Required.Popup;
+    private static PopupManager Popups => PopupManager.Required;
 
     /// <summary>Where the parts that the scene does not supply are built.</summary>
     private Node? CanvasNode => Node.GetInChildren<Canvas>(includeInactive: true)?.Node;

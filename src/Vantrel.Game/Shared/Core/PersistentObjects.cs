@@ -3,7 +3,9 @@ namespace Shared.Core;
 /// <summary>What the boot scene brings along for all later scenes.</summary>
 public static class PersistentObjects
 {
-    /// <summary>Adds sound, vibration and the shared interface. If they exist already, the new copies remove themselves.</summary>
+    /// <summary>
+    /// Adds sound, vibration and the shared interface. If they exist already, the new copies remove themselves.
+    /// </summary>
     public static void AddTo(Node scene)
     {
         scene.AddChild(QVAudioManager.Build().Node);

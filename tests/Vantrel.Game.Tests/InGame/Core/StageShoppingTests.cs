@@ -1,3 +1,4 @@
+using static Vantrel.Game.Tests.HomeTesting;
 using static Vantrel.Game.Tests.TestScene;
 
 namespace Vantrel.Game.Tests;

@@ -20,8 +20,8 @@ public sealed class ClearPopupTests : IDisposable
     public void BothPopupsSayWhatWasWon(int level, float rate, string stage, string bonus, string bonusCoins)
     {
         var data = Data() with { StageLevel = level, ClearRewardCoinBonusRate = rate };
-        var plain = TestPopups.Open<InGameClearPopupOld>(popup => popup.Init(data));
-        var staged = TestPopups.Open<InGameClearPopup>(popup => popup.Init(data));
+        var plain = PopupDriving.OpenPopup<InGameClearPopupOld>(popup => popup.Init(data));
+        var staged = PopupDriving.OpenPopup<InGameClearPopup>(popup => popup.Init(data));
 
         Assert.Equal((stage, "+41"), (plain._stageText!.Text, plain._clearRewardCoinText!.Text));
         Assert.Equal(bonus, plain._nextWithAdBtnText!.Text);
@@ -32,7 +32,7 @@ public sealed class ClearPopupTests : IDisposable
     [Fact]
     public void NextIsDeadUntilThePopupHasOpenedAndDoesNotCloseIt()
     {
-        var popup = TestPopups.Open<InGameClearPopupOld>(popup => popup.Init(Data() with { IsShowNextBtnWithAd = false }));
+        var popup = PopupDriving.OpenPopup<InGameClearPopupOld>(popup => popup.Init(Data() with { IsShowNextBtnWithAd = false }));
         var presses = popup.OnNextBtn.Record();
         _game.Run(0.2f);
         _game.Tap(popup._nextBtn!);
@@ -52,7 +52,7 @@ public sealed class ClearPopupTests : IDisposable
     public void TheIntroEndsByItselfOrAtATapAndLeavesNothingBehind(bool skips)
     {
         var roots = Scenes.Roots.Count();
-        var popup = TestPopups.Open<InGameClearPopup>(popup => popup.Init(Data()));
+        var popup = PopupDriving.OpenPopup<InGameClearPopup>(popup => popup.Init(Data()));
         _game.Run(0.3f);
         Assert.False(popup.IsReadyToShowReview);
         Assert.Equal(roots + 1, Scenes.Roots.Count());
@@ -74,9 +74,9 @@ public sealed class ClearPopupTests : IDisposable
     public void APopupThatDiesInItsIntroTakesTheFireworksAlong()
     {
         var roots = Scenes.Roots.Count();
-        TestPopups.Open<InGameClearPopup>(popup => popup.Init(Data()));
+        PopupDriving.OpenPopup<InGameClearPopup>(popup => popup.Init(Data()));
         _game.Run(0.3f);
-        GlobalUI.Required.Popup.RemoveAll();
+        PopupManager.Required.RemoveAll();
         _game.StepFrames(2);
         Assert.Equal(roots, Scenes.Roots.Count());
     }
@@ -110,7 +110,7 @@ public sealed class ClearPopupTests : IDisposable
     [Fact]
     public void TheGiftsCanBeAnsweredWhileTheInputIsBlocked()
     {
-        var popup = TestPopups.Open<InGameClearPopupOld>(popup => popup.Init(Data()));
+        var popup = PopupDriving.OpenPopup<InGameClearPopupOld>(popup => popup.Init(Data()));
         _game.Run(1f);
         popup.SetInput(false);
 

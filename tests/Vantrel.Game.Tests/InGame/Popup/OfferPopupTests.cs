@@ -91,7 +91,8 @@ public sealed class OfferPopupTests : IDisposable
     [Fact]
     public void OnePressClaimsAndClosesEvenWithoutAPicture()
     {
-        var popup = TestPopups.Open<InGameGimmickPopup>(popup => popup.Init(new GimmickPopDTO { SpritePath = "Sprites/none" }));
+        var popup =
+            PopupDriving.OpenPopup<InGameGimmickPopup>(popup => popup.Init(new GimmickPopDTO { SpritePath = "Sprites/none" }));
         var claims = popup.OnClaim.Do(_ => popup.Hide()).Record();
         _game.Run(0.5f);
         Assert.False(popup._img.Enabled);
@@ -108,7 +109,7 @@ public sealed class OfferPopupTests : IDisposable
     [InlineData(false)]
     public void TheHeartWarningAlwaysHasOneWayHome(bool offersRestart)
     {
-        var popup = TestPopups.Open<HeartConfirmPopup>(popup => popup.Init(offersRestart));
+        var popup = PopupDriving.OpenPopup<HeartConfirmPopup>(popup => popup.Init(offersRestart));
         var presses = popup.OnClickHomeBtn.Record();
         _game.Run(0.5f);
         _game.Click(new[] { popup._homeBtn, popup._homeTextLinkBtn }.Single(button => button.IsReachable()));
@@ -119,7 +120,7 @@ public sealed class OfferPopupTests : IDisposable
 
     private InGameConfirmOverPopup OpenGameOver(InGameFailData data)
     {
-        var popup = TestPopups.Open<InGameConfirmOverPopup>(popup => popup.Init(data));
+        var popup = PopupDriving.OpenPopup<InGameConfirmOverPopup>(popup => popup.Init(data));
         _game.Run(0.5f);
         return popup;
     }
@@ -127,7 +128,7 @@ public sealed class OfferPopupTests : IDisposable
     private InGameBoosterBuyPopup OpenBoosterOffer(bool hasCoins, bool hasShop)
     {
         const BoosterType type = BoosterType.Select;
-        var popup = TestPopups.Open<InGameBoosterBuyPopup>(popup =>
+        var popup = PopupDriving.OpenPopup<InGameBoosterBuyPopup>(popup =>
             popup.Init(BoosterService.I.GetBooster(type), 0, hasCoins, hasShop, type, type));
         _game.Run(0.5f);
         return popup;

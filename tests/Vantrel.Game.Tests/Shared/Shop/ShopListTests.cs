@@ -13,7 +13,9 @@ public sealed class ShopListTests
 
         var listed = rig.Model.Datas.Where(data => data.Dto.SortOrder != 0).OrderBy(data => data.Dto.SortOrder < 0);
         var shown = list.Cells.OrderByDescending(cell => cell.Node.Position.Y).ThenBy(cell => cell.Node.Position.X);
-        Assert.Equal(listed.Select(data => data.PriceText.Length > 0 ? data.PriceText : "GET"), shown.Select(cell => cell._btnText!.Text));
+        Assert.Equal(
+            listed.Select(data => data.PriceText.Length > 0 ? data.PriceText : "GET"),
+            shown.Select(cell => cell._btnText!.Text));
         Assert.All(list.Cells, cell => Assert.NotNull(cell._thumb!.Sprite));
     }
 
@@ -174,6 +176,8 @@ public sealed class ShopListTests
         ]);
 
         Assert.Equal("250", cell._coinText!.Text);
-        Assert.Equal(["×1", "×2", "×3", "×4"], cell.Node.GetAllInChildren<ItemThumbView>().Select(thumb => thumb._countText!.Text));
+        Assert.Equal(
+            ["×1", "×2", "×3", "×4"],
+            cell.Node.GetAllInChildren<ItemThumbView>().Select(thumb => thumb._countText!.Text));
     }
 }

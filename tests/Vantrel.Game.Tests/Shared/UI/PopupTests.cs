@@ -10,7 +10,7 @@ public sealed class PopupTests : IDisposable
         Popups.OnChangeTopPopup.Subscribe(_tops.Add);
     }
 
-    private static PopupManager Popups => GlobalUI.Required.Popup;
+    private static PopupManager Popups => PopupManager.Required;
 
     public void Dispose() => _game.Dispose();
 
@@ -101,11 +101,6 @@ public sealed class PopupTests : IDisposable
         Assert.False(panel.Node.ActiveSelf);
     }
 
-    private static CommonPopup Open(string? yes = null)
-    {
-        var popup = Popups.Create<CommonPopup>();
-        popup.Init("Title", "Text", yes);
-        popup.Show();
-        return popup;
-    }
+    private static CommonPopup Open(string? yes = null) =>
+        PopupDriving.OpenPopup<CommonPopup>(popup => popup.Init("Title", "Text", yes));
 }

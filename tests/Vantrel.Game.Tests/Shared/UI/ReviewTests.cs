@@ -21,7 +21,7 @@ public sealed class ReviewTests
         game.Click(popup._starBtns[0]);
         game.Run(2f);
 
-        Assert.True(prompt.IsCompletedSuccessfully && !GlobalUI.Required.Popup.HasPopup);
+        Assert.True(prompt.IsCompletedSuccessfully && !PopupManager.Required.HasPopup);
         Assert.Equal(reachesStore, PlatformServices.Current.Overlays.Current is Sheet);
         Assert.Equal([$"RateApp:{stars}"], Logged(LocalGameplayAnalytics.Service));
     }
@@ -51,7 +51,7 @@ public sealed class ReviewTests
 
         game.Press(Scenes.Find<FeedbackRequestPopup>()?._sendFeedbackBtn);
         Assert.StartsWith("mailto:", Assert.Single(Shell.OpenedLinks));
-        Assert.True(prompt.IsCompletedSuccessfully && !GlobalUI.Required.Popup.HasPopup);
+        Assert.True(prompt.IsCompletedSuccessfully && !PopupManager.Required.HasPopup);
 
         using var again = game.Reopen().StartServices();
         Assert.False(ReviewService.I.ShouldShowReview());

@@ -45,13 +45,8 @@ public sealed class SettingPopupTests
         Assert.Equal(opened, Shell.OpenedLinks.Count);
     }
 
-    private static SettingPopup Open()
-    {
-        var popup = GlobalUI.Required.Popup.Create<SettingPopup>();
-        popup.Init(isInGame: false, "");
-        popup.Show();
-        return popup;
-    }
+    private static SettingPopup Open() =>
+        PopupDriving.OpenPopup<SettingPopup>(popup => popup.Init(isInGame: false, ""));
 
     /// <summary>Plays out the sound that is waiting to be heard.</summary>
     private static bool IsSilent(HeadlessGame game)

@@ -3,8 +3,6 @@ namespace Vantrel.Tools.Levels;
 /// <summary>Some of a jam's vans, by their indexes.</summary>
 public readonly record struct VanSet(UInt128 Bits)
 {
-    public bool IsEmpty => Bits == 0;
-
     public int Count => (int)UInt128.PopCount(Bits);
 
     public static VanSet operator +(VanSet set, int van) => new(set.Bits | UInt128.One << van);

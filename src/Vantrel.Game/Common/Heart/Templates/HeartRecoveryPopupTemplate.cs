@@ -1,5 +1,6 @@
 namespace Vantrel.Common;
 
+/// <summary>The popup that refills hearts.</summary>
 internal static class HeartRecoveryPopupTemplate
 {
     [Template("Prefabs/Popup/HeartRecoveryPopup")]

@@ -1,5 +1,6 @@
 namespace SampleGameEngine;
 
+/// <summary>The piggy bank, saving or ready to burst.</summary>
 internal static class PiggyBankPopupTemplate
 {
     private const string Piggy = "Sprites/Item/piggy_bank";

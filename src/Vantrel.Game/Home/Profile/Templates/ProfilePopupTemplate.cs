@@ -1,5 +1,6 @@
 namespace Vantrel.Home;
 
+/// <summary>The popup for choosing a name, an icon and a frame.</summary>
 internal static class ProfilePopupTemplate
 {
     [Template("Prefabs/Popup/ProfilePopup")]

@@ -13,7 +13,7 @@ public sealed partial class ZelGameVM
 
     public bool IsTapConveyorSpeedBoostActive => _isTapConveyorSpeedBoostActive;
 
-    private static bool IsBoardCovered => GlobalUI.Required.Popup.HasPopup || GlobalUI.Required.PrivacySetting.HasPopup;
+    private static bool IsBoardCovered => PopupManager.Required.HasPopup || GlobalUI.Required.PrivacySetting.HasPopup;
 
     private bool CanUseSpeedBoost => HasModel && _speedBoost is { IsActiveAndEnabled: true } && _prop.State.Is(StateType.Playing);
 

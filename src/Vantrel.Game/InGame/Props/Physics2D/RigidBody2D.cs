@@ -42,5 +42,5 @@ public sealed class RigidBody2D : Component
         new Vector3(Body.Position.X, Body.Position.Y, Node.Position.Z),
         Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation));
 
-    private static float AngleOf(Quaternion rotation) => float.DegreesToRadians(rotation.ToEuler().Z);
+    private static float AngleOf(Quaternion rotation) => rotation.ToEuler().Z * Maths.DegreesToRadians;
 }

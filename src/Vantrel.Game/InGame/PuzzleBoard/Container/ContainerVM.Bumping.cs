@@ -84,13 +84,9 @@ public sealed partial class ContainerVM
 
         _collisionTiltTween?.Complete();
         _isMoving = true;
-        var push = Node.InverseTransformDirection((Node.Position - fromPos).Normalized());
-        var tilt = new Vector3(-push.Z, 0, -push.X) * _collisionTiltAngle;
-        _collisionTiltTween = new Sequence()
-            .Append(_rotRoot.TweenLocalRotate(tilt, _collisionTiltDuration).WithEase(Ease.OutQuad))
-            .Append(_rotRoot.TweenLocalRotate(Quaternion.Identity, _collisionTiltReturnDuration).WithEase(Ease.InOutQuad))
+        _collisionTiltTween = BumpTilt
+            .Create(Node, _rotRoot, fromPos, _collisionTiltAngle, _collisionTiltDuration, _collisionTiltReturnDuration)
             .OnKill(ComeToRest)
-            .TiedTo(this)
             .Play();
     }
 

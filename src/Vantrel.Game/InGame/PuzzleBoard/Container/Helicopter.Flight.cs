@@ -44,7 +44,7 @@ public sealed partial class Helicopter
     private bool TryGetYawRotation(Vector3 way, Quaternion current, out Quaternion rotation)
     {
         var hasHeading = way.X * way.X + way.Z * way.Z > MinGroundDistanceSquared;
-        rotation = hasHeading ? WithYaw(current, float.RadiansToDegrees(MathF.Atan2(way.X, way.Z))) : current;
+        rotation = hasHeading ? WithYaw(current, MathF.Atan2(way.X, way.Z) * Maths.RadiansToDegrees) : current;
         return hasHeading;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class BoosterBtnVM
 
     private void ShowBuyPopup()
     {
-        var popup = _boosterBuyPopup = GlobalUI.Required.Popup.Create<InGameBoosterBuyPopup>();
+        var popup = _boosterBuyPopup = PopupManager.Required.Create<InGameBoosterBuyPopup>();
         popup.Init(_prop.Dto, _prop.Count.CurrentValue, _prop.CanBuyByCoin, _prop.IsUnlockShop, _prop.Type, _prop.UseType);
         if (InGameBoosterBuyPopup.IsCoinPurchaseEnabled)
         {

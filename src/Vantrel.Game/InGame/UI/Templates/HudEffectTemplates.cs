@@ -40,7 +40,7 @@ internal static class HudEffectTemplates
         body.Child("Rays").Size(280f).Rays();
         var style = TextStyles.On(color, 72f) with { Color = color.Lighter(0.55f), Outline = 0.13f };
         body.Child("Text").Size(520f, 100f).Label(text, style);
-        root.Child("Twinkles").Add(new ParticleEmitter { Style = Twinkles.Style(Palette.Gold, 14, 170f), PlaysOnEnable = true });
+        root.Child("Twinkles").Emitting(Twinkles.Style(Palette.Gold, 14, 170f));
         return root.Add(new ContainerSolveEffectView
         {
             _animRoot = body,

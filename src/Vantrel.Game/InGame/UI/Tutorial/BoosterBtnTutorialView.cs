@@ -79,7 +79,7 @@ public sealed class BoosterBtnTutorialView : Component
         _unmaskRt.SetActive(isUsable);
 
         // The finger is drawn over everything, also over what covers its button.
-        _finger?.Enabled = isUsable && !GlobalUI.Required.Popup.HasPopup && !GlobalUI.Required.Interlude.Node.ActiveSelf;
+        _finger?.Enabled = isUsable && !PopupManager.Required.HasPopup && !GlobalUI.Required.Interlude.Node.ActiveSelf;
     }
 
     private Image EnsureFinger() => _finger ??= (Node.Parent ?? Node).Child("TutorialFinger")

@@ -54,8 +54,8 @@ public static class GiftBoxTemplate
                 .TextButton("Open it", Palette.Orange, Icons.Ad),
             _anotherRewardLoseBtn = root.Child("Lose").At(0f, -420f).Size(260f, 64f).LinkButton("No thanks", TextStyles.Caption),
             _effectRoot = effects,
-            _openLight = effects.Child("Light").Add(new ParticleEmitter { Style = Flash, PlaysOnEnable = false }),
-            _openStar = effects.Child("Stars").Add(new ParticleEmitter { Style = Stars, PlaysOnEnable = false }),
+            _openLight = effects.Child("Light").Add(new ParticleEmitter { Style = Flash }),
+            _openStar = effects.Child("Stars").Add(new ParticleEmitter { Style = Stars }),
         });
     }
 

@@ -1,5 +1,6 @@
 namespace QV.LoginBonus;
 
+/// <summary>The calendar of the login bonus.</summary>
 internal static class LoginBonusPopupTemplate
 {
     private const int Columns = 3;

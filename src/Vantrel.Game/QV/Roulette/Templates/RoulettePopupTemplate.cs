@@ -1,5 +1,6 @@
 namespace QV.Roulette;
 
+/// <summary>The prize wheel with its lights, needle and buttons.</summary>
 internal static class RoulettePopupTemplate
 {
     private const string Art = "Sprites/Roulette/";
@@ -60,7 +61,7 @@ internal static class RoulettePopupTemplate
     }
 
     private static ParticleEmitter ButtonSparks(RectNode window) =>
-        window.Child("Sparks").At(0f, ButtonY).Add(new ParticleEmitter { Style = Sparks, PlaysOnEnable = false });
+        window.Child("Sparks").At(0f, ButtonY).Add(new ParticleEmitter { Style = Sparks });
 
     private static RouletteWheelVM Wheel(RectNode root)
     {

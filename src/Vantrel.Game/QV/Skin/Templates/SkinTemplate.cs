@@ -83,7 +83,7 @@ internal static class SkinTemplate
         window.Child("Rays").At(0f, 30f).Size(760f).Rays();
         window.Child("Title").At(0f, 310f).Size(410f, 104f).Plate(Palette.Orange, "New skin!");
         var skin = window.Child("Skin").At(0f, 30f).Size(320f).Bobbing().Icon(sprite: null);
-        window.Child("Glitter").At(0f, 30f).Add(new ParticleEmitter { Style = Glitter, PlaysOnEnable = true });
+        window.Child("Glitter").At(0f, 30f).Emitting(Glitter);
         return frame.Root.Add(new SkinUnlockAnimView
         {
             _anim = frame.Root.Require<Animator>(),

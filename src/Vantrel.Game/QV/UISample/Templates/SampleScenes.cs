@@ -1,5 +1,6 @@
 namespace UISample;
 
+/// <summary>The menu of the samples, and those of banners, tabs and popups.</summary>
 internal static class SampleScenes
 {
     [Scene(SceneName.Top)]

@@ -2,6 +2,7 @@ using Shared.UI.Indicator;
 
 namespace UISample;
 
+/// <summary>The samples of a list, a grid and a carousel.</summary>
 internal static class SampleWidgetScenes
 {
     private const float GridPitch = 140f;

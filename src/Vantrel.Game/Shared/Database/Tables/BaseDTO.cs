@@ -8,9 +8,3 @@ public abstract class BaseDTO
 {
     public int Id { get; set; }
 }
-
-/// <summary>A row of the player's save. Times are local seconds since 1970, with 0 for never.</summary>
-public abstract class PlayerBaseDTO : BaseDTO;
-
-/// <summary>A row of downloaded master data. The game only reads these.</summary>
-public abstract class MasterVO : BaseDTO;

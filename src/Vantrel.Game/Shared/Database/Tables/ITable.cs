@@ -20,18 +20,3 @@ public interface ITable
     /// <summary>Writes every cached row; false when that failed.</summary>
     bool SaveAll();
 }
-
-/// <summary>A table of the player's save.</summary>
-public interface IPlayerTable : ITable
-{
-    /// <summary>Creates or extends the table, and gives a single-row table its row; false when that failed.</summary>
-    bool Init();
-}
-
-/// <summary>A table that is filled from a downloaded document.</summary>
-public interface IMasterTable : ITable
-{
-    /// <summary>Fills the cache from the document's member of this table's name, if it has one.</summary>
-    /// <exception cref="InvalidDataException">The member is not a table, or one of its cells does not fit its column.</exception>
-    void CacheFromJson(JsonElement json);
-}

@@ -1,5 +1,6 @@
 namespace DebugMenu;
 
+/// <summary>The debug menu's button, lists and rows.</summary>
 internal static class DebugMenuTemplates
 {
     private const string Folder = ListView.TemplateFolder + "/";

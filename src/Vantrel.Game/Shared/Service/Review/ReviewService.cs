@@ -33,7 +33,7 @@ public sealed class ReviewService : Singleton<ReviewService>
 
     public Task ShowCustomReviewPopup()
     {
-        var popup = GlobalUI.Required.Popup.Create<ReviewPopup>();
+        var popup = PopupManager.Required.Create<ReviewPopup>();
         popup.Init(ShowNativeReviewPopup);
         popup.Show();
         return popup.WaitUntilHide();

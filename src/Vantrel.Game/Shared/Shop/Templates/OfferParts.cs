@@ -49,10 +49,8 @@ internal static class OfferParts
     }
 
     /// <summary>Sparkles that come and go all over an area.</summary>
-    public static ParticleEmitter Glitter(this RectNode node, Vector2 area) => node.Add(new ParticleEmitter
-    {
-        PlaysOnEnable = true,
-        Style = Twinkles.Style(Palette.Gold, count: 3, reach: 20f) with
+    public static ParticleEmitter Glitter(this RectNode node, Vector2 area) => node.Emitting(
+        Twinkles.Style(Palette.Gold, count: 3, reach: 20f) with
         {
             Rate = 5f,
             Duration = 2f,
@@ -60,6 +58,5 @@ internal static class OfferParts
             Lifetime = (0.6f, 1.1f),
             Area = new Vector3(area, 0f),
             FollowsNode = true,
-        },
-    });
+        });
 }

@@ -1,5 +1,6 @@
 namespace Shared.Shop;
 
+/// <summary>The shop over a stage, the popups of single offers, and the confirmation of a purchase.</summary>
 internal static class ShopPopupTemplates
 {
     [Template("Prefabs/Popup/ShopPopup")]

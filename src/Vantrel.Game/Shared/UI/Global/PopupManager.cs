@@ -17,7 +17,9 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
     /// <summary>The top popup after each change of the stack, or null when it has emptied.</summary>
     public Observable<BasePopup?> OnChangeTopPopup => _onChangeTopPopup;
 
-    /// <summary>Puts a new popup on the stack, for the caller to initialise and show. A missing template is a bug and throws.</summary>
+    /// <summary>
+    /// Puts a new popup on the stack, for the caller to initialise and show. A missing template is a bug and throws.
+    /// </summary>
     public T Create<T>(string path = "")
         where T : BasePopup =>
         TryCreate<T>(path) ?? throw new InvalidOperationException($"There is no template at {TemplatePath<T>(path)}.");
@@ -63,7 +65,8 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
     /// <summary>Publishes the top popup again, for one whose <c>Init</c> has changed what its listeners go by.</summary>
     public void RepublishTop() => _onChangeTopPopup.OnNext(Top);
 
-    private static string TemplatePath<T>(string path) => $"{ResourcesData.PopupPath}/{(path.Length > 0 ? path : typeof(T).Name)}";
+    private static string TemplatePath<T>(string path) =>
+        $"{ResourcesData.PopupPath}/{(path.Length > 0 ? path : typeof(T).Name)}";
 
     private void PublishChange()
     {

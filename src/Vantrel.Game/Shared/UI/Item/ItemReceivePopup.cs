@@ -54,7 +54,7 @@ public sealed class ItemReceivePopup : BasePopup
         Init();
 
         // The scenes show the header by HasCoinReward, which was not known yet when this popup came on top.
-        GlobalUI.Required.Popup.RepublishTop();
+        PopupManager.Required.RepublishTop();
     }
 
     public override void Show() => Play(SHOW_ANIM_NAME, () =>

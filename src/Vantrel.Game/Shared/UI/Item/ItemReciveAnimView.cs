@@ -21,7 +21,7 @@ public sealed class ItemReciveAnimView : Component
             return;
         }
 
-        var popup = GlobalUI.Required.Popup.Create<ItemReceivePopup>();
+        var popup = PopupManager.Required.Create<ItemReceivePopup>();
         popup.Init(msg.Items);
         popup.Show();
     }

@@ -105,7 +105,7 @@ public sealed class ReviewPopup : BasePopup
         _canvasGroup.Interactable = false;
         _canvasGroup.BlocksRaycasts = false;
 
-        var feedback = GlobalUI.Required.Popup.Create<FeedbackRequestPopup>();
+        var feedback = PopupManager.Required.Create<FeedbackRequestPopup>();
         feedback.Init();
         feedback.Show();
         await feedback.WaitUntilHide();

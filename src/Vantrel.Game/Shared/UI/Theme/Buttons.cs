@@ -30,10 +30,10 @@ public static class Buttons
     }
 
     /// <summary>A glossy button with nothing on its <c>Face</c> yet.</summary>
-    public static Button BlankButton(this RectNode node, Color color, float? radius = null)
+    public static Button BlankButton(this RectNode node, Color color)
     {
         var button = node.Button();
-        node.Plate(color, radius: radius);
+        node.Plate(color);
         return button;
     }
 
@@ -60,7 +60,8 @@ public static class Buttons
     }
 
     /// <summary>The red cross. Closing is wired without a sound, so it brings its own.</summary>
-    public static Button CloseButton(this RectNode node) => node.Size(68f, 74f).IconButton(Icons.Close, Palette.Red).WithClickSound();
+    public static Button CloseButton(this RectNode node) =>
+        node.Size(68f, 74f).IconButton(Icons.Close, Palette.Red).WithClickSound();
 
     /// <summary>A button that looks like whatever its children draw, and shrinks when pressed.</summary>
     public static Button PictureButton(this RectNode node)

@@ -46,4 +46,8 @@ public static class IdleMotions
 
         return node;
     }
+
+    /// <summary>Sends out particles whenever the node comes on.</summary>
+    public static ParticleEmitter Emitting(this RectNode node, ParticleStyle style) =>
+        node.Add(new ParticleEmitter { Style = style, PlaysOnEnable = true });
 }

@@ -30,7 +30,8 @@ public static class Panels
     {
         const float Drop = 6f;
         const float Reach = Surfaces.ShadowReach;
-        node.Child("Shadow").Floating().Stretch(-Reach, Drop - Reach, -Reach, -Drop - Reach).Image(Surfaces.Shadow(radius)).Untouchable();
+        node.Child("Shadow").Floating().Stretch(-Reach, Drop - Reach, -Reach, -Drop - Reach)
+            .Image(Surfaces.Shadow(radius)).Untouchable();
     }
 
     /// <summary>A bar in a dark track. The picture returned is the one to fill.</summary>

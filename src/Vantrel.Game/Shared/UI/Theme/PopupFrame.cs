@@ -67,7 +67,9 @@ public sealed class PopupFrame
     /// <summary>Only the dimming and the motion, round a window of the reference screen's size.</summary>
     public static PopupFrame Bare(string name) => new(name, GlobalParameter.ScreenSize, opensByItself: false);
 
-    /// <summary>Makes a column of the window, to fill in place of <see cref="Body"/>. It grows to hold whatever is shown.</summary>
+    /// <summary>
+    /// Makes a column of the window, to fill in place of <see cref="Body"/>. It grows to hold whatever is shown.
+    /// </summary>
     public RectNode AsColumn(float spacing = 20f)
     {
         foreach (var part in Window.Children.OfType<RectNode>())

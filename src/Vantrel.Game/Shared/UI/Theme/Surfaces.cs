@@ -72,7 +72,8 @@ public static class Surfaces
               <stop stop-color="#fff" stop-opacity=".5"/><stop offset="1" stop-color="#fff" stop-opacity=".1"/>
             </linearGradient>
             <rect width="{width}" height="{height - Edge}" rx="{radius}" fill="{EdgeOf(color)}"/>
-            <rect x="{Edge}" y="{Edge}" width="{width - (2f * Edge)}" height="{height - Edge}" rx="{radius - Edge}" fill="url(#body)"/>
+            <rect x="{Edge}" y="{Edge}" width="{width - (2f * Edge)}" height="{height - Edge}"
+              rx="{radius - Edge}" fill="url(#body)"/>
             <rect x="{glossInset}" y="{Edge + 3f}" width="{width - (2f * glossInset)}" height="{glossHeight}"
               rx="{MathF.Min(glossHeight / 2f, radius)}" fill="url(#gloss)"/>
             """);

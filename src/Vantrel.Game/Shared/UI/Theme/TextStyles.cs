@@ -9,7 +9,8 @@ public static class TextStyles
     public static readonly TextStyle Title = Caption.Sized(52f);
 
     /// <summary>A reward or a price, in gold.</summary>
-    public static readonly TextStyle Amount = new TextStyle { Size = 54f, Color = Color.Hex(0xFFE45C) }.Outlined(Color.Hex(0x8A4B00));
+    public static readonly TextStyle Amount =
+        new TextStyle { Size = 54f, Color = Color.Hex(0xFFE45C) }.Outlined(Color.Hex(0x8A4B00));
 
     public static readonly TextStyle Heading = new() { Size = 36f, Color = Palette.Ink };
 

@@ -24,7 +24,8 @@ public static class ObservableExtension
     public static Observable<T> DoBtn<T>(this Observable<T> stream, bool isPlaySE = true, bool isPlayVibrate = true) =>
         stream.DefendChattering().PlaySEAndVibrate(isPlaySE, isPlayVibrate);
 
-    public static IDisposable SubscribeAsBtn(this Button button, Action? action, bool isPlaySE = true, bool isPlayVibrate = true) =>
+    public static IDisposable SubscribeAsBtn(
+        this Button button, Action? action, bool isPlaySE = true, bool isPlayVibrate = true) =>
         button.OnClick.SubscribeAsBtn(_ => action?.Invoke(), isPlaySE, isPlayVibrate);
 
     public static IDisposable SubscribeAsBtn<T>(

@@ -129,5 +129,5 @@ public sealed class FeederTests : IDisposable
     }
 
     private static float SwingOf(PieceServerGateVM gate) =>
-        float.RadiansToDegrees(2f * MathF.Acos(MathF.Min(1f, MathF.Abs(gate._rotRoot!.LocalRotation.W))));
+        2f * MathF.Acos(MathF.Min(1f, MathF.Abs(gate._rotRoot!.LocalRotation.W))) * Maths.RadiansToDegrees;
 }

@@ -96,7 +96,4 @@ public static class Celebration
 
         return node;
     }
-
-    public static void Emitting(this RectNode node, ParticleStyle style) =>
-        node.Add(new ParticleEmitter { Style = style, PlaysOnEnable = true });
 }

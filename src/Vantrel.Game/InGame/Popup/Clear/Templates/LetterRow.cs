@@ -23,7 +23,7 @@ public static class LetterRow
             }
 
             var node = row.Child($"{letter}").Size(style.Size * 1.5f).At(across * half, arch * (0.5f - (across * across)));
-            node.Turned(float.RadiansToDegrees(MathF.Atan(-2f * arch * across / half))).Label($"{letter}", style);
+            node.Turned(MathF.Atan(-2f * arch * across / half) * Maths.RadiansToDegrees).Label($"{letter}", style);
             letters.Add(node);
         }
 

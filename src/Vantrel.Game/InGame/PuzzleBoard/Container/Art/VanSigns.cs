@@ -98,7 +98,7 @@ public static class VanSigns
 
     private static Vector2 Around(float radius, float degrees)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var (sin, cos) = MathF.SinCos(degrees * Maths.DegreesToRadians);
         return new Vector2(cos, sin) * radius;
     }
 }

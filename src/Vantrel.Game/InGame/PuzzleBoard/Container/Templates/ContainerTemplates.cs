@@ -25,27 +25,37 @@ public static class ContainerTemplates
     {
         var shape = model.Shape;
         var root = new Node($"Container_{(int)kind}");
-        var meshRoot = root.AddChild("Mesh");
-        var chassis = meshRoot.AddChild("Chassis");
+        var chassis = root.AddChild("Mesh").AddChild("Chassis");
         var parts = new VanParts(chassis, model);
-        var countLimit = kind == ContainerLengthType.CountLimit ? ContainerBadge.CountLimit(meshRoot, OverCab(shape)) : null;
-        var amount = ContainerBadge.Amount(root, new Vector3(0, 0.1f, shape.Tail - 0.13f));
-        var ropeAnchor = chassis.AddChild("RopeAnchor", shape.Roof);
-        var effectAnchor = root.AddChild("EffectAnchor", Vector3.UnitY * VanShape.Height);
-
-        ContainerEffects.AddHuff(root.AddChild(ContainerVM.NoAvailableHolderEffectName, shape.Roof + Vector3.UnitY * 0.3f));
         if (kind is ContainerLengthType.TimeLimit or ContainerLengthType.CountLimit)
         {
             parts.AddBeaconGlows();
         }
 
-        var container = root.Add(new ContainerVM
+        ContainerEffects.AddHuff(root.AddChild(ContainerVM.NoAvailableHolderEffectName, shape.Roof + Vector3.UnitY * 0.3f));
+        var container = root.Add(Wire(chassis, parts, shape, kind));
+        container.SetLength(kind);
+        root.Add(new VanPassengers
         {
-            _collision = root.Add(new BoxCollider
-            {
-                Size = new Vector3(VanShape.Width, VanShape.Height, shape.Length),
-                Center = Vector3.UnitY * VanShape.Height / 2,
-            }),
+            Container = container,
+            Body = parts.Body,
+            Seats = [.. shape.Seats],
+            Passenger = Passenger(kind),
+        });
+        return root;
+    }
+
+    /// <summary>Adds the badges, anchors and effects round a chassis, and hands them all to a new container.</summary>
+    private static ContainerVM Wire(Node chassis, VanParts parts, VanShape shape, ContainerLengthType kind)
+    {
+        var (root, meshRoot) = (chassis.Root, chassis.Parent!);
+        var countLimit = kind == ContainerLengthType.CountLimit ? ContainerBadge.CountLimit(meshRoot, OverCab(shape)) : null;
+        var amount = ContainerBadge.Amount(root, new Vector3(0, 0.1f, shape.Tail - 0.13f));
+        var ropeAnchor = chassis.AddChild("RopeAnchor", shape.Roof);
+        var effectAnchor = root.AddChild("EffectAnchor", Vector3.UnitY * VanShape.Height);
+        return new ContainerVM
+        {
+            _collision = root.Add(Footprint(shape)),
             _containerTopPosY = VanShape.Height,
             _containerColliderHeight = VanShape.Height,
             _meshRoot = meshRoot,
@@ -79,17 +89,14 @@ public static class ContainerTemplates
             _collisionEffectPrefab = ContainerEffects.Bump,
             _moveEmissionParticleSystems = [ContainerEffects.AddDust(root.AddChild("Dust", new Vector3(0, 0.15f, shape.Tail)))],
             _shuffleEffect = ContainerEffects.AddShuffle(effectAnchor),
-        });
-        container.SetLength(kind);
-        root.Add(new VanPassengers
-        {
-            Container = container,
-            Body = parts.Body,
-            Seats = [.. shape.Seats],
-            Passenger = Passenger(kind),
-        });
-        return root;
+        };
     }
+
+    private static BoxCollider Footprint(VanShape shape) => new()
+    {
+        Size = new Vector3(VanShape.Width, VanShape.Height, shape.Length),
+        Center = Vector3.UnitY * VanShape.Height / 2,
+    };
 
     /// <summary>Where a badge leaves the arrow free.</summary>
     private static Vector3 OverCab(VanShape shape) => new(0, VanShape.Height + 0.4f, shape.Length * 0.35f);

@@ -27,12 +27,8 @@ public sealed partial class ContainerSpawnerVM
         }
 
         _collisionTiltTween?.Complete();
-        var push = Node.InverseTransformDirection((Node.Position - fromPos).Normalized());
-        var tilt = new Vector3(-push.Z, 0, -push.X) * _collisionTiltAngle;
-        _collisionTiltTween = new Sequence()
-            .Append(_rotRoot.TweenLocalRotate(tilt, _collisionTiltDuration).WithEase(Ease.OutQuad))
-            .Append(_rotRoot.TweenLocalRotate(Quaternion.Identity, _collisionTiltReturnDuration).WithEase(Ease.InOutQuad))
-            .TiedTo(this)
+        _collisionTiltTween = BumpTilt
+            .Create(Node, _rotRoot, fromPos, _collisionTiltAngle, _collisionTiltDuration, _collisionTiltReturnDuration)
             .Play();
     }
 

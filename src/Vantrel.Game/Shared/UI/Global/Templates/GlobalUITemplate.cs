@@ -1,5 +1,6 @@
 namespace Shared.UI;
 
+/// <summary>The layers of interface that all scenes share.</summary>
 internal static class GlobalUITemplate
 {
     public static GlobalUI Build()

@@ -1,5 +1,6 @@
 namespace Shared.OutGame;
 
+/// <summary>The popup that presents granted items.</summary>
 internal static class ItemReceivePopupTemplate
 {
     private const float ThumbSize = 164f;

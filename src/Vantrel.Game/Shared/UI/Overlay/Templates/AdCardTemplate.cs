@@ -1,5 +1,6 @@
 namespace Shared.UI;
 
+/// <summary>The full-screen card that stands in for an ad.</summary>
 internal static class AdCardTemplate
 {
     public static RectNode Build(AdCard card)

@@ -1,5 +1,6 @@
 namespace Shared.UI;
 
+/// <summary>The popup for a plain message or question.</summary>
 internal static class CommonPopupTemplate
 {
     [Template("Prefabs/Popup/CommonPopup")]

@@ -1,5 +1,6 @@
 namespace Shared.UI;
 
+/// <summary>The popups for the terms, age, data sharing and account deletion.</summary>
 internal static class PrivacyPopupTemplates
 {
     private const string Folder = PrivacySettingManager.TemplateFolder + "/";

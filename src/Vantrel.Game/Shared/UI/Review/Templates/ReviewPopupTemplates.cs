@@ -1,5 +1,6 @@
 namespace Shared.UI;
 
+/// <summary>The rating prompt, and the request for feedback after a low rating.</summary>
 internal static class ReviewPopupTemplates
 {
     private const int StarCount = 5;

@@ -1,5 +1,6 @@
 namespace Shared.UI;
 
+/// <summary>The settings popup.</summary>
 internal static class SettingPopupTemplate
 {
     private const float SwitchRadius = 36f;

@@ -2,6 +2,3 @@ namespace Vantrel.Home;
 
 /// <summary>The player has turned to a panel.</summary>
 public sealed record PanelShowMessage(PanelType Type);
-
-/// <summary>The player has turned away from a panel.</summary>
-public sealed record PanelHideMessage(PanelType Type);

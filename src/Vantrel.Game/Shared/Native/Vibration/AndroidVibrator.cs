@@ -1,21 +1,5 @@
 namespace Shared.Utility;
 
-/// <summary>The vibrator of a device that has none.</summary>
-public class EmptyVibrator : IVibrate
-{
-    public virtual void Initialize()
-    {
-    }
-
-    public virtual void PlayVibrate(VibrateType type)
-    {
-    }
-
-    public virtual void Release()
-    {
-    }
-}
-
 /// <summary>Plays each kind of feedback as a pattern of the platform's haptics.</summary>
 public class AndroidVibrator : EmptyVibrator
 {
@@ -32,9 +16,3 @@ public class AndroidVibrator : EmptyVibrator
         _ => HapticPattern.Selection,
     });
 }
-
-/// <summary>The same patterns; the platform's haptics here have no generators to prepare or release.</summary>
-public sealed class iOSVibrator : AndroidVibrator;
-
-/// <summary>A Mac has nothing to shake.</summary>
-public sealed class MacOSVibrator : EmptyVibrator;

@@ -1,0 +1,11 @@
+using System.Text.Json;
+
+namespace Shared.Database;
+
+/// <summary>A table that is filled from a downloaded document.</summary>
+public interface IMasterTable : ITable
+{
+    /// <summary>Fills the cache from the document's member of this table's name, if it has one.</summary>
+    /// <exception cref="InvalidDataException">The member is not a table, or one of its cells does not fit its column.</exception>
+    void CacheFromJson(JsonElement json);
+}
