@@ -92,7 +92,10 @@ public abstract class SplineMesh : Component
         for (var i = 0; i <= steps; i++)
         {
             var percent = ClipFrom + span * i / steps;
-            var sample = spline.Sample(WrapsAround && percent > 1 ? percent - 1 : percent);
+
+            // A loop may have a slight corner at its seam, which would leave a crack unless both ends share one ring.
+            var isPastSeam = spline.IsClosed ? percent >= 1 : WrapsAround && percent > 1;
+            var sample = spline.Sample(isPastSeam ? percent - 1 : percent);
             rings.Add(ToRing(sample, percent * repeats));
             if (i == steps && Overshoot > 0)
             {
