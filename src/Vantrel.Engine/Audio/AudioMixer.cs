@@ -51,12 +51,7 @@ public sealed class AudioMixer
     {
         lock (_gate)
         {
-            if (_voices.Count == MaxVoices)
-            {
-                _voices.RemoveAt(Math.Max(0, _voices.FindIndex(static voice => !voice.Loops)));
-            }
-
-            _voices.Add(new Voice(source, clip, pitch, loops));
+            Add(new Voice(source, clip, pitch, loops));
         }
 
         if (source.Volume > 0f)
@@ -79,6 +74,25 @@ public sealed class AudioMixer
         {
             return _voices.Exists(voice => voice.Source == source);
         }
+    }
+
+    /// <summary>Copies of a sound that start together are heard as one, only louder by chance, so just one of them plays.</summary>
+    private void Add(Voice voice)
+    {
+        foreach (var other in _voices)
+        {
+            if (other.IsInStepWith(voice))
+            {
+                return;
+            }
+        }
+
+        if (_voices.Count == MaxVoices)
+        {
+            _voices.RemoveAt(Math.Max(0, _voices.FindIndex(static other => !other.Loops)));
+        }
+
+        _voices.Add(voice);
     }
 
     private static float Limit(float sample)

@@ -13,6 +13,10 @@ internal struct Voice(AudioSource source, AudioClip clip, float pitch, bool loop
 
     public bool HasEnded { get; private set; }
 
+    private readonly (AudioSource, AudioClip, float, bool, double) State => (source, clip, pitch, loops, _position);
+
+    public readonly bool IsInStepWith(Voice other) => State == other.State;
+
     public void AddTo(Span<float> output)
     {
         if (source.IsPaused)

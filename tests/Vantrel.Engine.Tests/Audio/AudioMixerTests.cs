@@ -29,10 +29,21 @@ public sealed class AudioMixerTests : IDisposable
     {
         for (var sound = 0; sound < 100; sound++)
         {
-            _source.PlayOneShot(Steady);
+            _source.PlayOneShot(Steady, pitch: 1f + (sound / 100f));
         }
 
         Assert.InRange(Mix(50).Max(), 0.8f, 0.99f);
+    }
+
+    [Fact]
+    public void CopiesThatStartTogetherAreOneSoundAndALaterCopyAddsToIt()
+    {
+        _source.PlayOneShot(Steady);
+        _source.PlayOneShot(Steady);
+        Assert.Equal(0.2f, Mix(10).Max());
+
+        _source.PlayOneShot(Steady);
+        Assert.Equal(0.4f, Mix(10).Max());
     }
 
     [Fact]

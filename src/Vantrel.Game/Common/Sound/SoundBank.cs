@@ -9,9 +9,9 @@ public static class SoundBank
     /// <summary>The clip of the cue that plays when a piece is screwed into place.</summary>
     public const string PickNut = "PickNut";
 
-    private const float Faint = 0.13f;
-    private const float Soft = 0.26f;
-    private const float Full = 0.4f;
+    private const float Faint = 0.16f;
+    private const float Soft = 0.3f;
+    private const float Full = 0.36f;
 
     public static IReadOnlyList<AudioClip> Effects { get; } = [.. Buttons(), .. Board(), .. Results(), .. Rewards()];
 
@@ -28,20 +28,23 @@ public static class SoundBank
 
     private static AudioClip[] Buttons() =>
     [
-        Clip(ResourcesData.SE_DEFAULT_BUTTON, Soft, s => s.Pop(0f, G5, 0.07f).Marimba(0.01f, C6, 0.09f, 0.4f)),
+        Clip(ResourcesData.SE_DEFAULT_BUTTON, Soft, s => s.Pop(0f, G5, 0.09f).Marimba(0.02f, C6, 0.14f, 0.6f)),
         Clip(SoundPath.SE_BUTTON, Soft, s => s.Marimba(0f, E5, 0.12f).Marimba(0.05f, A5, 0.18f)),
-        Clip(SoundPath.SE_ROULETTE, Soft, s => s.Marimba(0f, A5, 0.05f).Noise(0f, 0.015f, 5000f, 0.4f)),
+        Clip(SoundPath.SE_ROULETTE, Soft, s => s.Marimba(0f, A5, 0.08f).Noise(0f, 0.015f, 5000f, 0.4f)),
     ];
 
     private static AudioClip[] Board() =>
     [
         Clip(SoundPath.SE_CONTAINER_TAP, Soft, s => s
-            .Pop(0f, C5, 0.1f).Tone(0.02f, 0.25f, C3, 0.45f, glideTo: E4, attack: 0.04f)),
-        Clip(SoundPath.SE_COLLISION, Full, s => s.Thud(0f, C3).Horn(0.05f, A3, 0.16f, 0.4f)),
-        Clip(SoundPath.SE_PIECE, Faint, s => s.Pop(0f, E5, 0.07f)),
+            .Pop(0f, C5, 0.14f)
+            .Tone(0.03f, 0.3f, G3, 0.8f, glideTo: E5, attack: 0.04f)),
+
+        // Small speakers lose the thud, so the horn has to carry the bump.
+        Clip(SoundPath.SE_COLLISION, Full, s => s.Thud(0f, C3).Horn(0.05f, A4, 0.14f, 0.7f).Horn(0.15f, A4, 0.2f, 0.7f)),
+        Clip(SoundPath.SE_PIECE, Faint, s => s.Pop(0f, G5, 0.09f)),
         Clip(PickNut, Faint, s => s.Marimba(0f, C6, 0.08f)),
         Clip(SoundPath.SE_SOLVE, Full, s => s.MarimbaRun(0f, 0.06f, C5, E5, G5).Bell(0.18f, C6, 0.55f, 0.8f)),
-        Clip(SoundPath.SE_CONVEYOR_FULL, Soft, s => s.Horn(0f, E4, 0.2f).Horn(0.14f, C4, 0.34f)),
+        Clip(SoundPath.SE_CONVEYOR_FULL, Soft, s => s.Horn(0f, G4, 0.2f).Horn(0.14f, E4, 0.34f)),
         Clip(SoundPath.SE_INGAME_PICK, Soft, s => s.Pop(0f, D5)),
         Clip(SoundPath.SE_PIECE_START_MOVE_CAR, Soft, s => s.Tone(0f, 0.4f, C3, glideTo: G4, attack: 0.06f)),
         Clip(SoundPath.SE_CAR_HIT, Full, s => s.Thud(0f, G3)),
