@@ -1,4 +1,5 @@
 using Vantrel.Engine.Audio;
+using Vantrel.Tools.Playing;
 
 namespace Vantrel.Game.Tests;
 
@@ -12,6 +13,41 @@ public sealed class SoundTests
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.5f);
         Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0f, 0.002f);
     });
+
+    [Fact]
+    public void AQuickPlayersLevelLeavesHeadroom()
+    {
+        using var game = HeadlessGame.WithServices();
+        game.SkipIntroductions();
+        var run = new LevelRun(game, game.EnterStage(3).Board, SolutionPlayer.For(3), pace: 0.2f);
+        var frame = new float[AudioMixer.SampleRate / 60];
+        var peak = 0f;
+        using var listening = Observable.EveryUpdate().Subscribe(_ =>
+        {
+            game.Audio.Mix(frame);
+            peak = MathF.Max(peak, frame.Max(MathF.Abs));
+        });
+
+        run.PlayToEnd(level: 3);
+
+        Assert.InRange(peak, 0.3f, 0.8f);
+    }
+
+    [Fact]
+    public void ABoosterAndAGameOverAreHeard()
+    {
+        using var game = HeadlessGame.WithServices();
+        game.SkipIntroductions();
+        var scene = game.EnterStage(BoosterService.I.GetBooster(BoosterType.Shuffle)!.UnlockStageLevel);
+        List<string> heard = [];
+        game.Audio.ClipStarted += clip => heard.Add(clip.Name);
+
+        game.Press(scene._ui._shuffleBoosterBtn._btn);
+        scene.Debug_ChangeGameState(StateType.Fail);
+        game.AwaitPopup<InGameConfirmOverPopup>();
+
+        Assert.Equal([ResourcesData.SE_DEFAULT_BUTTON, SoundPath.SE_INGAME_FAIL], heard);
+    }
 
     [Theory]
     [InlineData(true, "second")]

@@ -36,6 +36,7 @@ public static class SmallPopupTemplates
         var frame = PopupFrame.Framed(nameof(BoosterTutorialClaimPopup), height: 660f, "New booster!", Palette.Purple);
         var column = frame.AsColumn(spacing: 16f);
         frame.Dim.Node.Child("Cannons").ConfettiCannons();
+        frame.Root.Add(new EntranceSound(SoundPath.SE_ITEM_GET));
         return frame.Root.Add(new BoosterTutorialClaimPopup
         {
             _img = column.Showcase(270f, new Vector2(220f)),
@@ -50,6 +51,7 @@ public static class SmallPopupTemplates
     {
         var frame = PopupFrame.Framed(nameof(InGameGimmickPopup), height: 660f, "Something new!");
         var column = frame.AsColumn(spacing: 16f);
+        frame.Root.Add(new EntranceSound(SoundPath.SE_ITEM_GET));
         return frame.Root.Add(new InGameGimmickPopup
         {
             _img = column.Showcase(290f, new Vector2(380f, 270f)),

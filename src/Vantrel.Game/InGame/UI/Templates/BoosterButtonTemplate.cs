@@ -11,7 +11,7 @@ internal static class BoosterButtonTemplate
     public static BoosterBtnVM Build(RectNode row, string name)
     {
         var root = row.Child(name).Size(Width, Height);
-        var button = root.BlankButton(Palette.Purple);
+        var button = root.BlankButton(Palette.Purple).WithClickSound();
         var icon = button.Face.Child("Icon").At(0f, -1f).Size(96f).Icon(sprite: null);
 
         var count = Corner(root, "Count").Badge("");

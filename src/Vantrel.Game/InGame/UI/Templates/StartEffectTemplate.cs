@@ -31,6 +31,7 @@ internal static class StartEffectTemplate
             band.LocalScale = new Vector3(1f, Ease.OutBack.At(entered) - Ease.InBack.At(left), 1f);
             words.At(Sweep * (Ease.OutBack.At(entered) - 1f + Ease.InBack.At(left)), band.AnchoredPosition.Y);
         }));
+        root.Add(new EntranceSound(SoundPath.SE_FIREWORK));
         return root.Add(new StartEffectView { _anim = anim });
     }
 

@@ -21,7 +21,8 @@ public static class GameOverPopupTemplate
         var (byAd, _) = offers.OfferButton("REVIVE", Palette.Orange, Icons.Ad, "FREE");
         var giveUp = choices.Child("GiveUp").Size(300f, 44f).LinkButton("Start over");
         var packs = frame.AddFooter("Packs").ShopSlideBox();
-        AddHoldHint(frame.AddFooter("Hint").Size(400f, 40f));
+        AddHoldHint(frame.AddFooter("Hint").Size(380f, 46f));
+        frame.Root.Add(new EntranceSound(SoundPath.SE_INGAME_FAIL));
         return frame.Root.Add(new InGameConfirmOverPopup
         {
             _title = frame.Title,
@@ -60,6 +61,7 @@ public static class GameOverPopupTemplate
 
     private static void AddHoldHint(RectNode hint)
     {
+        hint.Pill(Palette.Ink).Untouchable();
         hint.Child("Eye").Anchor(Anchor.Left).At(44f, 0f).Size(42f).Icon("Sprites/Popup/eye");
         hint.Child("Text").Stretch(74f, 0f, 0f, 0f).Label("Hold to see the board", TextStyles.Caption.Sized(27f))
             .Aligned(Anchor.Left);
