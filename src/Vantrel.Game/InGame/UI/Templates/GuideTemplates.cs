@@ -51,8 +51,8 @@ internal static class GuideTemplates
     public static BoosterBtnTutorialView BoosterTutorial(RectNode canvas)
     {
         var root = canvas.Child("BoosterTutorial").Stretch().Hidden();
-        var spotlight = root.Child("Spotlight").Size(640f);
-        spotlight.Icon(Spotlight);
+        var spotlight = root.Child("Spotlight").Size(320f);
+        spotlight.Child("Halo").Size(320f).Pulsing(0.04f).Icon(Spotlight);
         var hint = spotlight.Child("Hint").At(0f, 124f).Size(150f, 66f).Bobbing(height: 5f, seconds: 1.4f);
         hint.Plate(Palette.Orange, "Try it!");
         return root.Add(new BoosterBtnTutorialView

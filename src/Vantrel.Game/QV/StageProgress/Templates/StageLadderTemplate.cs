@@ -5,9 +5,9 @@ internal static class StageLadderTemplate
 {
     private const string Art = "Sprites/Home/";
     private const float CellHeight = 102f;
-    private const float CellGap = 42f;
+    private const float CellGap = 31f;
     private const float TopPadding = 90f;
-    private const int CurrentCellLift = 278;
+    private const int CurrentCellLift = 264;
 
     /// <summary>Makes the ladder of a node whose bottom edge runs through the middle of the Play button.</summary>
     public static StageProgressVM AddTo(RectNode root)

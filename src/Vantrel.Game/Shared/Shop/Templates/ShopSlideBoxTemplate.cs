@@ -8,9 +8,9 @@ public static class ShopSlideBoxTemplate
     private const float Width = 600f;
     private const float Height = 236f;
     private const float DotsHeight = 26f;
-    private const float SlotWidth = 470f;
+    private const float SlotWidth = 560f;
 
-    /// <summary>Makes a carousel of the node, and sizes it. The neighbouring packs peep in from the sides.</summary>
+    /// <summary>Makes a carousel of the node, and sizes it. At rest the neighbouring packs are out of sight.</summary>
     public static ShopSlideBoxVM ShopSlideBox(this RectNode node)
     {
         var window = node.Size(Width, Height).Child("Window").Stretch(-20f, -20f, -20f, 0f).Masked();
