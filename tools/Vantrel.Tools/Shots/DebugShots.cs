@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vantrel.Tools.Driving;
 
 namespace Vantrel.Tools.Shots;
@@ -19,7 +20,7 @@ internal static class DebugShots
             MessageBroker.Publish(new DebugMenu.DebugMenuCloseMessage());
             page.Show();
             game.Run(0.2f);
-            studio.Capture(page.GetType().Name.ToLowerInvariant());
+            studio.Capture(JsonNamingPolicy.KebabCaseLower.ConvertName(page.GetType().Name));
         }
     }
 

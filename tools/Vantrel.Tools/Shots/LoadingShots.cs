@@ -6,7 +6,7 @@ namespace Vantrel.Tools.Shots;
 /// <summary>The title screen, and what a damaged save leads to.</summary>
 internal static class LoadingShots
 {
-    [Shot("Loading")]
+    [Shot("loading")]
     public static void Title(Studio studio)
     {
         var game = studio.Use(HeadlessGame.Create(studio.Options));
@@ -18,7 +18,7 @@ internal static class LoadingShots
         game.Run(2.9f);
     }
 
-    [Shot("Loading-SaveError")]
+    [Shot("loading-save-error")]
     public static void DamagedSave(Studio studio)
     {
         var game = studio.Use(HeadlessGame.Create(studio.Options));
