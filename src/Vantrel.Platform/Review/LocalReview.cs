@@ -18,6 +18,6 @@ public sealed class LocalReview(Overlays overlays) : IReview
     public Task LaunchAsync() => overlays.ShowAsync(new Sheet
     {
         Title = "Thank you!",
-        Body = "We are glad that you came along for the ride. If you know someone who loves a good jam, tell them about Vantrel!",
+        Body = "Thanks for coming along for the ride. Know someone who loves a good jam? Tell them about Vantrel!",
     });
 }

@@ -3,6 +3,13 @@ namespace Vantrel.InGame;
 /// <summary>The two add-slot popups, which differ only in their button.</summary>
 public static class AddSlotPopupTemplates
 {
+    private static readonly AddSlotPopupParam Words = new()
+    {
+        Title = "Extra bay",
+        Description = "Room for one more van!",
+        ButtonLabel = "Open",
+    };
+
     [Template("Prefabs/Popup/AddContainerHolderPopup")]
     public static Node ForAd()
     {
@@ -12,6 +19,7 @@ public static class AddSlotPopupTemplates
             _name = frame.Title,
             _img = picture,
             _description = description,
+            _addSlotParam = Words,
             _buyByAdBtn = offer.TextButton("", Palette.Orange, Icons.Ad),
             _closeBtn = frame.AddCloseButton(),
         });
@@ -27,6 +35,7 @@ public static class AddSlotPopupTemplates
             _name = frame.Title,
             _img = picture,
             _description = description,
+            _addSlotParam = Words,
             _buyByAdBtn = offer.TextButton("", Palette.Green),
             _closeBtn = frame.AddCloseButton(),
         });
