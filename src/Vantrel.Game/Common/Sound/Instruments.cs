@@ -33,6 +33,19 @@ internal static class Instruments
             .Tone(at, length, note * 1.5f, gain, glideTo: note * 0.6f)
             .Noise(at, length * 0.4f, cutoff: 900f, gain * 0.5f);
 
+        /// <summary>The beats of a rotor that comes near and goes away.</summary>
+        public Synth Rotor(float at, float length)
+        {
+            const float beat = 0.07f;
+            for (var time = 0f; time < length; time += beat)
+            {
+                var gain = float.SinPi(time / length);
+                synth.Noise(at + time, beat, cutoff: 1400f, gain * 0.8f, attack: 0.01f).Tone(at + time, beat, Notes.C4, gain * 0.6f);
+            }
+
+            return synth;
+        }
+
         public Synth MarimbaRun(float at, float step, params ReadOnlySpan<float> notes)
         {
             for (var index = 0; index < notes.Length; index++)

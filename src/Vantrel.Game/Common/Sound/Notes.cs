@@ -10,6 +10,7 @@ internal static class Notes
     public const float D4 = 293.66f;
     public const float E4 = 329.63f;
     public const float G4 = 392.00f;
+    public const float A4 = 440.00f;
     public const float C5 = 523.25f;
     public const float D5 = 587.33f;
     public const float E5 = 659.26f;

@@ -9,6 +9,8 @@ public static class SoundBank
     /// <summary>The clip of the cue that plays when a piece is screwed into place.</summary>
     public const string PickNut = "PickNut";
 
+    public const string Helicopter = "Helicopter";
+
     private const float Faint = 0.16f;
     private const float Soft = 0.3f;
     private const float Full = 0.36f;
@@ -47,6 +49,7 @@ public static class SoundBank
         Clip(SoundPath.SE_CONVEYOR_FULL, Soft, s => s.Horn(0f, G4, 0.2f).Horn(0.14f, E4, 0.34f)),
         Clip(SoundPath.SE_INGAME_PICK, Soft, s => s.Pop(0f, D5)),
         Clip(SoundPath.SE_PIECE_START_MOVE_CAR, Soft, s => s.Tone(0f, 0.4f, C3, glideTo: G4, attack: 0.06f)),
+        Clip(Helicopter, Soft, s => s.Pop(0f, D5).Rotor(0.05f, length: 1.6f)),
         Clip(SoundPath.SE_CAR_HIT, Full, s => s.Thud(0f, G3)),
     ];
 

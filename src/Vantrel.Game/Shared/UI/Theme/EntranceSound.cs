@@ -1,6 +1,6 @@
 namespace Shared.UI;
 
-/// <summary>The sound with which a popup or a banner arrives.</summary>
+/// <summary>The sound with which a popup, a banner or a prop arrives.</summary>
 public sealed class EntranceSound(string seName) : Component
 {
     protected override void OnStart() => QVAudioManager.I?.PlaySE(seName);

@@ -20,7 +20,7 @@ public static class AddSlotPopupTemplates
             _img = picture,
             _description = description,
             _addSlotParam = Words,
-            _buyByAdBtn = offer.TextButton("", Palette.Orange, Icons.Ad),
+            _buyByAdBtn = offer.TextButton("", Palette.Orange, Icons.Ad).WithClickSound(),
             _closeBtn = frame.AddCloseButton(),
         });
         return frame.Root;
@@ -36,7 +36,7 @@ public static class AddSlotPopupTemplates
             _img = picture,
             _description = description,
             _addSlotParam = Words,
-            _buyByAdBtn = offer.TextButton("", Palette.Green),
+            _buyByAdBtn = offer.TextButton("", Palette.Green).WithClickSound(),
             _closeBtn = frame.AddCloseButton(),
         });
         return frame.Root;
@@ -45,6 +45,7 @@ public static class AddSlotPopupTemplates
     private static (PopupFrame Frame, Image Picture, Label Description, RectNode Offer) Layout(string name)
     {
         var frame = PopupFrame.Framed(name, height: 620, title: "");
+        frame.Root.Add(new EntranceSound(SoundPath.SE_BUTTON));
         frame.Body.Child("Rays").Anchor(Anchor.Top).At(0, -170).Size(330).Rays();
         return (
             frame,

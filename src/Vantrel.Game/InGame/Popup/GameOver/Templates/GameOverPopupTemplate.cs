@@ -22,7 +22,6 @@ public static class GameOverPopupTemplate
         var giveUp = choices.Child("GiveUp").Size(300f, 44f).LinkButton("Start over");
         var packs = frame.AddFooter("Packs").ShopSlideBox();
         AddHoldHint(frame.AddFooter("Hint").Size(380f, 46f));
-        frame.Root.Add(new EntranceSound(SoundPath.SE_INGAME_FAIL));
         return frame.Root.Add(new InGameConfirmOverPopup
         {
             _title = frame.Title,

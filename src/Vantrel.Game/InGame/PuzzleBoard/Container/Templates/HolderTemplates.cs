@@ -75,6 +75,7 @@ public static class HolderTemplates
             tailRotor.LocalRotation = Rotation.Euler(0, 0, 90) * rotor.LocalRotation;
         }));
 
+        root.Add(new EntranceSound(SoundBank.Helicopter));
         return root.Add(new Helicopter
         {
             _containerRoot = root.AddChild("Cargo", Vector3.Down * CargoDrop),
