@@ -44,6 +44,14 @@ internal static class HudShots
         game.Press(game.EnterStage(AllBoostersLevel)._ui._selectBoosterBtn._btn);
     }
 
+    [Shot("hud-booster-running")]
+    private static void BoosterRunning(Studio studio)
+    {
+        var game = Start(studio);
+        game.Click(game.EnterStage(AllBoostersLevel)._ui._shuffleBoosterBtn._btn);
+        game.Run(0.3f);
+    }
+
     [Shot("hud-booster-tutorial")]
     private static void BoosterTutorial(Studio studio)
     {

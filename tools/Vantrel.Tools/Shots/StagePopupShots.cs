@@ -49,17 +49,23 @@ internal static class StagePopupShots
         popup.Init(BoosterService.I.GetBooster(BoosterType.Sort), 0, true, true, BoosterType.Sort, BoosterType.Sort));
 
     [Shot("popup-booster-claim-shuffle", BoosterType.Shuffle)]
+    [Shot("popup-booster-claim-sort", BoosterType.Sort)]
     [Shot("popup-booster-claim-select", BoosterType.Select)]
     private static void BoosterClaim(Studio studio, BoosterType type) =>
         Show<BoosterTutorialClaimPopup>(studio, popup => popup.Init(BoosterService.I.GetBooster(type), type));
 
     [Shot("popup-gimmick")]
-    private static void Gimmick(Studio studio) => Show<InGameGimmickPopup>(studio, popup => popup.Init(new GimmickPopDTO
+    private static void Gimmicks(Studio studio)
     {
-        GimmickName = "Garage",
-        Description = "Clear the way, and\nthe next van rolls out.",
-        SpritePath = "Sprites/Gimmick/Spawner",
-    }));
+        var game = OpenBoard(studio);
+        foreach (var gimmick in DBModel.I.Game.GimmickPop.Values)
+        {
+            Open<InGameGimmickPopup>(popup => popup.Init(gimmick));
+            game.Run(0.5f);
+            studio.Capture(gimmick.GimmickName.ToLowerInvariant().Replace(' ', '-'));
+            Popups.RemoveAll();
+        }
+    }
 
     [Shot("popup-heart-confirm", false)]
     [Shot("popup-heart-confirm-restart", true)]
