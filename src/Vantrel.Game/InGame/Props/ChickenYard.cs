@@ -12,7 +12,7 @@ public sealed class ChickenYard : Component
     private const float BeltSampleStep = 0.3f;
 
     /// <summary>As (x, z), the best first: beside the belts, or before the car park, where no belt comes.</summary>
-    public static IReadOnlyList<Vector2> Places { get; } = [new(4.45f, 4.4f), new(-4.45f, 4.4f), new(4f, -10.6f)];
+    public static IReadOnlyList<Vector2> Places { get; } = [new(4.45f, 4.4f), new(-4.45f, 4.4f), new(5f, -10.6f)];
 
     public required Chicken Chicken { get; init; }
 

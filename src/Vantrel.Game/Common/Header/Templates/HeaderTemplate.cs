@@ -49,7 +49,7 @@ internal static class HeaderTemplate
     private static RectNode Counter(RectNode strip, string name, float x)
     {
         var counter = strip.Child(name).At(x, 0f).Size(178f, 46f);
-        counter.Pill(Palette.Ink.WithAlpha(0.85f));
+        counter.Pill(Palette.Ink);
         return counter;
     }
 

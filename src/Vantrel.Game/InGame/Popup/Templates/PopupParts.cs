@@ -17,11 +17,15 @@ internal static class PopupParts
         FollowsNode = true,
     };
 
-    /// <summary>A place in a column for a picture that floats in sunbeams.</summary>
-    public static Image Showcase(this RectNode column, float height, Vector2 pictureSize)
+    /// <summary>A place in a column for a picture that floats, by default in sunbeams.</summary>
+    public static Image Showcase(this RectNode column, float height, Vector2 pictureSize, bool hasRays = true)
     {
         var showcase = column.Child("Showcase").Size(ColumnParts.TextWidth, height);
-        showcase.Child("Rays").Size(height * 1.25f).Rays();
+        if (hasRays)
+        {
+            showcase.Child("Rays").Size(height * 1.25f).Rays();
+        }
+
         var picture = showcase.Child("Picture").Size(pictureSize.X, pictureSize.Y).Bobbing(5f).Icon(sprite: null);
         showcase.Child("Glints").Emitting(Glints(height * 1.2f, height * 0.8f));
         return picture;

@@ -54,7 +54,7 @@ public static class SmallPopupTemplates
         frame.Root.Add(new EntranceSound(SoundPath.SE_ITEM_GET));
         return frame.Root.Add(new InGameGimmickPopup
         {
-            _img = column.Showcase(290f, new Vector2(380f, 270f)),
+            _img = column.Showcase(290f, new Vector2(400f, 284f), hasRays: false),
             _title = column.Paragraph(style: NameStyle),
             _description = column.Paragraph(),
             _closeBtn = column.WideButton("Got it!", Palette.Green).WithClickSound(),

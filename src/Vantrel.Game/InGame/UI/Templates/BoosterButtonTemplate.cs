@@ -10,7 +10,10 @@ internal static class BoosterButtonTemplate
 
     public static BoosterBtnVM Build(RectNode row, string name)
     {
-        var root = row.Child(name).Size(Width, Height);
+        // The button is hidden while its booster runs, and then the socket keeps the row whole.
+        var socket = row.Child(name).Size(Width, Height);
+        socket.Child("Socket").Stretch(6f).Panel(Palette.Ink.WithAlpha(0.25f), radius: 34f).Untouchable();
+        var root = socket.Child("Button").Size(Width, Height);
         var button = root.BlankButton(Palette.Purple).WithClickSound();
         var icon = button.Face.Child("Icon").At(0f, -1f).Size(96f).Icon(sprite: null);
 

@@ -27,7 +27,7 @@ internal static class GuideTemplates
         return (cursor, message, message.Child("Text").Stretch(24f, 18f).Label("", new TextStyle { Size = 40f }).Wrapped());
     }
 
-    public static Node SelectBooster(Node canvas)
+    public static Node SelectBooster(Node canvas, string message = SelectBoosterGuideMessage)
     {
         var guide = canvas.Child(SelectBoosterGuideName).AlongBottom(220f, gap: 24f).Hidden();
         guide.Group(alpha: 0f);
@@ -38,7 +38,7 @@ internal static class GuideTemplates
         panel.Panel(new Color(0.97f, 0.93f, 0.88f, 0.98f), radius: 36f).Untouchable();
         panel.Child("Icon").Anchor(Anchor.Left).At(84f, 0f).Size(112f).Icon(SelectBoosterIconPath);
         Line(panel, "Title", -42f, SelectBoosterGuideTitle, TextStyles.Heading.Colored(new Color(0.34f, 0.22f, 0.12f)));
-        Line(panel, "Message", -90f, SelectBoosterGuideMessage, TextStyles.Body.Colored(new Color(0.5f, 0.37f, 0.27f)));
+        Line(panel, "Message", -90f, message, TextStyles.Body.Colored(new Color(0.5f, 0.37f, 0.27f)));
 
         var cancel = panel.Child(CancelBoosterName).Anchor(Anchor.Right).At(-86f, 0f).Size(128f, 96f).Hidden()
             .BlankButton(Palette.Red);

@@ -30,7 +30,12 @@ internal static class HudEffectTemplates
         sign.Child("Fill").Stretch(3f).Pill(Palette.Red);
         sign.Child("Icon").Anchor(Anchor.Left).At(30f, 4f).Size(64f).Icon(Icons.Warning);
         sign.Child("Text").Stretch(66f, 0f, 20f, 0f).Label("Only one bay left!", TextStyles.On(Palette.Red, 29f));
-        return root.Add(new SpaceLimitReachingUIView { _canvasGroup = root.Group(alpha: 0f) });
+        return root.Add(new SpaceLimitReachingUIView
+        {
+            _canvasGroup = root.Group(alpha: 0f),
+            _fadeDuration = 0.2f,
+            _showDuration = 1f,
+        });
     }
 
     private static ContainerSolveEffectView Cheer(string text, Color color, float tilt)

@@ -40,6 +40,8 @@ internal static class HudTemplate
             _selectBoosterBtn = BoosterButtonTemplate.Build(boosters, "Select"),
             _containerSolveEffect = HudEffectTemplates.Combo(column),
             _spaceLimitReaching = HudEffectTemplates.SpaceWarning(column),
+            _boosterArea = boosters,
+            _selectBoosterGuide = GuideTemplates.SelectBooster(canvas, "Tap any van to fly it out"),
             _boosterBtnTutorial = GuideTemplates.BoosterTutorial(canvas),
             _containerTutorialCursorSprite = Sprite.Require(GuideTemplates.Finger),
             _startEffectRoot = canvas.Child("StartEffect").Stretch(),
@@ -57,7 +59,7 @@ internal static class HudTemplate
     {
         var shop = bar.Child("Shop").At(226f, 0f).Size(156f, 64f);
         var counter = shop.Child("Counter").Size(146f, 46f);
-        counter.Pill(Palette.Ink.WithAlpha(0.85f));
+        counter.Pill(Palette.Ink);
         counter.Child("Coin").Anchor(Anchor.Left).At(6f, 0f).Size(58f).Icon(Icons.Coin);
         var plus = counter.Child("Plus").Anchor(Anchor.Right).At(-16f, 0f).Size(42f, 48f).Plate(Palette.Green);
         plus.Face.Child("Icon").At(0f, -2f).Size(30f).Icon(Icons.Plus);

@@ -31,7 +31,7 @@ public static class GiftBoxTemplate
     {
         var root = parent.Child("GiftBox").Stretch().Hidden();
         root.Backdrop(Palette.Purple.Shade(0.2f));
-        root.Child("Rays").At(0f, 30f).Size(860f).Rays(Color.White.WithAlpha(0.35f));
+        root.Child("Rays").At(0f, BoxHeight).Size(860f).Rays(Color.White.WithAlpha(0.35f));
         var title = root.Child("Title").At(0f, 370f).Size(560f, 80f).Label("", TextStyles.Amount.Sized(64f));
         var holder = root.Child("Holder").At(0f, BoxHeight);
         var box = new GiftBoxRig(holder, size: 320f);

@@ -47,7 +47,7 @@ internal static class StageLadderTemplate
         highlight.Child("Rays").Size(230f).Rays(Color.White.WithAlpha(0.7f));
         highlight.Child("Mascot").At(-96f, 0f).Size(72f, 80f).Bobbing(5f, seconds: 1.1f).Icon(Mascot.Happy(Palette.Gold));
         var face = cell.Child("Face").Stretch();
-        var balloon = cell.Child("Balloon").At(104f, 4f).Size(100f, 84f).Bobbing(3f);
+        var balloon = cell.Child("Balloon").At(92f, 4f).Size(84f, 70f).Bobbing(3f);
         balloon.Icon(Art + "balloon");
         return cell.Add(new StageProgressCellView
         {
@@ -60,7 +60,7 @@ internal static class StageLadderTemplate
             _stageText = face.Child("Number").Stretch(10f, 4f, 10f, 14f).Label("", TextStyles.Caption.Sized(46f)),
             _hardLevelIcon = face.Child("Hard").Anchor(Anchor.TopLeft).At(8f, -4f).Size(50f).Icon(Art + "hard"),
             _balloonCg = balloon.Group(),
-            _icon = balloon.Child("Icon").At(7f, 1f).Size(66f).Icon(sprite: null),
+            _icon = balloon.Child("Icon").At(6f, 1f).Size(56f).Icon(sprite: null),
             _treasureBoxIcon = Sprite.Require(Art + "treasure_box"),
             _activeEffect = highlight,
             _activeScale = 1.3f,

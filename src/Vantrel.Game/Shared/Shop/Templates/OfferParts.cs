@@ -21,7 +21,7 @@ internal static class OfferParts
     /// <summary>An offer's picture in front of turning sunbeams.</summary>
     public static Image Showpiece(this RectNode node, Color rays)
     {
-        node.Child("Rays").Size(node.Height * 1.24f).Rays(rays);
+        node.Child("Rays").Size(node.Height * 1.1f).Rays(rays);
         return node.Child("Picture").Stretch().Icon(sprite: null);
     }
 

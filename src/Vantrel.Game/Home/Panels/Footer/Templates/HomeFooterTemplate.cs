@@ -32,7 +32,7 @@ internal static class HomeFooterTemplate
         tab.Add(new Toggle { TargetGraphic = background });
 
         // Scaled about a point below itself, so that the icon rises clear of the title as it grows.
-        var icon = tab.Child("Icon").Anchor(Anchor.Bottom).Pivot(new Vector2(0.5f, -0.25f)).At(0f, -4f).Size(68f);
+        var icon = tab.Child("Icon").Anchor(Anchor.Bottom).Pivot(new Vector2(0.5f, -0.25f)).At(0f, 4f).Size(62f);
         var dot = tab.Child("Badge").Anchor(Anchor.Bottom).At(44f, 84f).Size(30f);
         dot.Badge("!");
         return tab.Add(new PanelFooterBtnView
