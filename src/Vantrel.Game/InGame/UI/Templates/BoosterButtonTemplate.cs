@@ -27,7 +27,7 @@ internal static class BoosterButtonTemplate
         var level = locked.Child("Level").Anchor(Anchor.Bottom).At(0f, 10f).Size(96f, 34f);
         level.Pill(Palette.Ink);
 
-        return root.Add(new BoosterBtnVM
+        return socket.Add(new BoosterBtnVM
         {
             _btn = button,
             _cg = root.Group(),

@@ -40,7 +40,6 @@ internal static class HudTemplate
             _selectBoosterBtn = BoosterButtonTemplate.Build(boosters, "Select"),
             _containerSolveEffect = HudEffectTemplates.Combo(column),
             _spaceLimitReaching = HudEffectTemplates.SpaceWarning(column),
-            _boosterArea = boosters,
             _selectBoosterGuide = GuideTemplates.SelectBooster(canvas, "Tap any van to fly it out"),
             _boosterBtnTutorial = GuideTemplates.BoosterTutorial(canvas),
             _containerTutorialCursorSprite = Sprite.Require(GuideTemplates.Finger),
