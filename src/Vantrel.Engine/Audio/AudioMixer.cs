@@ -76,7 +76,7 @@ public sealed class AudioMixer
         }
     }
 
-    /// <summary>Copies of a sound that start together are heard as one, only louder by chance, so just one of them plays.</summary>
+    /// <summary>Copies of a sound that start together would only make it louder, so just one of them plays.</summary>
     private void Add(Voice voice)
     {
         foreach (var other in _voices)

@@ -40,7 +40,8 @@ internal static class Instruments
             for (var time = 0f; time < length; time += beat)
             {
                 var gain = float.SinPi(time / length);
-                synth.Noise(at + time, beat, cutoff: 1400f, gain * 0.8f, attack: 0.01f).Tone(at + time, beat, Notes.C4, gain * 0.6f);
+                synth.Noise(at + time, beat, cutoff: 1400f, gain * 0.8f, attack: 0.01f);
+                synth.Tone(at + time, beat, Notes.C4, gain * 0.6f);
             }
 
             return synth;
