@@ -60,10 +60,10 @@ internal static class StagePopupShots
         var game = OpenBoard(studio);
         foreach (var gimmick in DBModel.I.Game.GimmickPop.Values)
         {
-            Open<InGameGimmickPopup>(popup => popup.Init(gimmick));
+            PopupDriving.OpenPopup<InGameGimmickPopup>(popup => popup.Init(gimmick));
             game.Run(0.5f);
             studio.Capture(gimmick.GimmickName.ToLowerInvariant().Replace(' ', '-'));
-            Popups.RemoveAll();
+            PopupManager.Required.RemoveAll();
         }
     }
 
