@@ -75,7 +75,7 @@ public sealed class BoosterBtnTutorialView : Component
         Follow(_target);
 
         // Sort goes grey while no van is docked, and nobody should be urged to press a dead button.
-        var isUsable = _target.Get<Button>()?.Interactable ?? true;
+        var isUsable = _target.GetInChildren<Button>()?.Interactable ?? true;
         _unmaskRt.SetActive(isUsable);
 
         // The finger is drawn over everything, also over what covers its button.
