@@ -64,14 +64,33 @@ public partial class Node(string name = "Node") : ISceneObject
         IsDestroyRequested = true;
         Unlink();
         RefreshActivity();
+
+        // Every hook of the subtree runs before any subscription in it ends, so that a last message from a hook is
+        // still heard, even by a listener that a parent holds.
+        RunDestroyHooks();
         EndSubtree();
+    }
+
+    private void RunDestroyHooks()
+    {
+        IsDestroyRequested = true;
+        foreach (var component in _components.ToArray())
+        {
+            component.RunDestroyHook();
+        }
+
+        foreach (var child in _children.ToArray())
+        {
+            if (child.Parent == this)
+            {
+                child.RunDestroyHooks();
+            }
+        }
     }
 
     private void EndSubtree()
     {
-        IsDestroyRequested = true;
-
-        // Every hook runs before any subscription ends, so that a last message from a hook is still heard.
+        // A node that a hook moved in here has not had its hooks run yet.
         var components = _components.ToArray();
         foreach (var component in components)
         {

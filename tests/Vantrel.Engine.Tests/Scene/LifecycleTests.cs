@@ -27,6 +27,25 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void EveryDestroyHookBelowIsHeardBeforeAnySubscriptionEnds()
+    {
+        // Like a stack of popups that hears each popup's last message, on an object that is destroyed with them.
+        var stack = Scenes.Add(new Node("Stack")).Add<Probe>();
+        var popup = stack.Node.AddChild("Popup").Add<Probe>();
+        var hidden = new Subject<string>();
+        List<string> heard = [];
+        hidden.Subscribe(heard.Add).AddTo(stack);
+        stack.Destroyed = () => hidden.OnNext("stack");
+        popup.Destroyed = () => hidden.OnNext("popup");
+
+        stack.Node.Destroy();
+        _host.Step();
+
+        hidden.OnNext("after");
+        Assert.Equal(["stack", "popup"], heard);
+    }
+
+    [Fact]
     public void AnObjectThatWasNeverActiveRunsNoHookButStillEndsWhatIsTiedToIt()
     {
         var parent = Scenes.Add(new Node());
@@ -92,6 +111,12 @@ public sealed class LifecycleTests : IDisposable
 
         protected override void OnDisable() => Calls.Add("disable");
 
-        protected override void OnDestroy() => Calls.Add("destroy");
+        public Action? Destroyed { get; set; }
+
+        protected override void OnDestroy()
+        {
+            Calls.Add("destroy");
+            Destroyed?.Invoke();
+        }
     }
 }
