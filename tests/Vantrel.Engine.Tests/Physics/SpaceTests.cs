@@ -54,6 +54,20 @@ public sealed class SpaceTests : IDisposable
         Assert.Equal(expected, _hits is [var hit] ? hit.Distance : float.NaN, Tolerance);
     }
 
+    [Fact]
+    public void ASweptBoxReportsEverythingOnItsWayAndWhatItStartsInAtZero()
+    {
+        AddBox(0, 0);
+        AddBox(0, 3);
+        AddBox(0.3f, 6);
+        AddBox(2, 3);
+        AddBox(0, 3).Node.Layer = 2;
+
+        Space.BoxCastAll(UnitBox, Vector3.UnitZ, 10, ~(1 << 2), _hits);
+
+        Assert.Equal([0, 2, 5], _hits.Select(hit => MathF.Round(hit.Distance, 3)).Order());
+    }
+
     [Theory]
     [InlineData(0, 3, 2)]
     [InlineData(0.8f, 3, 2.1f)]
