@@ -16,6 +16,16 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void WithoutOpenGl33ItSaysSo()
+    {
+        using var display = new VirtualDisplay();
+        var olderDriver = new Dictionary<string, string?> { ["MESA_GL_VERSION_OVERRIDE"] = "3.1" };
+        using var game = new GameProcess(display, _data.Path, olderDriver);
+
+        AssertRefuses(game, "needs OpenGL 3.3");
+    }
+
+    [Fact]
     public void ABadSettingIsNamedWithItsFile()
     {
         var settings = _data.Combine("mine.json");

@@ -21,6 +21,12 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="logsWindowEvents">Adds a line to <see cref="ErrorLines"/> for each event that the window receives.</param>
     public GameProcess(VirtualDisplay? display, string dataPath, bool logsWindowEvents, params string[] flags)
+        : this(display, dataPath, new Dictionary<string, string?> { ["SDL_EVENT_LOGGING"] = logsWindowEvents ? "1" : null }, flags)
+    {
+    }
+
+    /// <param name="environment">Variables to set for the game, or to clear with null.</param>
+    public GameProcess(VirtualDisplay? display, string dataPath, IReadOnlyDictionary<string, string?> environment, params string[] flags)
     {
         _display = display;
         string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", dataPath, "--size", $"{Size}", .. flags];
@@ -33,7 +39,11 @@ public sealed class GameProcess : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        start.Environment["SDL_EVENT_LOGGING"] = logsWindowEvents ? "1" : null;
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
         _process = Process.Start(start)!;
         _process.ErrorDataReceived += (_, line) => _errorLines.Enqueue(line.Data ?? "");
         _process.BeginErrorReadLine();
