@@ -6,6 +6,7 @@ namespace Vantrel.Desktop.Tests;
 
 /// <summary>The camera looks straight down, with ten pixels to a unit and the origin in the middle.</summary>
 [Trait("Category", "Slow")]
+[Collection(nameof(RendererTests))]
 public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
 {
     private const int Side = 200;
