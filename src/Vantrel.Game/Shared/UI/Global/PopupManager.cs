@@ -44,6 +44,7 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
     {
         if (_popupList.Remove(popup))
         {
+            ReleaseIfEmpty();
             PublishChange();
         }
     }
@@ -59,6 +60,7 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
         // They die at the end of the frame, when their own removals find nothing left to remove.
         _popupList.ForEach(popup => popup.Node.Destroy());
         _popupList.Clear();
+        ReleaseIfEmpty();
         PublishChange();
     }
 
@@ -67,6 +69,15 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
 
     private static string TemplatePath<T>(string path) =>
         $"{ResourcesData.PopupPath}/{(path.Length > 0 ? path : typeof(T).Name)}";
+
+    // The last popup has just gone and the screen behind it is still, so a collection now does not show.
+    private void ReleaseIfEmpty()
+    {
+        if (!HasPopup)
+        {
+            App.CollectGarbage();
+        }
+    }
 
     private void PublishChange()
     {
