@@ -118,6 +118,23 @@ public class BoardPlayTests
     }
 
     [Fact]
+    public void TwoCountLimitsThatRunOutTogetherFailTheStageOnce()
+    {
+        const int counted = ContainerService.CountLimitContainerId;
+        using var play = new TestStage()
+            .Van(1)
+            .Van(counted, change: row => row.CountLimit = 1)
+            .Van(counted, change: row => row.CountLimit = 1)
+            .Belt(1, counted, counted)
+            .Open();
+
+        play.Dock(0);
+
+        Assert.Equal([FailReason.CountLimitExpired], play.Fails);
+        Assert.Equal([0, 0], play.Vans.Skip(1).Select(van => van.RemainingCountLimit));
+    }
+
+    [Fact]
     public void TheClockPausesRunsOutIsRevivedAndStopsWithTheLastTimedVan()
     {
         const int timed = ContainerService.TimeLimitContainerId;
