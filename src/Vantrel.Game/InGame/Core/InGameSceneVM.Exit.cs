@@ -41,13 +41,24 @@ public sealed partial class InGameSceneVM
 
     private void Debug_OpenStoredStage()
     {
+        if (_isLeaving)
+        {
+            return;
+        }
+
         // A popup would outlive this stage and cover the next, with nothing left to answer its buttons.
         Popups.RemoveAll();
         Exit(_prop.GetResetInGameSceneContext(), isShowInterAd: false, null);
     }
 
+    /// <summary>Only the first way out counts: a second, during the break or the ad, would load the next scene twice.</summary>
     private void Exit(ISceneContext context, bool isShowInterAd, Action? onInterAdWillShow)
     {
+        if (_isLeaving)
+        {
+            return;
+        }
+
         _isLeaving = true;
         if (isShowInterAd && AdService.I.CanShowFullScreenAd())
         {

@@ -52,14 +52,26 @@ public class StageExitTests
         Assert.False(Popups.HasPopup);
     }
 
-    [Fact]
-    public void ASecondRestartDuringTheBreakIsIgnored()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondRestartDuringTheBreakIsIgnored(bool byDebugMenu)
     {
         using var play = new TestScene(Easy().With(stage => stage.Order.IsShowAdsOnReset = 1));
         play.Click(play.Hud._resetBtn);
         play.Await<TakeBreakPopup>().Hide();
 
-        play.Click(play.Hud._resetBtn);
+        if (byDebugMenu)
+        {
+            MessageBroker.Publish(GlobalEventName.Reset);
+        }
+        else
+        {
+            play.Click(play.Hud._resetBtn);
+        }
+
+        play.Game.Run(0.5f);
+        Assert.False(play.Scene.IsDestroyed);
         play.WatchAd();
         play.AwaitNextStage();
         play.Game.Run(5f);
