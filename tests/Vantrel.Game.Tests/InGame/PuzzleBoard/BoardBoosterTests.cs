@@ -59,6 +59,8 @@ public class BoardBoosterTests
         play.Game.Tap(play.Vans[1]);
         Assert.False(play.Board.TryCancelBoosterSelection());
         Assert.True(play.Game.Finish(flight));
+        play.Game.Step();
+        Assert.Empty(Scenes.FindAll<Helicopter>());
         play.Game.RunUntil(() => play.StateOf(1) == ContainerState.Solved, 1);
         Assert.Equal(ContainerState.Pickable, play.StateOf(0));
     }

@@ -128,6 +128,20 @@ public sealed class FeederTests : IDisposable
         Assert.True(piece.Node.IsDestroyRequested);
     }
 
+    [Fact]
+    public void APieceThatIsDestroyedWhileCrossingOverStopsCrossing()
+    {
+        var main = Start(ConveyorTemplates.Main(), 1);
+        var piece = main.TakeGroupForSort(1, 4)![0];
+        var crossing = piece.MoveTo(Vector3.Zero, duration: 2, delay: 0, CancellationToken.None);
+        Game.Step();
+
+        piece.Node.Destroy();
+        Game.StepFrames(2);
+
+        Assert.True(crossing.IsCompletedSuccessfully);
+    }
+
     private static float SwingOf(PieceServerGateVM gate) =>
         2f * MathF.Acos(MathF.Min(1f, MathF.Abs(gate._rotRoot!.LocalRotation.W))) * Maths.RadiansToDegrees;
 }
