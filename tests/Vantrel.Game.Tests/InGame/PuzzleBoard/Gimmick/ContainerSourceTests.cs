@@ -134,6 +134,25 @@ public class ContainerSourceTests
     }
 
     [Fact]
+    public void ALaneHeadWhoseFlightIsCalledOffStillLeavesItsLaneWhenTapped()
+    {
+        using var play = new SampleStage(1).Lane(0, 2, 0, Short, Short).Van(Short, 2, 0, 180).Play();
+        var (lane, vans) = (play.Find<ContainerLaneVM>(), play.GimmickVans());
+        using var cancellation = new CancellationTokenSource();
+        var flight = play.Board.ContainerHolderManager.SelectBoosterMoveAndFill(vans[0], cancellation.Token);
+        play.Game.Run(0.3f);
+        cancellation.Cancel();
+        play.Game.StepFrames(2);
+        Assert.True(flight.IsCanceled);
+
+        play.Game.Tap(vans[0]);
+        play.Game.Run(0.5f);
+
+        Assert.Equal(1, lane.RemainingContainerCount);
+        Assert.True(vans[1].CanPickUp());
+    }
+
+    [Fact]
     public void TheInitialPlacementTakesAVanOffItsLaneOrBeltForGood()
     {
         var stage = new SampleStage(1).Lane(4, 2, 0, Short, Short).Conveyor(0, 2, 0, Short).Van(Short, 0, 0, 180);

@@ -64,7 +64,12 @@ public sealed partial class ContainerLaneVM : ContainerSourceVM<ContainerLaneMod
                 container.SetTapEnabledByExternal(false);
                 _queue.Add(container);
                 HandToBoard(container);
-                WhenLeaving(container, () => HandleContainerLeaveSignal(container));
+
+                // Not only the first time: a flight that is called off puts the container back in the queue.
+                container.State
+                    .Where(state => state > ContainerState.Pickable)
+                    .Subscribe(_ => HandleContainerLeaveSignal(container))
+                    .AddTo(container);
             }
         }
     }
