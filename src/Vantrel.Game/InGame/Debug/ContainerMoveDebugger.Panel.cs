@@ -47,9 +47,12 @@ public sealed partial class ContainerMoveDebugger
             return;
         }
 
+        // Near an edge of the window the box moves in, so that no line is cut off.
         var lines = Lines(container).ToList();
-        _box.At(point.X + _guiOffset.X - Padding, point.Y - _guiOffset.Y + Padding)
-            .Size(PanelWidth, (lines.Count * LineHeight) + (2f * Padding));
+        var height = (lines.Count * LineHeight) + (2f * Padding);
+        var x = Math.Clamp(point.X + _guiOffset.X - Padding, 0f, Math.Max(0f, Screen.Width - PanelWidth));
+        var y = Math.Clamp(point.Y - _guiOffset.Y + Padding, Math.Min(height, Screen.Height), Screen.Height);
+        _box.At(x, y).Size(PanelWidth, height);
         while (_labels.Count < lines.Count)
         {
             var row = _box.Child("Line").AlongTop(LineHeight, Padding + (_labels.Count * LineHeight), Padding);
