@@ -41,7 +41,8 @@ internal static class HomePanelTemplate
         return button.Node.Add(new PiggyBankVM
         {
             _piggyBankGauge = tag.Gauge(Palette.Orange.Shade(0.12f)),
-            _piggyBankGaugeText = tag.Child("Coins").Stretch(6f, 0f).Label("", TagStyle),
+            // The count is the longest caption, and it keeps clear of the pill's round ends.
+            _piggyBankGaugeText = tag.Child("Coins").Stretch(TagHeight / 3f, 0f).Label("", TagStyle),
             _piggyBankNoti = button._noti!,
         });
     }
