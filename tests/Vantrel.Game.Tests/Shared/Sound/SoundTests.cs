@@ -11,6 +11,7 @@ public sealed class SoundTests
         var samples = clip.Samples.ToArray();
         Assert.InRange(samples.Length, AudioMixer.SampleRate / 50, AudioMixer.SampleRate * 2);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.5f);
+        Assert.InRange(LoudestLevel(samples), 0.03f, 0.3f);
         Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0f, 0.002f);
     });
 
@@ -72,4 +73,8 @@ public sealed class SoundTests
         Assert.Equal(expected, audio.bgmSource.Clip?.Name);
         Assert.Equal(staysOn ? 1f : 0f, audio.bgmSource.Volume);
     }
+
+    /// <summary>The root mean square of the loudest 50 ms, which a lone spike cannot raise as it raises the peak.</summary>
+    private static float LoudestLevel(float[] samples) =>
+        samples.Chunk(AudioMixer.SampleRate / 20).Max(window => MathF.Sqrt(window.Average(sample => sample * sample)));
 }
