@@ -73,7 +73,7 @@ internal sealed class PointerRouter
     {
         if (_target is not null)
         {
-            Send(node, new PointerEvent(position, delta, _target), call);
+            Send(node, new PointerEvent(position, delta), call);
         }
     }
 
