@@ -1,12 +1,12 @@
 namespace Vantrel.Engine.UI;
 
-/// <summary>Text in a node's rectangle. By default it is centred, keeps to its own line breaks and shrinks to fit.</summary>
+/// <summary>Text in a node's rectangle, shrunk to fit. By default it is centred and keeps to its own line breaks.</summary>
 public sealed partial class Label : Graphic
 {
     private readonly TextLayout _layout = new();
     private TextStyle _style = TextStyle.Default;
     private (string Text, TextStyle Style, bool RichText)? _read;
-    private (Rect Box, Vector2 Alignment, bool Wraps, bool Shrinks)? _arranged;
+    private (Rect Box, Vector2 Alignment, bool Wraps)? _arranged;
     private (float WrapWidth, Vector2 Size)? _measured;
 
     public Label()
@@ -37,8 +37,6 @@ public sealed partial class Label : Graphic
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
     public bool Wraps { get; set; }
-
-    public bool ShrinksToFit { get; set; } = true;
 
     /// <summary>Whether tags are read. Switch it off for text that the player wrote.</summary>
     public bool RichText { get; set; } = true;
@@ -107,10 +105,10 @@ public sealed partial class Label : Graphic
     private void Arrange()
     {
         Read();
-        if (_arranged != (RectNode.Rect, Alignment, Wraps, ShrinksToFit))
+        if (_arranged != (RectNode.Rect, Alignment, Wraps))
         {
-            _arranged = (RectNode.Rect, Alignment, Wraps, ShrinksToFit);
-            _layout.Arrange(RectNode.Rect, Alignment, Wraps, ShrinksToFit);
+            _arranged = (RectNode.Rect, Alignment, Wraps);
+            _layout.Arrange(RectNode.Rect, Alignment, Wraps);
         }
     }
 }

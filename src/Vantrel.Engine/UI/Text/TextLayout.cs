@@ -47,11 +47,11 @@ internal sealed class TextLayout
         return size;
     }
 
-    /// <summary>Places the characters. A side of the box that has no length sets no limit.</summary>
-    public void Arrange(Rect box, Vector2 alignment, bool wraps, bool shrinks)
+    /// <summary>Places the characters, shrunk to fit if need be. A side of the box that has no length sets no limit.</summary>
+    public void Arrange(Rect box, Vector2 alignment, bool wraps)
     {
         var room = new Vector2(Limit(box.Width), Limit(box.Height));
-        var scale = shrinks ? FindScale(room, wraps) : 1f;
+        var scale = FindScale(room, wraps);
         var size = Measure(wraps ? room.X / scale : float.PositiveInfinity) * scale;
         var corner = new Vector2(box.Min.X, box.Min.Y) + ((new Vector2(box.Width, box.Height) - size) * alignment);
         Extent = new Rect(corner.X, corner.Y, size.X, size.Y);
