@@ -65,6 +65,26 @@ public class PointerRoutingTests : UiFixture
         Assert.Equal(clicked, _clicks.SingleOrDefault());
     }
 
+    [Theory]
+    [InlineData("on", "Go")]
+    [InlineData("switched off", "refused")]
+    [InlineData("in a group that takes no input", null)]
+    public void ASwitchedOffButtonReportsThePressThatItRefuses(string state, string? heard)
+    {
+        var holder = Root.Child("Holder");
+        var button = AddButton(holder, "Go");
+        button.OnRefused.Subscribe(_ => _clicks.Add("refused"));
+        _ = state switch
+        {
+            "switched off" => button.Interactable = false,
+            "in a group that takes no input" => holder.Group().Interactable = false,
+            _ => default(object),
+        };
+
+        Host.Tap(Middle);
+        Assert.Equal(heard, _clicks.SingleOrDefault());
+    }
+
     [Fact]
     public void CollidersTakeTapsWhereNoUiLies()
     {

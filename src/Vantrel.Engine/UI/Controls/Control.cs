@@ -7,6 +7,7 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
 {
     private readonly ReactiveProperty<bool> _isPressed = new(false);
     private readonly ReactiveProperty<bool> _interactable = new(true);
+    private readonly Subject<Unit> _onRefused = new();
 
     public bool Interactable
     {
@@ -20,6 +21,9 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
 
     /// <summary><see cref="Interactable"/> now and whenever it changes.</summary>
     public Observable<bool> OnInteractable => _interactable;
+
+    /// <summary>A click on the control while it is switched off, so that the game can still answer it.</summary>
+    public Observable<Unit> OnRefused => _onRefused;
 
     /// <summary>True while the pointer holds the control down.</summary>
     public ReadOnlyReactiveProperty<bool> IsPressed => _isPressed;
@@ -51,7 +55,14 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
         {
             OnClicked();
         }
+        else if (IsSwitchedOff)
+        {
+            _onRefused.OnNext(Unit.Default);
+        }
     }
+
+    // Off by its own switch, not hidden from the pointer or inside a group that is closing.
+    private bool IsSwitchedOff => !Interactable && TargetGraphic.RaycastTarget && CanvasGroup.Combined(Node).Interactable;
 
     protected abstract void OnClicked();
 

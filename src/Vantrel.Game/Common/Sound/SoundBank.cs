@@ -11,6 +11,9 @@ public static class SoundBank
 
     public const string Helicopter = "Helicopter";
 
+    /// <summary>A press on a button that is switched off.</summary>
+    public const string Refused = "Refused";
+
     private const float Faint = 0.16f;
     private const float Soft = 0.3f;
     private const float Full = 0.36f;
@@ -32,6 +35,7 @@ public static class SoundBank
     [
         Clip(ResourcesData.SE_DEFAULT_BUTTON, Soft, s => s.Pop(0f, G5, 0.09f).Marimba(0.02f, C6, 0.14f, 0.6f)),
         Clip(SoundPath.SE_BUTTON, Soft, s => s.Marimba(0f, E5, 0.12f).Marimba(0.05f, A5, 0.18f)),
+        Clip(Refused, Faint, s => s.Pop(0f, E4, 0.08f).Marimba(0.06f, C4, 0.14f, 0.7f)),
         Clip(SoundPath.SE_ROULETTE, Soft, s => s.Marimba(0f, A5, 0.08f).Noise(0f, 0.015f, 5000f, 0.4f)),
     ];
 

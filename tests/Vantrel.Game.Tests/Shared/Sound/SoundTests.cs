@@ -50,6 +50,26 @@ public sealed class SoundTests
         Assert.Equal([ResourcesData.SE_DEFAULT_BUTTON, SoundPath.SE_INGAME_FAIL], heard);
     }
 
+    [Fact]
+    public void ALockedBoosterShakesAndSaysNoWhenPressed()
+    {
+        using var game = HeadlessGame.WithServices();
+        game.SkipIntroductions();
+        var scene = game.EnterStage(1);
+        var button = scene._ui._shuffleBoosterBtn._btn;
+        List<string> heard = [];
+        game.Audio.ClipStarted += clip => heard.Add(clip.Name);
+
+        // A tap, not a click: a locked button takes no click.
+        game.Tap(button);
+        game.Run(0.1f);
+        Assert.NotEqual(Quaternion.Identity, button.Node.LocalRotation);
+
+        game.Run(0.5f);
+        Assert.Equal([SoundBank.Refused], heard);
+        Assert.Equal(Quaternion.Identity, button.Node.LocalRotation);
+    }
+
     [Theory]
     [InlineData(true, "second")]
     [InlineData(false, null)]

@@ -32,7 +32,7 @@ public static class Buttons
     /// <summary>A glossy button with nothing on its <c>Face</c> yet.</summary>
     public static Button BlankButton(this RectNode node, Color color)
     {
-        var button = node.Button();
+        var button = node.AnsweringButton();
         node.Plate(color);
         return button;
     }
@@ -40,7 +40,7 @@ public static class Buttons
     /// <summary>A glossy button with a caption, and perhaps an icon at its left end.</summary>
     public static Button TextButton(this RectNode node, string caption, Color color, string? icon = null)
     {
-        var button = node.Button();
+        var button = node.AnsweringButton();
         var slab = node.Plate(color, caption);
         if (icon is not null)
         {
@@ -66,8 +66,16 @@ public static class Buttons
     /// <summary>A button that looks like whatever its children draw, and shrinks when pressed.</summary>
     public static Button PictureButton(this RectNode node)
     {
-        var button = node.Button();
+        var button = node.AnsweringButton();
         node.Add(new PressBounce { Control = button });
+        return button;
+    }
+
+    // A themed button shakes when it is pressed while switched off, rather than lying still.
+    private static Button AnsweringButton(this RectNode node)
+    {
+        var button = node.Button();
+        node.Add(new RefusalShake { Control = button });
         return button;
     }
 
