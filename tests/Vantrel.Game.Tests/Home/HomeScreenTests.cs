@@ -225,4 +225,23 @@ public sealed class HomeScreenTests
             return node.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
         }
     }
+
+    [Fact]
+    public void TheMapRigSlidesOnlySidewaysWithThePanels()
+    {
+        using var host = new HeadlessHost();
+        var rig = Scenes.Add(new Node()).AddChild("Rig", new Vector3(1f, 2f, 3f));
+        var map = rig.Parent!.Add(new HomeMap { _cameraRoot = rig, _cameraMoveXPerPanel = 0.5f });
+        map.Init();
+
+        map.SetPanelPosition(2, isTween: true);
+        host.Run(0.15f);
+        Assert.InRange(rig.LocalPosition.X, 1.5f, 2f);
+        rig.LocalPosition = rig.LocalPosition with { Y = 5f };
+        host.Run(0.2f);
+        Assert.Equal(new Vector3(2f, 5f, 3f), rig.LocalPosition);
+
+        map.SetPanelPosition(0, isTween: false);
+        Assert.Equal(1f, rig.LocalPosition.X);
+    }
 }

@@ -66,16 +66,27 @@ public sealed class HomeMap : Component
 
         CacheCameraRootInitialLocalPosition();
         var x = _cameraRootInitialLocalPosition.X + (_cameraMoveXPerPanel * panelOffsetFromHome);
-        var target = rig.LocalPosition with { X = x };
+
+        // Already in place: nothing to stop or start.
+        if (Approximately(rig.LocalPosition.X, x))
+        {
+            return;
+        }
+
         _cameraRootTween?.Kill();
         if (isTween)
         {
-            _cameraRootTween = rig.TweenLocalMove(target, CameraTweenDuration).WithEase(Ease.OutCubic).TiedTo(this);
+            // Only x moves, so anything else that places the rig keeps its say over y and z.
+            _cameraRootTween = Tween.To(() => rig.LocalPosition.X, SetRigX, x, CameraTweenDuration)
+                .WithEase(Ease.OutCubic)
+                .TiedTo(this);
         }
         else
         {
-            rig.LocalPosition = target;
+            SetRigX(x);
         }
+
+        void SetRigX(float value) => rig.LocalPosition = rig.LocalPosition with { X = value };
     }
 
     protected override void OnUpdate()
@@ -86,10 +97,26 @@ public sealed class HomeMap : Component
         }
 
         var step = Clock.DeltaTime * _speedMultiplier;
-        _scrollY += step * _scrollSpeed;
-        ApplyTextureOffsets();
+        if (_scrollMaterials.Length > 0)
+        {
+            _scrollY += step * _scrollSpeed;
+            ApplyTextureOffsets();
+        }
+
         _props?.LocalRotation = Quaternion.Normalize(_props.LocalRotation * Rotation.Euler(step * _propsRotateSpeedX, 0f, 0f));
     }
+
+    protected override void OnDestroy()
+    {
+        _cameraRootTween?.Kill();
+        _cameraRootTween = null;
+        _scrollMaterials = [];
+        _isInitialized = false;
+    }
+
+    /// <summary>Equal but for float rounding; unlike the engine's test, it has no absolute slack near zero.</summary>
+    private static bool Approximately(float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8f * float.Epsilon);
 
     private static float ResolveRendererLength(MeshRenderer renderer) =>
         renderer.Mesh is { } mesh ? ResolveScaledMeshLength(mesh, renderer.Node.WorldScale) : 0f;
@@ -102,7 +129,7 @@ public sealed class HomeMap : Component
 
     private static float ResolveTextureScaleY(Material material) => OneIfZero(MathF.Abs(material.TextureScale.Y));
 
-    private static float OneIfZero(float factor) => Maths.Approximately(factor, 0f) ? 1f : factor;
+    private static float OneIfZero(float factor) => Approximately(factor, 0f) ? 1f : factor;
 
     private void CacheCameraRootInitialLocalPosition()
     {
