@@ -155,7 +155,10 @@ public sealed partial class RouletteVM : VM<RouletteModel>
         _ = _noThanksBtnCanvasGroup.TweenFade(0f, NoThanksFadeSeconds);
 
         await _rouletteWheel.SpinWheelTo(_prevSpinAngle).Play().WaitAsync(token);
-        effect.Stop();
+
+        // Both, so that a burst left over from the other wheel's button cannot outlive the spin.
+        _spinBtnEffect.Stop();
+        _adBtnEffect.Stop();
         _rouletteWheel.SetFlash(isSuper, isSpinning: false, isVisible: false);
         await Wait.Seconds(_rewardShowDelay, token);
         await ShowItemReceivePop(item);
