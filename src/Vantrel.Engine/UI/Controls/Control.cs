@@ -43,7 +43,10 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
     public Color DisabledTint { get; } = new(0.72f, 0.72f, 0.72f, 0.7f);
 
     /// <summary>Whether a press would be answered, if it reached the control.</summary>
-    public bool AcceptsInput => Interactable && TargetGraphic.RaycastTarget && CanvasGroup.Combined(Node).Interactable;
+    public bool AcceptsInput => Interactable && IsOpenToInput;
+
+    // Seen by the pointer and not inside a group that is closing, whatever the control's own switch says.
+    private bool IsOpenToInput => TargetGraphic.RaycastTarget && CanvasGroup.Combined(Node).Interactable;
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => SetPressed(AcceptsInput);
 
@@ -55,14 +58,11 @@ public abstract class Control : UiComponent, IPointerDownHandler, IPointerUpHand
         {
             OnClicked();
         }
-        else if (IsSwitchedOff)
+        else if (IsOpenToInput)
         {
             _onRefused.OnNext(Unit.Default);
         }
     }
-
-    // Off by its own switch, not hidden from the pointer or inside a group that is closing.
-    private bool IsSwitchedOff => !Interactable && TargetGraphic.RaycastTarget && CanvasGroup.Combined(Node).Interactable;
 
     protected abstract void OnClicked();
 
