@@ -14,7 +14,9 @@ public sealed partial class LoadingSceneVM
         }
         catch (SaveFileException error)
         {
-            ErrorPanel.ShowPanel("Save Error", error.Message, null, App.Quit);
+            string line = error.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(error.InnerException is { } cause ? $"{line} ({cause.Message})" : line);
+            ErrorPanel.ShowSaveError(error);
             return false;
         }
     }

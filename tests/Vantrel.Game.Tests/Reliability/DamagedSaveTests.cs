@@ -110,10 +110,16 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         var save = File.ReadAllBytes(Sql.DatabasePath);
 
         game.FailToBoot();
-        game.SetPaused(true);
-
         Assert.Contains(reason, Panel._desc.Text);
         Assert.Contains(Sql.DatabasePath, Panel._desc.Text);
+
+        // The button sounds with no settings read from the save.
+        game.Click(Panel._btn);
+        game.Step();
+        Assert.Empty(game.TakeErrors());
+        Assert.True(game.IsQuitRequested);
+
+        game.SetPaused(true);
         Assert.Equal(save, File.ReadAllBytes(Sql.DatabasePath));
     }
 }

@@ -47,10 +47,21 @@ public sealed partial class DBModel : Singleton<DBModel>
         // A file that could not even be created is not damaged.
         if ((isIntact || !File.Exists(path)) && !SQLiteHelper.I.IsWritable())
         {
-            throw SaveFileException.Unwritable(path);
+            throw SaveFileException.Unwritable(path, new IOException(SQLiteHelper.I.LastError));
         }
 
-        if (!isIntact || !Player.Init() || !Player.CacheFromDB())
+        if (!isIntact)
+        {
+            throw SaveFileException.Unreadable(path);
+        }
+
+        // The file checked out as sound, so failing to add to it is a write that failed, such as on a full disk.
+        if (!Player.Init())
+        {
+            throw SaveFileException.Unwritable(path, new IOException(SQLiteHelper.I.LastError));
+        }
+
+        if (!Player.CacheFromDB())
         {
             throw SaveFileException.Unreadable(path);
         }

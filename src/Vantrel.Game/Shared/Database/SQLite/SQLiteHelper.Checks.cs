@@ -24,7 +24,16 @@ public sealed partial class SQLiteHelper
         int opened = Open(out var db);
         using (db)
         {
-            return opened == SQLITE_OK && TransactionStart(db) && Run(db, "PRAGMA user_version = 0;") && TransactionRollBack(db);
+            bool isWritable = opened == SQLITE_OK
+                && TransactionStart(db)
+                && Run(db, "PRAGMA user_version = 0;")
+                && TransactionRollBack(db);
+            if (!isWritable)
+            {
+                Failed(db);
+            }
+
+            return isWritable;
         }
     }
 }

@@ -24,22 +24,11 @@ public sealed partial class SQLiteHelper
         {
             if (opened != SQLITE_OK)
             {
-                return opened;
+                return Failed(db, opened);
             }
 
-            switch (IsExistTable(db, tableName))
-            {
-                case TableState.EXIST_TABLE:
-                    var definitions = QueryBuilder.GetInsertAttriList(attriList, defaultList);
-                    return IsLackingForColumns(db, tableName, nameList, out int? prevCnt)
-                        ? ResultOf(AlterTable(db, prevCnt.Value, tableName, definitions, nameList))
-                        : ResultOf(prevCnt is not null);
-                case TableState.NOT_EXIST_TABLE:
-                    string query = QueryBuilder.CreateTableQuery(tableName, attriList, nameList, defaultList);
-                    return ResultOf(query.Length > 0 && Run(db, query));
-                default:
-                    return SQLITE_ERROR;
-            }
+            int result = CreateOrExtend(db, tableName, attriList, nameList, defaultList);
+            return result == SQLITE_OK ? result : Failed(db, result);
         }
     }
 
@@ -62,6 +51,24 @@ public sealed partial class SQLiteHelper
         using (db)
         {
             return opened == SQLITE_OK && IsExistTable(db, tableName) == TableState.NOT_EXIST_TABLE;
+        }
+    }
+
+    private static int CreateOrExtend(
+        sqlite3 db, string tableName, IReadOnlyList<string> attriList, IReadOnlyList<string> nameList, IReadOnlyList<string> defaultList)
+    {
+        switch (IsExistTable(db, tableName))
+        {
+            case TableState.EXIST_TABLE:
+                var definitions = QueryBuilder.GetInsertAttriList(attriList, defaultList);
+                return IsLackingForColumns(db, tableName, nameList, out int? prevCnt)
+                    ? ResultOf(AlterTable(db, prevCnt.Value, tableName, definitions, nameList))
+                    : ResultOf(prevCnt is not null);
+            case TableState.NOT_EXIST_TABLE:
+                string query = QueryBuilder.CreateTableQuery(tableName, attriList, nameList, defaultList);
+                return ResultOf(query.Length > 0 && Run(db, query));
+            default:
+                return SQLITE_ERROR;
         }
     }
 

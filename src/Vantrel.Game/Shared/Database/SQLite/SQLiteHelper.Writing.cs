@@ -33,7 +33,7 @@ public sealed partial class SQLiteHelper
         {
             if (opened != SQLITE_OK || !TransactionStart(db))
             {
-                return SQLITE_ERROR;
+                return Failed(db);
             }
 
             if (write(db) && TransactionCommit(db))
@@ -41,6 +41,8 @@ public sealed partial class SQLiteHelper
                 return SQLITE_OK;
             }
 
+            // Read before the rollback, which would put its own message in place of the cause.
+            Failed(db);
             TransactionRollBack(db);
             return SQLITE_ERROR;
         }

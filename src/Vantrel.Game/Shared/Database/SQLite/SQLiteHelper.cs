@@ -14,6 +14,12 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
 
     static SQLiteHelper() => Batteries_V2.Init();
 
+    /// <summary>Why the last write that failed did so, in SQLite's words.</summary>
+    public string LastError { get; private set; } = "";
+
+    /// <summary>Whether <see cref="Seal"/> has been called, after which every failure is intended.</summary>
+    public bool IsSealed => _isSealed;
+
     /// <summary>
     /// Makes every later operation of this run fail, so that no cached row can find its way back into a wiped save.
     /// </summary>
@@ -96,6 +102,13 @@ public sealed partial class SQLiteHelper : Singleton<SQLiteHelper>
     {
         using var stm = Prepare(db, query);
         return stm is not null && ExecuteSQL(stm) != SQLITE_ERROR;
+    }
+
+    /// <summary>Keeps the cause of a failed write for whoever reports it.</summary>
+    private int Failed(sqlite3? db, int result = SQLITE_ERROR)
+    {
+        LastError = db is null ? "the save has been closed" : raw.sqlite3_errmsg(db).utf8_to_string();
+        return result;
     }
 
     private static int ResultOf(bool succeeded) => succeeded ? SQLITE_OK : SQLITE_ERROR;

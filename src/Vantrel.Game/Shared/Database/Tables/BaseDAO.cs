@@ -66,9 +66,22 @@ public abstract class BaseDAO<T>(string tableName) : ITable
     public bool Save(Predicate<T> cnd) => Save(_cache.FindAll(cnd));
 
     /// <summary>Writes the rows in one transaction; false when that failed. An empty cache writes nothing.</summary>
-    public bool Save(IReadOnlyList<T> dtos) => CreateTable() && (_cache.Count == 0 || Insert(dtos));
+    public bool Save(IReadOnlyList<T> dtos)
+    {
+        bool isSaved = CreateTable() && (_cache.Count == 0 || Insert(dtos));
+        if (!isSaved)
+        {
+            OnSaveFailed();
+        }
+
+        return isSaved;
+    }
 
     public virtual bool SaveAll() => Save(_cache);
+
+    protected virtual void OnSaveFailed()
+    {
+    }
 
     protected bool CreateTable() => SQLiteHelper.I.CreateTable(TableName, _attrList, _nameList, _defaultList) == SQLITE_OK;
 

@@ -13,6 +13,9 @@ public abstract class PlayerBaseDAO<T>(string tableName, bool isSingleCol = fals
     /// <summary>Appends a row to the cache only; saving it is up to the caller.</summary>
     public void Add(T dto) => _cache.Add(dto);
 
+    /// <summary>No caller can make up for a lost write of the player's progress, so each is reported here.</summary>
+    protected override void OnSaveFailed() => SaveFailures.I.Report(TableName);
+
     /// <summary>The id for a new row. Rows are never deleted, so the count keeps ids unique.</summary>
     public int CreateIndex() => _cache.Count + 1;
 }

@@ -5,15 +5,15 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
 {
     private const float MusicFadeSeconds = 0.5f;
 
-    public float SeVolume => Row.SeVolume;
+    public float SeVolume => Current.SeVolume;
 
-    public float BgmVolume => Row.BgmVolume;
+    public float BgmVolume => Current.BgmVolume;
 
-    public bool Bgm => Row.EnableBgm;
+    public bool Bgm => Current.EnableBgm;
 
-    public bool Se => Row.EnableSe;
+    public bool Se => Current.EnableSe;
 
-    public bool Vibe => Row.EnableVibe;
+    public bool Vibe => Current.EnableVibe;
 
     public bool Sound => Se && Bgm;
 
@@ -22,7 +22,13 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
 
     private static PlayerOptionDAO Table => DBModel.I.Player.PlayerOption;
 
-    private static PlayerOptionDTO Row => Table.Value;
+    private static PlayerOptionDTO? Row => Table.Value;
+
+    /// <summary>
+    /// The stored settings, or a new player's while there are none: a save that cannot be opened still shows a panel
+    /// whose button sounds.
+    /// </summary>
+    private static PlayerOptionDTO Current => Row ?? SetDefaults(new PlayerOptionDTO());
 
     public void Init()
     {
@@ -31,12 +37,7 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
             return;
         }
 
-        row.IsInitialized = true;
-        row.SeVolume = 1;
-        row.BgmVolume = 1;
-        row.EnableBgm = true;
-        row.EnableVibe = true;
-        row.EnableSe = true;
+        SetDefaults(row);
         Table.SaveAll();
     }
 
@@ -74,9 +75,23 @@ public sealed class PlayerOptionService : Singleton<PlayerOptionService>
         Change(row => row.BgmVolume = val);
     }
 
+    private static PlayerOptionDTO SetDefaults(PlayerOptionDTO row)
+    {
+        row.IsInitialized = true;
+        row.SeVolume = 1;
+        row.BgmVolume = 1;
+        row.EnableBgm = true;
+        row.EnableVibe = true;
+        row.EnableSe = true;
+        return row;
+    }
+
     private static void Change(Action<PlayerOptionDTO> change)
     {
-        change(Row);
-        Table.SaveAll();
+        if (Row is { } row)
+        {
+            change(row);
+            Table.SaveAll();
+        }
     }
 }

@@ -23,6 +23,9 @@ public sealed class ErrorPanel : Component
     public void ShowMasterDataUpdate(Action? onClick) =>
         ShowPanel(ErrorWord.MasterDataUpdate.Title, ErrorWord.MasterDataUpdate.Desc, null, onClick);
 
+    /// <summary>The game cannot go on without losing the player's progress, so its button closes the game.</summary>
+    public void ShowSaveError(SaveFileException error) => ShowPanel("Save Error", error.Message, null, App.Quit);
+
     /// <summary>Without an action, the button starts the game over.</summary>
     public void Show(int errorId, Action? onClick = null) => ShowPanel(
         ErrorWord.Default.Title,

@@ -36,4 +36,12 @@ public sealed class GlobalUI : SingletonComponent<GlobalUI>
     public ItemReciveAnimView ItemReciveAnim => _itemReciveAnim;
 
     protected override bool _isDontDestroy => true;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageBroker.Receive<SaveFailedMessage>()
+            .Subscribe(failure => ErrorPanel.ShowSaveError(SaveFileException.Unwritable(failure.Path)))
+            .AddTo(this);
+    }
 }
