@@ -80,6 +80,20 @@ public class HeadlessHost : Host
         Step();
     }
 
+    /// <summary>
+    /// Clicks as a mouse in a window does: the pointer comes over the point and rests there, then the button is held for
+    /// several frames.
+    /// </summary>
+    public void MouseClick(Vector2 point)
+    {
+        Pointer.Move(point);
+        Run(0.1f);
+        Pointer.Press(point);
+        Run(0.08f);
+        Pointer.Release(point);
+        Step();
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Pointer.Press(from);

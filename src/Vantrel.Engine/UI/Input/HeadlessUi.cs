@@ -8,6 +8,9 @@ public static class HeadlessUi
 
     public static void Tap(this HeadlessHost host, Component component) => host.Tap((RectNode)component.Node);
 
+    public static void MouseClick(this HeadlessHost host, Component component) =>
+        host.MouseClick(((RectNode)component.Node).WorldRect.Center);
+
     /// <summary>Taps a control, and fails if the tap cannot reach it.</summary>
     public static void Click(this HeadlessHost host, Control control)
     {

@@ -1,3 +1,5 @@
+using Shared.UI.Indicator;
+
 namespace Vantrel.Game.Tests;
 
 public sealed class OfferPopupTests : IDisposable
@@ -43,6 +45,30 @@ public sealed class OfferPopupTests : IDisposable
         popup.Hide();
         _game.Tap(popup._reviveByCoinBtn);
         Assert.Single(revives);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryMouseClickOnAnArrowStepsTheOffersByOnePack(int count)
+    {
+        ItemType[] packs = [ItemType.Pack_Starter, ItemType.Pack_FailOffer, ItemType.Pack_Booster];
+        ShopData[] offers = [.. packs.Take(count).Select(type => ShopService.I.CreateShopData(type)!)];
+        var carousel = OpenGameOver(new InGameFailData(RuleType.MoveCount, FailReason.NoAvailableContainer, offers))._slideBox!;
+        var dots = carousel._indicator!.Node.GetAllInChildren<IndicatorCellView>();
+        var (place, expected, seen) = (0, new List<(int, int)>(), new List<(int, int)>());
+
+        foreach (var step in (int[])[-1, 1, 1, 1, 1])
+        {
+            _game.MouseClick(step < 0 ? carousel._prevBtn! : carousel._nextBtn!);
+            _game.Run(0.4f);
+            place = (place + step + count) % count;
+            expected.Add((offers[place].ShopId, place));
+            var centre = carousel.Node.GetAllInChildren<ShopPackCellView>().Single(cell => cell._btn.IsReachable());
+            seen.Add((centre.ShopId, dots.FindIndex(dot => dot._img.Sprite == dot._onImg)));
+        }
+
+        Assert.Equal(expected, seen);
     }
 
     [Fact]

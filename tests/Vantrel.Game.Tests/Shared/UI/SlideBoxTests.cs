@@ -36,8 +36,8 @@ public sealed class SlideBoxTests : IDisposable
     [Theory]
     [InlineData(0, "")]
     [InlineData(1, "0")]
-    [InlineData(2, "0 1 2 -2 -1")]
-    [InlineData(3, "0 1 2 -2 -1")]
+    [InlineData(2, "0 1 2 2 -2 -1")]
+    [InlineData(3, "0 1 2 2 -2 -1")]
     [InlineData(4, "0 1 2 -1")]
     [InlineData(7, "0 1 2 2 2 -2 -1")]
     public void ShortListsAreRepeatedToFillTheSlots(int count, string slots)
@@ -56,16 +56,16 @@ public sealed class SlideBoxTests : IDisposable
         model.OnSelect.Subscribe(data => selected.Add(data.Id));
 
         Drag(150f, 0f);
-        Assert.Equal((4, 1, "1 2 -2 -1 0"), (model.Index.CurrentValue, model.DataIndex.CurrentValue, Slots()));
+        Assert.Equal((5, 2, "1 2 2 -2 -1 0"), (model.Index.CurrentValue, model.DataIndex.CurrentValue, Slots()));
         var dots = _box._indicator!.Node.GetAllInChildren<IndicatorCellView>();
-        Assert.Equal([false, true, false], dots.Select(dot => dot._img.Sprite == dot._onImg));
+        Assert.Equal([false, false, true], dots.Select(dot => dot._img.Sprite == dot._onImg));
 
         Drag(0f, 80f);
         _host.Tap(Window);
-        Assert.Equal([1], selected);
+        Assert.Equal([2], selected);
 
         Drag(-150f, 0f);
-        Assert.Equal("0 1 2 -2 -1", Slots());
+        Assert.Equal("0 1 2 -2 -2 -1", Slots());
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public class SlideBoxModel<TData> : Model
     /// <summary>The items as supplied.</summary>
     public List<TData> Datas { get; private set; } = [];
 
-    /// <summary>The items as shown: two or three of them are repeated to fill the slots.</summary>
+    /// <summary>The items as shown: two or three of them are repeated, in whole rounds, to fill the slots.</summary>
     public List<TData> Contents { get; private set; } = [];
 
     /// <summary>The centred item's place in <see cref="Datas"/>.</summary>
@@ -61,7 +61,9 @@ public class SlideBoxModel<TData> : Model
         Contents = CreateContents();
         if (Contents.Count is 2 or 3)
         {
-            for (var i = 0; Contents.Count < SlotCount; i++)
+            // A part round would put two copies of one item side by side at the wrap, and a step there would change nothing.
+            var round = Contents.Count;
+            for (var i = 0; Contents.Count < SlotCount || Contents.Count % round != 0; i++)
             {
                 Contents.Add(Contents[i]);
             }
