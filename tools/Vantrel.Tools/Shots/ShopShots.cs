@@ -78,15 +78,23 @@ internal static class ShopShots
     {
         var game = Start(studio);
         var column = Scenes.Add(Canvas.Create("Carousels", UiOrder.Popup)).Child("Column").Column(spacing: 60f).RectNode;
+        List<ShopSlideBoxModel> models = [];
         foreach (var first in (ItemType[])[ItemType.Pack_FailOffer, ItemType.Pack_FailOfferHard, ItemType.Pack_Booster])
         {
             var model =
                 new ShopSlideBoxModel([ShopService.I.CreateShopData(first)!, ShopService.I.CreateShopData(ItemType.Pack)!]);
             column.Child("Carousel").ShopSlideBox().Init(model);
             model.Load();
+            models.Add(model);
         }
 
         game.Run(SettleSeconds);
+        studio.Capture();
+
+        // Halfway through a step, where the packs must be cut off at the carousel's sides.
+        models.ForEach(model => model.GoNext());
+        game.Run(0.15f);
+        studio.Capture("sliding");
     }
 
     [Shot("popup-piggy-bank", 0.6f)]

@@ -9,13 +9,17 @@ public static class ShopSlideBoxTemplate
     private const float Height = 236f;
     private const float DotsHeight = 26f;
     private const float SlotWidth = 560f;
+    private const float RibbonRoom = 20f;
 
-    /// <summary>Makes a carousel of the node, and sizes it. At rest the neighbouring packs are out of sight.</summary>
+    /// <summary>
+    /// Makes a carousel of the node, and sizes it. At rest the neighbouring packs are out of sight; while they slide they
+    /// are cut off at the carousel's sides, and above it only the ribbons have room.
+    /// </summary>
     public static ShopSlideBoxVM ShopSlideBox(this RectNode node)
     {
-        var window = node.Size(Width, Height).Child("Window").Stretch(-20f, -20f, -20f, 0f).Masked();
+        var window = node.Size(Width, Height).Child("Window").Stretch(0f, -RibbonRoom, 0f, 0f).Masked();
         window.Blocker();
-        var pages = window.Child("Pages").Stretch(0f, 20f, 0f, DotsHeight);
+        var pages = window.Child("Pages").Stretch(0f, RibbonRoom, 0f, DotsHeight);
         return node.Add(new ShopSlideBoxVM
         {
             _touch = window.Add<QVLightningTouch>(),
