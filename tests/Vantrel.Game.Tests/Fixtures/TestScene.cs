@@ -7,7 +7,8 @@ internal sealed class TestScene : IDisposable
     public const int StartCoins = 1000;
     public const int ClearCoins = 25;
 
-    public TestScene(TestStage stage, Func<MasterContent, MasterContent>? change = null)
+    /// <param name="beforeStage">Changes the save once the services have started, before the stage does.</param>
+    public TestScene(TestStage stage, Func<MasterContent, MasterContent>? change = null, Action? beforeStage = null)
     {
         (stage.Order.OrderId, stage.Order.IsRepeat, stage.Order.ClearCoinCount) = (1, 1, ClearCoins);
         var master = MasterContent.Packaged
@@ -23,6 +24,7 @@ internal sealed class TestScene : IDisposable
             .WithParameter("fullscreen_ad_rate", 1);
         Game = HeadlessGame.WithServices(change?.Invoke(master) ?? master).WithAds();
         WalletService.I.AddCoin(StartCoins);
+        beforeStage?.Invoke();
         Scene = Game.EnterStage(Level);
     }
 
@@ -44,6 +46,19 @@ internal sealed class TestScene : IDisposable
     /// <summary>One slot. The first van fills it and waits for ever, as its pieces cannot get onto the full belt.</summary>
     public static TestStage Jam() => new TestStage().Van(1).Van(2, groups: 60).Belt(Enumerable.Repeat(2, 60)).Belt(1)
         .With(stage => stage.Order.ContainerholderCount = 1);
+
+    /// <summary>Infinite hearts that fill the normal ones, or their end.</summary>
+    public static void RunInfiniteHearts(bool run)
+    {
+        if (run)
+        {
+            HeartService.I.AddInfiniteHeart(600);
+        }
+        else
+        {
+            HeartService.I.Debug_EndInfiniteHeart();
+        }
+    }
 
     public T Await<T>()
         where T : BasePopup

@@ -42,6 +42,9 @@ public sealed class InGameUIModel : Model
 
     public bool EnableHeart => HeartService.I.Enable;
 
+    /// <summary>Leaving the stage costs a heart, so the player is warned first.</summary>
+    public bool IsHeartAtStake => HeartService.I.IsHeartAtStake;
+
     /// <summary>A heart to spare, beyond the one that this attempt has reserved.</summary>
     public bool HasHeart => EnableHeart && HeartService.I.Status.CurrentValue.HeartCount > 1;
 

@@ -21,7 +21,7 @@ public sealed partial class InGameUIVM
     /// <summary>A game over without revives: again, or home.</summary>
     public void ShowGameOver(Action onReset, Action onHome)
     {
-        if (_prop.EnableHeart)
+        if (_prop.IsHeartAtStake)
         {
             ShowHeartConfirmPopup(onReset, onHome, onClose: null);
             return;

@@ -10,7 +10,7 @@ public sealed partial class InGameUIVM
         popup.Init(isInGame: true, SoundPath.BGM_INGAME);
         OnPress(popup, popup.OnClickHomeBtn, () =>
         {
-            if (_prop.EnableHeart)
+            if (_prop.IsHeartAtStake)
             {
                 ShowHeartConfirmPopup(onReset: null, GoHome, onClose: popup.Hide);
             }

@@ -27,6 +27,23 @@ public class StageExitTests
         }
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void WhileInfiniteHeartsRunNoHeartIsAtStakeAndHomeIsOnePressAway(bool infiniteAtStart, bool infiniteAtHome)
+    {
+        using var play = new TestScene(Easy(), beforeStage: () => RunInfiniteHearts(infiniteAtStart));
+        RunInfiniteHearts(infiniteAtHome);
+
+        play.Click(play.Hud._settingBtn);
+        play.Click(play.Await<SettingPopup>()._homeBtn);
+
+        Assert.True(play.Game.TryRunUntil(() => Scenes.Find<HomeSceneVM>() is not null, 2f));
+        Assert.False(Popups.HasPopup);
+        Assert.Equal(HeartService.I.MaxHeartCount, HeartService.I.Status.CurrentValue.HeartCount);
+    }
+
     [Fact]
     public void WithoutHeartsHomeIsOnePressAway()
     {

@@ -129,15 +129,20 @@ public class StageFailTests
     }
 
     [Theory]
-    [InlineData(5)]
-    [InlineData(0)]
-    public void AGameOverWithoutRevivesWarnsOfTheHeartOnlyWhereThereAreHearts(int maxHearts)
+    [InlineData(5, false)]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void AGameOverWithoutRevivesWarnsOfTheHeartOnlyWhereOneIsAtStake(int maxHearts, bool infinite)
     {
-        using var play = new TestScene(Easy(), master => master.WithParameter("heart_max", maxHearts));
+        using var play = new TestScene(
+            Easy(),
+            master => master.WithParameter("heart_max", maxHearts),
+            beforeStage: () => RunInfiniteHearts(infinite));
         List<string> choices = [];
 
         play.Hud.ShowGameOver(onReset: () => choices.Add("reset"), onHome: () => choices.Add("home"));
-        play.Click(maxHearts > 0 ? play.Await<HeartConfirmPopup>()._resetBtn : play.Await<InGameOverPopup>()._resetBtn);
+        var isWarned = maxHearts > 0 && !infinite;
+        play.Click(isWarned ? play.Await<HeartConfirmPopup>()._resetBtn : play.Await<InGameOverPopup>()._resetBtn);
 
         play.Game.RunUntil(() => !Popups.HasPopup);
         Assert.Equal(["reset"], choices);

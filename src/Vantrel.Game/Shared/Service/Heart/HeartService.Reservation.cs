@@ -3,6 +3,12 @@ namespace Shared.Service;
 // A stage does not spend a heart when it starts. It reserves one, which a clear releases and giving up spends.
 public sealed partial class HeartService
 {
+    /// <summary>
+    /// Whether giving up the stage now would spend a heart: one is reserved and no infinite hearts pay for it. A stage that
+    /// starts under infinite hearts reserves none.
+    /// </summary>
+    public bool IsHeartAtStake => Enable && !IsInfinite && Row.RemoveReserveTime > 0;
+
     public void ReserveRemove()
     {
         if (!IsInfinite)
