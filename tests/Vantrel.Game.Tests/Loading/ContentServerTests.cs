@@ -1,3 +1,5 @@
+using System.CommandLine;
+using Vantrel.Tools.Verbs;
 using static Vantrel.Game.Tests.Booting;
 
 namespace Vantrel.Game.Tests;
@@ -96,6 +98,30 @@ public sealed class ContentServerTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(_server.Root.Path));
     }
 
+    [Fact]
+    public void ContentThatFailsTheCheckIsNotPackedAndItsFaultsAreShown()
+    {
+        using var master = new TempFolder();
+        foreach (var file in MasterContent.Packaged.Files)
+        {
+            File.WriteAllText(master.Combine($"{file.TableName}.json"), file.Text);
+        }
+
+        File.WriteAllText(master.Combine("stage_normal.json"), "[]");
+        var (refused, faults, count) = Pack(master.Path);
+        Assert.Equal(1, refused);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_server.Root.Path));
+        Assert.StartsWith("stage_normal_order row 1, stage_id: 1 matches no stage_normal.stage_id", faults);
+        Assert.StartsWith("Faults in the content: ", count);
+
+        File.WriteAllText(master.Combine("stage_normal.json"), MasterContent.Packaged.Files.Single(IsStageNormal).Text);
+        var (packed, paths, _) = Pack(master.Path);
+        Assert.Equal(0, packed);
+        Assert.Equal([GameFile, VersionFile], paths.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Served));
+
+        static bool IsStageNormal(MasterFile file) => file.TableName == "stage_normal";
+    }
+
     private static List<string> StoredRows() =>
     [
         .. from table in DBModel.I.Player.Tables.Concat<ITable>(DBModel.I.Game.Tables)
@@ -109,6 +135,16 @@ public sealed class ContentServerTests : IDisposable
         _packedAt = _packedAt.AddMinutes(1);
         new MasterPackage(MasterContent.Packaged.WithWord("release", word), Scramble, _packedAt).WriteTo(_server.Root.Path);
     }
+
+    /// <returns>The exit code, and what was written to the output and to the errors.</returns>
+    private (int ExitCode, string Output, string Error) Pack(string masterFolder)
+    {
+        var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
+        var exitCode = PackVerb.Create().Parse([_server.Root.Path, "--master", masterFolder]).Invoke(console);
+        return (exitCode, $"{console.Output}", $"{console.Error}");
+    }
+
+    private string Served(string path) => Path.GetRelativePath(_server.Root.Path, path);
 
     private List<string> TakeRequests()
     {

@@ -10,19 +10,21 @@ internal static class CheckVerb
     {
         var master = new MasterOption();
         var command = new Command("check", "Reports every fault in the tables, sprites, sounds and templates.") { master };
-        command.SetAction(flags => Run(master.Load(flags)));
+        command.SetAction(flags => Passes(master.Load(flags), flags.InvocationConfiguration) ? 0 : 1);
         return command;
     }
 
-    private static int Run(MasterContent master)
+    /// <summary>Runs the check and prints every fault, one to a line, and then their number.</summary>
+    /// <returns>True when the content has no faults.</returns>
+    public static bool Passes(MasterContent master, InvocationConfiguration console)
     {
         var faults = ContentCheck.Run(master);
         foreach (var fault in faults)
         {
-            Console.WriteLine(fault);
+            console.Output.WriteLine(fault);
         }
 
-        Console.Error.WriteLine(faults.Count == 0 ? "The content has no faults." : $"Faults in the content: {faults.Count}");
-        return faults.Count == 0 ? 0 : 1;
+        console.Error.WriteLine(faults.Count == 0 ? "The content has no faults." : $"Faults in the content: {faults.Count}");
+        return faults.Count == 0;
     }
 }

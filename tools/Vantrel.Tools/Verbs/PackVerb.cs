@@ -4,7 +4,7 @@ using Vantrel.Tools.Content;
 namespace Vantrel.Tools.Verbs;
 
 /// <summary><c>pack OUT</c>: the static tree that a content server holds.</summary>
-internal static class PackVerb
+public static class PackVerb
 {
     public static Command Create()
     {
@@ -16,19 +16,31 @@ internal static class PackVerb
             HelpName = "FILE",
         };
         var env = new Option<MasterEnvType>("--env") { Description = "The environment; prd by default.", HelpName = "NAME" };
-        var command = new Command("pack", "Writes the files of a content server.") { folder, master, settings, env };
+        var command = new Command("pack", "Checks the content and writes the files of a content server.")
+        {
+            folder, master, settings, env,
+        };
         command.SetAction(flags =>
         {
+            var console = flags.InvocationConfiguration;
             try
             {
                 var scramble = SettingsFile.Load(flags.GetValue(settings)?.FullName).ScrambleByte;
-                var package = new MasterPackage(master.Load(flags), scramble, DateTime.UtcNow);
-                package.WriteTo(flags.GetRequiredValue(folder).FullName, flags.GetValue(env)).ForEach(Console.WriteLine);
+                var content = master.Load(flags);
+
+                // A player who downloads faulty content keeps it until a newer release, so none is written.
+                if (!CheckVerb.Passes(content, console))
+                {
+                    return 1;
+                }
+
+                var package = new MasterPackage(content, scramble, DateTime.UtcNow);
+                package.WriteTo(flags.GetRequiredValue(folder).FullName, flags.GetValue(env)).ForEach(console.Output.WriteLine);
                 return 0;
             }
             catch (Exception error) when (error is SettingsException or InvalidDataException or IOException)
             {
-                Console.Error.WriteLine(error.Message);
+                console.Error.WriteLine(error.Message);
                 return 1;
             }
         });
