@@ -40,7 +40,9 @@ public sealed record GameSettings
     /// <summary>Gives a bare host name its scheme and drops the trailing slash, so that paths can be appended.</summary>
     private static string AsAddress(string text)
     {
+        // Looked for before the slashes go, so that a scheme with no host stays as it is, to be refused.
+        bool hasScheme = text.Contains("://");
         string address = text.Trim().TrimEnd('/');
-        return address.Length == 0 || address.Contains("://") ? address : "https://" + address;
+        return address.Length == 0 || hasScheme ? address : "https://" + address;
     }
 }

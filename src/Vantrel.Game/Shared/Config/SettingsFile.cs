@@ -32,6 +32,13 @@ public static class SettingsFile
 
     private static GameSettings Read(string path)
     {
+        var settings = Parse(path);
+        RefuseUnusableAddresses(path, settings);
+        return settings;
+    }
+
+    private static GameSettings Parse(string path)
+    {
         try
         {
             return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Options) ?? new GameSettings();
@@ -47,4 +54,26 @@ public static class SettingsFile
             throw new SettingsException($"{path} cannot be read: {error.Message}", error);
         }
     }
+
+    /// <summary>An address that the game cannot connect to would otherwise show up later as a network failure.</summary>
+    private static void RefuseUnusableAddresses(string path, GameSettings settings)
+    {
+        (string Name, string Address)[] addresses =
+        [
+            (nameof(settings.ContentServer), settings.ContentServer),
+            (nameof(settings.RegionHost), settings.RegionHost),
+            (nameof(settings.PolicyHost), settings.PolicyHost),
+        ];
+        foreach (var (name, address) in addresses)
+        {
+            if (address.Length > 0 && !IsWebAddress(address))
+            {
+                string key = Options.PropertyNamingPolicy!.ConvertName(name);
+                throw new SettingsException($"{path}: \"{key}\" is not an http or https address.");
+            }
+        }
+    }
+
+    private static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 }

@@ -33,6 +33,21 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains(expected, message);
     }
 
+    [Theory]
+    [InlineData("contentServer", "not a url")]
+    [InlineData("contentServer", "ftp://example.org")]
+    [InlineData("regionHost", "ftp://example.org/region")]
+    [InlineData("regionHost", "http://")]
+    [InlineData("policyHost", "file:///etc")]
+    [InlineData("policyHost", "https://exa mple.org")]
+    public void AnAddressThatIsNotHttpOrHttpsIsRefusedWithTheFileAndTheKey(string key, string address)
+    {
+        var message = Assert.Throws<SettingsException>(() => Load($$"""{"{{key}}": "{{address}}"}""")).Message;
+
+        Assert.Contains(_folder.Combine("settings.json"), message);
+        Assert.Contains($"\"{key}\" is not an http or https address", message);
+    }
+
     private GameSettings Load(string text)
     {
         File.WriteAllText(_folder.Combine("settings.json"), text);
