@@ -29,7 +29,7 @@ public static class DesktopApp
         }
         catch (Exception error) when (error is StartupException or SettingsException)
         {
-            Console.Error.WriteLine(error.Message);
+            StartupFailure.Report(error.Message);
             return Failure;
         }
     }

@@ -95,8 +95,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>On Linux, tries only the servers that the session names: probing for the others prints noise.</summary>
-    private static bool ChooseDisplayServer()
+    /// <summary>
+    /// On Linux, tries only the servers that the session names: probing for the others prints noise. False if it names none.
+    /// </summary>
+    internal static bool ChooseDisplayServer()
     {
         static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 

@@ -3,14 +3,17 @@ namespace Vantrel.Desktop.Tests;
 [Trait("Category", "Slow")]
 public sealed class StartupTests : IDisposable
 {
+    /// <summary>Lets a failure to start show its message box, which the fixture keeps off.</summary>
+    private static readonly Dictionary<string, string?> BoxAllowed = new() { [StartupFailure.NoMessageBoxVariable] = null };
+
     private readonly TempFolder _data = new();
 
     public void Dispose() => _data.Dispose();
 
     [Fact]
-    public void WithoutADisplayItSaysSo()
+    public void WithoutADisplayItSaysSoOnItsErrorOutputAlone()
     {
-        using var game = new GameProcess(null, _data.Path);
+        using var game = new GameProcess(null, _data.Path, BoxAllowed);
 
         AssertRefuses(game, "needs a display");
     }
@@ -33,6 +36,26 @@ public sealed class StartupTests : IDisposable
         using var game = new GameProcess(null, _data.Path, "--settings", settings);
 
         AssertRefuses(game, settings, "scrambleByte");
+    }
+
+    [Fact]
+    public void OnAScreenTheReasonAlsoWaitsInABoxUnlessTestsKeepItOff()
+    {
+        using var display = new VirtualDisplay();
+        var settings = _data.Combine("mine.json");
+        File.WriteAllText(settings, "nonsense");
+        using (var keptOff = new GameProcess(display, _data.Path, "--settings", settings))
+        {
+            AssertRefuses(keptOff, settings, "not valid JSON");
+        }
+
+        using var game = new GameProcess(display, _data.Path, BoxAllowed, "--settings", settings);
+        Eventually.Holds(() => display.WindowsTitled(GameWindow.Title).Count > 0);
+        Assert.False(game.HasExited);
+
+        var (x, y) = Assert.Single(display.WindowsTitled(GameWindow.Title));
+        display.Xdotool("mousemove", x, y, "key", "Return");
+        AssertRefuses(game, settings, "not valid JSON");
     }
 
     [Fact]

@@ -25,7 +25,10 @@ public sealed class GameProcess : IDisposable
     {
     }
 
-    /// <param name="environment">Variables to set for the game, or to clear with null.</param>
+    /// <param name="environment">
+    /// Variables to set for the game, or to clear with null. A failure to start is not shown in a message box unless
+    /// <see cref="StartupFailure.NoMessageBoxVariable"/> is cleared.
+    /// </param>
     public GameProcess(VirtualDisplay? display, string dataPath, IReadOnlyDictionary<string, string?> environment, params string[] flags)
     {
         _display = display;
@@ -39,6 +42,7 @@ public sealed class GameProcess : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment[StartupFailure.NoMessageBoxVariable] = "1";
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
@@ -50,6 +54,8 @@ public sealed class GameProcess : IDisposable
     }
 
     public IReadOnlyList<string> ErrorLines => [.. _errorLines.Where(line => line.Length > 0)];
+
+    public bool HasExited => _process.HasExited;
 
     private VirtualDisplay Display => _display ?? throw new InvalidOperationException("This game was given no display.");
 

@@ -1,11 +1,12 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Vantrel.Desktop.Tests;
 
 /// <summary>An X server of its own, whose screen can be read and whose mouse can be worked.</summary>
-public sealed class VirtualDisplay : IDisposable
+public sealed partial class VirtualDisplay : IDisposable
 {
     private const int Width = 1280;
     private const int Height = 1024;
@@ -45,6 +46,25 @@ public sealed class VirtualDisplay : IDisposable
         return xdotool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>The middle of each window on the screen with the given title.</summary>
+    /// <remarks>Unlike xdotool, this finds a window without a class, such as a message box.</remarks>
+    public IReadOnlyList<(int X, int Y)> WindowsTitled(string title)
+    {
+        var start = new ProcessStartInfo("xwininfo", ["-root", "-children"]) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        using var xwininfo = Process.Start(start)!;
+        return
+        [
+            .. WindowLine().Matches(xwininfo.StandardOutput.ReadToEnd())
+                .Where(window => window.Groups["title"].Value == title)
+                .Select(window => (Middle(window, "x", "width"), Middle(window, "y", "height"))),
+        ];
+
+        static int Middle(Match window, string start, string length) =>
+            int.Parse(window.Groups[start].Value) + (int.Parse(window.Groups[length].Value) / 2);
+    }
+
     /// <summary>The colour of a pixel, counted from the top left.</summary>
     public Color PixelAt(int x, int y)
     {
@@ -62,6 +82,10 @@ public sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+
+    /// <summary>A line of xwininfo: an id, the title in quotes, the class, and the size and place.</summary>
+    [GeneratedRegex("""^\s*0x[0-9a-f]+ "(?<title>[^"]*)": .*? (?<width>\d+)x(?<height>\d+)\+(?<x>-?\d+)\+(?<y>-?\d+)""", RegexOptions.Multiline)]
+    private static partial Regex WindowLine();
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);

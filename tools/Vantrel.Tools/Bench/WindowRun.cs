@@ -23,7 +23,9 @@ internal static class WindowRun
             "exec", "--runtimeconfig", runtimeSettings, typeof(WindowRun).Assembly.Location,
             Verb, dataPath, $"{Stopwatch.GetTimestamp()}", $"{level}",
         ];
-        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        start.Environment[StartupFailure.NoMessageBoxVariable] = "1";
+        using var game = Process.Start(start)!;
         var output = game.StandardOutput.ReadToEndAsync();
         if (!game.WaitForExit(Patience))
         {
