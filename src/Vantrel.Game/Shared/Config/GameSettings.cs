@@ -1,9 +1,11 @@
+using System.Text.RegularExpressions;
+
 namespace Shared.Config;
 
 /// <summary>
 /// What a publisher or player sets in settings.json. With every default the game runs with no network and no account.
 /// </summary>
-public sealed record GameSettings
+public sealed partial record GameSettings
 {
     /// <summary>The settings of the running host.</summary>
     public static GameSettings Current => Host.Current.Get<GameSettings>();
@@ -41,8 +43,12 @@ public sealed record GameSettings
     private static string AsAddress(string text)
     {
         // Looked for before the slashes go, so that a scheme with no host stays as it is, to be refused.
-        bool hasScheme = text.Contains("://");
+        bool hasScheme = Scheme().IsMatch(text.Trim());
         string address = text.Trim().TrimEnd('/');
         return address.Length == 0 || hasScheme ? address : "https://" + address;
     }
+
+    /// <summary>A scheme and its colon; a colon before nothing but digits is a bare host's port.</summary>
+    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9+.\-]*:(?!\d+(/|$))")]
+    private static partial Regex Scheme();
 }

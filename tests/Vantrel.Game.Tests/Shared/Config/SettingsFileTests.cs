@@ -11,11 +11,12 @@ public sealed class SettingsFileTests : IDisposable
     {
         var settings = Load("""
             { // A comment.
-              "contentServer": "http://localhost:8000/", "policyHost": "example.org", "remoteConfig": { "masterEnv": "stg" }, }
+              "contentServer": "http://localhost:8000/", "policyHost": "example.org", "regionHost": "localhost:8001",
+              "remoteConfig": { "masterEnv": "stg" }, }
             """);
 
         Assert.Equal(("http://localhost:8000", "https://example.org"), (settings.ContentServer, settings.PolicyHost));
-        Assert.Equal((new GameSettings().ScrambleByte, ""), (settings.ScrambleByte, settings.RegionHost));
+        Assert.Equal((new GameSettings().ScrambleByte, "https://localhost:8001"), (settings.ScrambleByte, settings.RegionHost));
         Assert.Equal("stg", settings.RemoteConfig["masterEnv"]);
     }
 
@@ -40,6 +41,8 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("regionHost", "http://")]
     [InlineData("policyHost", "file:///etc")]
     [InlineData("policyHost", "https://exa mple.org")]
+    [InlineData("policyHost", "mailto:a@example.org")]
+    [InlineData("contentServer", "http:/example.org")]
     public void AnAddressThatIsNotHttpOrHttpsIsRefusedWithTheFileAndTheKey(string key, string address)
     {
         var message = Assert.Throws<SettingsException>(() => Load($$"""{"{{key}}": "{{address}}"}""")).Message;
