@@ -47,10 +47,22 @@ public sealed partial class DBModel
     /// </summary>
     private void StoreGameMaster()
     {
-        if (PlayerService.I.SetGameVersion(0) && Game.SaveAllCache())
+        if (!PlayerService.I.SetGameVersion(0))
+        {
+            return;
+        }
+
+        if (Game.SaveAllCache())
         {
             PlayerService.I.SetGameVersion(VersionService.I.GetGameMasterVersion());
             VersionService.I.RefreshAppVersion();
+        }
+        else
+        {
+            // Nothing of the player's is lost, so play goes on; but a disk that is filling up should not go unmentioned.
+            Console.Error.WriteLine(
+                $"Cannot store the game's content in {SQLiteHelper.Define.DatabasePath}: {SQLiteHelper.I.LastError}. " +
+                "It is played from memory and stored at the next start.");
         }
     }
 }
