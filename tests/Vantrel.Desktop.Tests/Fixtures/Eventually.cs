@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Vantrel.Desktop.Tests;
@@ -8,11 +9,13 @@ internal static class Eventually
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>The limit is on the clock: a condition that clicks or reads the screen takes longer than the pauses.</summary>
     public static void Holds(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
-        for (var waited = TimeSpan.Zero; !condition(); waited += Interval)
+        var waited = Stopwatch.StartNew();
+        while (!condition())
         {
-            Assert.True(waited < Limit, $"Still waiting after {Limit.TotalSeconds} s for: {description}");
+            Assert.True(waited.Elapsed < Limit, $"Still waiting after {Limit.TotalSeconds} s for: {description}");
             Thread.Sleep(Interval);
         }
     }
