@@ -30,21 +30,28 @@ public static class BoardDriving
     /// <summary>A point of the screen at which a tap lands on the container, unless it is covered or out of sight.</summary>
     public static Vector2? FindTapPoint(this ContainerVM container)
     {
-        if (container._collision is not { } collider || Camera.Main is not { } camera)
-        {
-            return null;
-        }
-
         foreach (float offset in AimOffsets)
         {
-            var roof = collider.Node.TransformPoint(collider.Center + collider.Size * new Vector3(0, 0.5f, offset));
-            var point = camera.WorldToScreen(roof).XY;
-            if (Screen.SafeArea.Contains(point) && Picking.NodeAt(point)?.GetInParents<ContainerVM>() == container)
+            if (container.FindRoofPoint(offset) is { } point
+                && Screen.SafeArea.Contains(point)
+                && Picking.NodeAt(point)?.GetInParents<ContainerVM>() == container)
             {
                 return point;
             }
         }
 
         return null;
+    }
+
+    /// <summary>Where a point of the container's roof is on the screen, <paramref name="along"/> its length from the middle.</summary>
+    public static Vector2? FindRoofPoint(this ContainerVM container, float along)
+    {
+        if (container._collision is not { } collider || Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var roof = collider.Node.TransformPoint(collider.Center + collider.Size * new Vector3(0, 0.5f, along));
+        return camera.WorldToScreen(roof).XY;
     }
 }
