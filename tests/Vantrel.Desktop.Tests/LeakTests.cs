@@ -7,7 +7,6 @@ namespace Vantrel.Desktop.Tests;
 /// <summary>Runs by itself, since it weighs the whole process's heap.</summary>
 [Trait("Category", "Slow")]
 [Collection(nameof(LeakTests))]
-[CollectionDefinition(nameof(LeakTests), DisableParallelization = true)]
 public sealed class LeakTests : IClassFixture<VirtualDisplay>, IDisposable
 {
     private const int Laps = 10;
@@ -123,3 +122,10 @@ public sealed class LeakTests : IClassFixture<VirtualDisplay>, IDisposable
         public override string ToString() => $"{Objects.Values.Sum()} objects, {GlObjects} GL objects, {HeapBytes} bytes";
     }
 }
+
+/// <summary>
+/// Apart from the class, since the runner makes a definition's class fixtures once more for each class of its
+/// collection: as its own definition, the class had a second display, which nothing closed.
+/// </summary>
+[CollectionDefinition(nameof(LeakTests), DisableParallelization = true)]
+public sealed class LeakTestsCollection;
