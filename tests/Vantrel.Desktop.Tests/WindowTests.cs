@@ -11,16 +11,26 @@ public sealed class WindowTests : IDisposable
 
     public WindowTests()
     {
-        _windowManager = new WindowManager(_display);
-        _game = new GameProcess(_display, _data.Path, logsWindowEvents: true).WaitForWindow();
+        try
+        {
+            _windowManager = new WindowManager(_display);
+            _game = new GameProcess(_display, _data.Path, logsWindowEvents: true);
+            _game.WaitForWindow();
+        }
+        catch
+        {
+            // The runner disposes no test whose constructor failed, which would leave its servers running.
+            Dispose();
+            throw;
+        }
     }
 
     private Vector2 BesideAcceptText => _accept.Center - new Vector2(_accept.Width * 0.43f, 0f);
 
     public void Dispose()
     {
-        _game.Dispose();
-        _windowManager.Dispose();
+        _game?.Dispose();
+        _windowManager?.Dispose();
         _display.Dispose();
         _data.Dispose();
     }
