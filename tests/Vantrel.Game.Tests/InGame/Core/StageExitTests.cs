@@ -28,12 +28,23 @@ public class StageExitTests
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void WhileInfiniteHeartsRunNoHeartIsAtStakeAndHomeIsOnePressAway(bool infiniteAtStart, bool infiniteAtHome)
+    [InlineData(true, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void WhileInfiniteHeartsRunNoHeartIsAtStakeAndHomeIsOnePressAway(
+        bool infiniteAtStart, bool infiniteAtHome, bool isEarlierStageReserved)
     {
-        using var play = new TestScene(Easy(), beforeStage: () => RunInfiniteHearts(infiniteAtStart));
+        // An earlier stage that infinite hearts came to pay for leaves its reservation behind.
+        using var play = new TestScene(Easy(), beforeStage: () =>
+        {
+            if (isEarlierStageReserved)
+            {
+                HeartService.I.ReserveRemove();
+            }
+
+            RunInfiniteHearts(infiniteAtStart);
+        });
         RunInfiniteHearts(infiniteAtHome);
 
         play.Click(play.Hud._settingBtn);

@@ -4,18 +4,23 @@ namespace Shared.Service;
 public sealed partial class HeartService
 {
     /// <summary>
-    /// Whether giving up the stage now would spend a heart: one is reserved and no infinite hearts pay for it. A stage that
-    /// starts under infinite hearts reserves none.
+    /// Whether giving up the stage may spend a heart: one is reserved and no infinite hearts pay for it. A stage that starts
+    /// under infinite hearts reserves none.
     /// </summary>
     public bool IsHeartAtStake => Enable && !IsInfinite && Row.RemoveReserveTime > 0;
 
+    /// <summary>Puts this stage's reservation in place of any older one; under infinite hearts, that is none.</summary>
     public void ReserveRemove()
     {
-        if (!IsInfinite)
+        if (IsInfinite)
         {
-            Row.RemoveReserveTime = QVTimeUtil.GetNow();
-            Table.SaveAll();
+            // An earlier stage's reservation, which infinite hearts paid for, would otherwise be charged to this one.
+            ResetReserveRemove();
+            return;
         }
+
+        Row.RemoveReserveTime = QVTimeUtil.GetNow();
+        Table.SaveAll();
     }
 
     public void ResetReserveRemove()
