@@ -39,6 +39,10 @@ public sealed partial class DBModel : Singleton<DBModel>
         callback?.Invoke();
     }
 
+    /// <summary>With SQLite's reason, which the error output gives beside the message.</summary>
+    private static SaveFileException Unwritable(string path) =>
+        SaveFileException.Unwritable(path, new IOException(SQLiteHelper.I.LastError));
+
     private void OpenSave()
     {
         var path = SQLiteHelper.Define.DatabasePath;
@@ -47,7 +51,7 @@ public sealed partial class DBModel : Singleton<DBModel>
         // A file that could not even be created is not damaged.
         if ((isIntact || !File.Exists(path)) && !SQLiteHelper.I.IsWritable())
         {
-            throw SaveFileException.Unwritable(path, new IOException(SQLiteHelper.I.LastError));
+            throw Unwritable(path);
         }
 
         if (!isIntact)
@@ -58,7 +62,7 @@ public sealed partial class DBModel : Singleton<DBModel>
         // The file checked out as sound, so failing to add to it is a write that failed, such as on a full disk.
         if (!Player.Init())
         {
-            throw SaveFileException.Unwritable(path, new IOException(SQLiteHelper.I.LastError));
+            throw Unwritable(path);
         }
 
         if (!Player.CacheFromDB())
