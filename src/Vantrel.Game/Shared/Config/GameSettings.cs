@@ -42,13 +42,11 @@ public sealed partial record GameSettings
     /// <summary>Gives a bare host name its scheme and drops the trailing slash, so that paths can be appended.</summary>
     private static string AsAddress(string text)
     {
-        // Looked for before the slashes go, so that a scheme with no host stays as it is, to be refused.
-        bool hasScheme = Scheme().IsMatch(text.Trim());
         string address = text.Trim().TrimEnd('/');
-        return address.Length == 0 || hasScheme ? address : "https://" + address;
+        return address.Length == 0 || Scheme().IsMatch(address) ? address : "https://" + address;
     }
 
     /// <summary>A scheme and its colon; a colon before nothing but digits is a bare host's port.</summary>
-    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9+.\-]*:(?!\d+(/|$))")]
+    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9+.\-]*:(?![0-9]+(/|$))")]
     private static partial Regex Scheme();
 }
