@@ -40,6 +40,31 @@ public sealed class FailedWriteTests
         Assert.Equal((1, coins), (NormalStageService.I.TotalCount, WalletService.I.Coin.CurrentValue));
     }
 
+    [Theory]
+    [InlineData("drop")]
+    [InlineData("create")]
+    [InlineData("insert")]
+    public void EveryWriteThatFailsKeepsSQLitesReason(string write)
+    {
+        using var game = FirstStart();
+        var save = new FileInfo(Sql.DatabasePath);
+
+        save.Attributes |= FileAttributes.ReadOnly;
+        using (FilePermissions.Enforce())
+        {
+            bool isWritten = write switch
+            {
+                "drop" => SQLiteHelper.I.DropTable("shop"),
+                "create" => SQLiteHelper.I.CreateTable("extra", ["INTEGER"], ["id"], ["0"]) == 0,
+                _ => DBModel.I.Player.PlayerWallet.SaveAll(),
+            };
+            Assert.False(isWritten);
+        }
+
+        save.Attributes &= ~FileAttributes.ReadOnly;
+        Assert.Contains("readonly", SQLiteHelper.I.LastError);
+    }
+
     [Fact]
     public void AWipedSaveIsSealedWithoutAnError()
     {

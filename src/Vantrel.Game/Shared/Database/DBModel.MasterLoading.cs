@@ -62,7 +62,7 @@ public sealed partial class DBModel
             // Nothing of the player's is lost, so play goes on; but a disk that is filling up should not go unmentioned.
             Console.Error.WriteLine(
                 $"Cannot store the game's content in {SQLiteHelper.Define.DatabasePath}: {SQLiteHelper.I.LastError}. " +
-                "It is played from memory and stored at the next start.");
+                "It is played from memory, and stored again at the next start.");
         }
     }
 }

@@ -38,9 +38,18 @@ public sealed partial class SQLiteHelper
         int opened = Open(out sqlite3 db);
         using (db)
         {
-            return opened == SQLITE_OK
-                && IsExistTable(db, tableName) == TableState.EXIST_TABLE
-                && Run(db, $"DROP TABLE {tableName};");
+            if (opened != SQLITE_OK || IsExistTable(db, tableName) != TableState.EXIST_TABLE)
+            {
+                return false;
+            }
+
+            bool isDropped = Run(db, $"DROP TABLE {tableName};");
+            if (!isDropped)
+            {
+                Failed(db);
+            }
+
+            return isDropped;
         }
     }
 
