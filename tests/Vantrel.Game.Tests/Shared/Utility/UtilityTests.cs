@@ -3,12 +3,27 @@ namespace Vantrel.Game.Tests;
 public sealed class UtilityTests
 {
     [Theory]
-    [InlineData("Coin", ItemType.Coin)]
-    [InlineData("6", ItemType.Booster)]
-    [InlineData("coin", ItemType.None)]
-    [InlineData("77", ItemType.None)]
-    [InlineData(null, ItemType.None)]
-    public void OnlyDefinedMembersAreRead(string? text, ItemType type) => Assert.Equal(type, EnumConvertUtil.Str2ItemType(text));
+    [InlineData("Coin", ItemType.Coin, ShopCostType.Coin)]
+    [InlineData("Daily", ItemType.None, ShopCostType.Daily)]
+    [InlineData("4", ItemType.InfiniteHeart, ShopCostType.Coin)]
+    [InlineData("coin", ItemType.None, ShopCostType.Free)]
+    [InlineData(" Coin", ItemType.None, ShopCostType.Free)]
+    [InlineData("Coin ", ItemType.None, ShopCostType.Free)]
+    [InlineData("NoAds,Coin", ItemType.None, ShopCostType.Free)]
+    [InlineData("Ad, Daily", ItemType.None, ShopCostType.Free)]
+    [InlineData("Purchase,Ad", ItemType.None, ShopCostType.Free)]
+    [InlineData(" 1", ItemType.None, ShopCostType.Free)]
+    [InlineData("+1", ItemType.None, ShopCostType.Free)]
+    [InlineData("01", ItemType.None, ShopCostType.Free)]
+    [InlineData("1,2", ItemType.None, ShopCostType.Free)]
+    [InlineData("77", ItemType.None, ShopCostType.Free)]
+    [InlineData("", ItemType.None, ShopCostType.Free)]
+    [InlineData(null, ItemType.None, ShopCostType.Free)]
+    public void OnlyAMembersExactNameOrPlainNumberIsRead(string? text, ItemType item, ShopCostType cost)
+    {
+        Assert.Equal(item, EnumConvertUtil.Str2ItemType(text));
+        Assert.Equal(cost, EnumConvertUtil.Str2ShopCostType(text));
+    }
 
     [Fact]
     public void SteppingThroughAnEnumSkipsGapsAndStopsOrWrapsAtTheEnds()
