@@ -20,7 +20,8 @@ public sealed class FeatureRule : IContentRule
         }
 
         skins.Column(row => row.CostType).Names<ShopCostType>();
-        skins.Where(row => row.CostType == nameof(ShopCostType.Purchase)).Column(row => row.ShopId).RefersTo(shopIds);
+        skins.Where(row => EnumConvertUtil.Str2ShopCostType(row.CostType) == ShopCostType.Purchase).Column(row => row.ShopId)
+            .RefersTo(shopIds);
 
         var appeals = check.Table<AppealDTO>();
         appeals.Column(row => row.AppealType).Names<AppealType>();

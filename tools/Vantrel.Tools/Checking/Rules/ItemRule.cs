@@ -18,11 +18,11 @@ public sealed class ItemRule : IContentRule
         where T : MasterVO, new()
     {
         var table = check.Table<T>();
-        var typeOf = type.Compile();
+        var text = type.Compile();
         var types = table.Column(type).Names<ItemType>();
-        table.Where(row => typeOf(row) == nameof(ItemType.Booster)).Column(id)
+        table.Where(row => EnumConvertUtil.Str2ItemType(text(row)) == ItemType.Booster).Column(id)
             .RefersTo(check.Table<BoosterDTO>().Column(row => row.BoosterId));
-        table.Where(row => typeOf(row) == nameof(ItemType.Skin)).Column(id)
+        table.Where(row => EnumConvertUtil.Str2ItemType(text(row)) == ItemType.Skin).Column(id)
             .RefersTo(check.Table<SkinDTO>().Column(row => row.SkinId));
 
         foreach (var (itemType, itemId) in types.Values.Zip(table.Column(id).Values))

@@ -13,9 +13,9 @@ public sealed class ShopRule : IContentRule
         shop.Column(row => row.StartDate).Must(IsDateBound, NoDate);
         shop.Column(row => row.EndDate).Must(IsDateBound, NoDate);
         shop.Where(row => !TextUtil.IsUnset(row.ImgName)).Column(row => row.ImgName).NamesSprite("Sprites/Item/");
-        shop.Where(row => row.CostType == nameof(ShopCostType.Purchase)).Column(row => row.IapId)
+        shop.Where(row => CostOf(row) == ShopCostType.Purchase).Column(row => row.IapId)
             .RefersTo(products.Column(row => row.IapId));
-        shop.Where(row => row.ItemType.StartsWith(nameof(ItemType.Pack), StringComparison.Ordinal)).Column(row => row.ItemId)
+        shop.Where(row => ShopService.I.IsPack(TypeOf(row))).Column(row => row.ItemId)
             .RefersTo(check.Table<ShopPackDetailDTO>().Column(row => row.PackId));
 
         var store = PlatformServices.Current.Store;
@@ -32,13 +32,18 @@ public sealed class ShopRule : IContentRule
         shop.Where(row => row.Id != row.ShopId).Column(row => row.ShopId).Must(_ => false, "is not the row's id");
         shop.Where(row => row.IapId != 0).Column(row => row.IapId).IsUnique();
         check.Table<IapProductDTO>().Column(row => row.IapId).RefersTo(shop.Column(row => row.IapId));
-        shop.Where(row => row.CostType is nameof(ShopCostType.Ad) or nameof(ShopCostType.Daily))
-            .Column(row => row.CostType).IsUnique();
+        HashSet<ShopCostType> freeCoins = [];
+        shop.Where(row => CostOf(row) is ShopCostType.Ad or ShopCostType.Daily).Column(row => row.CostType)
+            .Must(text => freeCoins.Add(EnumConvertUtil.Str2ShopCostType(text)), "is already the cost of an earlier row");
 
         var capacity = ParameterService.I.GetInt("piggy_bank_max_capacity");
-        shop.Where(row => row.ItemType == nameof(ItemType.PiggyBank)).Column(row => row.ItemCount)
+        shop.Where(row => TypeOf(row) == ItemType.PiggyBank).Column(row => row.ItemCount)
             .Must(count => count == capacity, $"is not the piggy bank's capacity, {capacity}");
     }
+
+    private static ShopCostType CostOf(ShopDTO row) => EnumConvertUtil.Str2ShopCostType(row.CostType);
+
+    private static ItemType TypeOf(ShopDTO row) => EnumConvertUtil.Str2ItemType(row.ItemType);
 
     private static bool IsDateBound(string text) => text == GlobalWord.None || QVTimeUtil.IsDateText(text);
 }
