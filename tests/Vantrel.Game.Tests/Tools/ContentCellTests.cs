@@ -11,6 +11,30 @@ public sealed class ContentCellTests
     /// </summary>
     private static readonly (string Table, string Row, string Cells, string Faulty)[] BadCells =
     [
+        ("stage_normal_order", "1", """{"clear_coin_count": -1000000}""", "clear_coin_count"),
+        ("stage_normal_order", "2", """{"piggy_bank_coin_count": -5}""", "piggy_bank_coin_count"),
+        ("stage_normal_order", "3", """{"cell_type": 4}""", "cell_type"),
+        ("stage_normal_order", "4", """{"vip_containerholder_count": -1}""", "vip_containerholder_count"),
+        ("booster", "1", """{"coin_price": -150}""", "coin_price"),
+        ("booster", "2", """{"boot_count": -3}""", "boot_count"),
+        ("booster", "3", """{"unlock_stage_level": 0}""", "unlock_stage_level"),
+        ("shop", "1", """{"item_count": -1}""", "item_count"),
+        ("shop_pack_detail", "1", """{"item_val": -2000}""", "item_val"),
+        ("reward", "2", """{"item_count": -60}""", "item_count"),
+        ("login_bonus", "1", """{"item_count": -100}""", "item_count"),
+        ("roulette_item", "1", """{"item_count": -50}""", "item_count"),
+        ("skin", "2", """{"cost_count": -300}""", "cost_count"),
+        ("daily_mission", "1", """{"clear_count": -2}""", "clear_count"),
+        ("appeal", "1", """{"limit_count_at_day": -1}""", "limit_count_at_day"),
+        ("push", "1", """{"time": -9000}""", "time"),
+        ("tenjin_event", "1", """{"order_id": 0}""", "order_id"),
+        ("parameter", "first_boot_coin", """{"number": -300}""", "number"),
+        ("parameter", "heart_max", """{"number": -1}""", "number"),
+        ("parameter", "heart_recovery_interval", """{"number": 0}""", "number"),
+        ("parameter", "heart_recovery_coin", """{"number": -100}""", "number"),
+        ("parameter", "ingame_game_over_revive_cost_coin", """{"number": -200}""", "number"),
+        ("parameter", "time_limit_gameover_add_second", """{"number": -45}""", "number"),
+        ("parameter", "fullscreen_ad_rate", """{"number": 1.5}""", "number"),
         ("reward", "1", """{"item_type": " Booster"}""", "item_type"),
         ("login_bonus", "2", """{"item_type": "NoAds,Coin"}""", "item_type"),
         ("roulette_item", "2", """{"item_type": "booster"}""", "item_type"),
@@ -27,7 +51,7 @@ public sealed class ContentCellTests
         var master = BadCells.Aggregate(
             MasterContent.Packaged, (content, bad) => WithCells(content, bad.Table, bad.Row, bad.Cells));
 
-        var places = ContentCheck.Run(master, new ItemRule(), new ShopRule(), new FeatureRule())
+        var places = ContentCheck.Run(master, new RangeRule(), new ItemRule(), new ShopRule(), new FeatureRule())
             .Select(fault => fault.Place).ToHashSet();
 
         Assert.All(BadCells, bad => Assert.Contains($"{bad.Table} row {PlaceOf(bad.Table, bad.Row)}, {bad.Faulty}", places));
