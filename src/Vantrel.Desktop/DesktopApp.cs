@@ -9,7 +9,7 @@ namespace Vantrel.Desktop;
 /// <summary>Puts the game together with a window and a sound device, and runs it until it is closed.</summary>
 public static class DesktopApp
 {
-    private const int Failure = 1;
+    private const int Failure = App.FailureExitCode;
     private const int IconSide = 128;
 
     /// <summary>Returns the exit code.</summary>
@@ -24,8 +24,7 @@ public static class DesktopApp
 
         try
         {
-            Play(options, afterFrame);
-            return 0;
+            return Play(options, afterFrame);
         }
         catch (Exception error) when (error is StartupException or SettingsException)
         {
@@ -34,7 +33,7 @@ public static class DesktopApp
         }
     }
 
-    private static void Play(LaunchOptions options, Action<FrameCost>? afterFrame)
+    private static int Play(LaunchOptions options, Action<FrameCost>? afterFrame)
     {
         var settings = SettingsFile.Load(options.SettingsPath);
         using var claim = DataFolder.Claim(options.DataPath);
@@ -55,6 +54,7 @@ public static class DesktopApp
         using var loop = new WindowLoop(window, host) { AfterFrame = afterFrame };
         GameApp.Start(host, settings with { DebugMenu = settings.DebugMenu || options.DebugMenu });
         loop.Run();
+        return host.ExitCode;
     }
 
     /// <summary>

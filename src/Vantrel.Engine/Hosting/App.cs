@@ -5,6 +5,9 @@ namespace Vantrel.Engine;
 /// <summary>The running application, as the game sees it.</summary>
 public static class App
 {
+    /// <summary>The exit code of a game that ends on what it cannot go on from, so that a launcher can tell.</summary>
+    public const int FailureExitCode = 1;
+
     public static string DataPath => Host.Current.Options.DataPath;
 
     public static string ContentPath => Host.Current.Options.ContentPath;
@@ -24,6 +27,16 @@ public static class App
     /// <summary>Collects garbage now, at a moment when a hitch does not show.</summary>
     public static void CollectGarbage() => Host.Current.CollectGarbage();
 
-    /// <summary>Asks the host to close after this frame.</summary>
-    public static void Quit() => Host.Current.IsQuitRequested = true;
+    /// <summary>Asks the host to close after this frame, and the process to end with the code.</summary>
+    public static void Quit(int exitCode = 0)
+    {
+        var host = Host.Current;
+        host.IsQuitRequested = true;
+
+        // A failure already asked for is not undone by a quit that follows it.
+        if (host.ExitCode == 0)
+        {
+            host.ExitCode = exitCode;
+        }
+    }
 }

@@ -55,6 +55,9 @@ public partial class Host : IDisposable
 
     public bool IsQuitRequested { get; internal set; }
 
+    /// <summary>What the process should end with once the host has closed: 0 unless the game quit on a failure.</summary>
+    public int ExitCode { get; internal set; }
+
     public int TargetFrameRate { get; internal set; } = 60;
 
     internal static Host? CurrentOrNull => _current;

@@ -24,7 +24,7 @@ public sealed partial class LoadingSceneVM
     private static void ShowMasterDataUpdatePopup(GlobalErrorType type)
     {
         AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Misc.GlobalError(type));
-        ErrorPanel.ShowNetworkError((int)type, App.Quit);
+        ErrorPanel.ShowNetworkError((int)type, ErrorPanel.QuitOnFailure);
         FirebaseService.I.SendExceptionAsFatal($"Master Download Error: {type}");
     }
 

@@ -20,6 +20,6 @@ public sealed class RecordingShell : IShell
     public void Abort(string reason)
     {
         IsAborted = true;
-        App.Quit();
+        App.Quit(App.FailureExitCode);
     }
 }

@@ -66,7 +66,7 @@ public sealed class ContentServerTests : IDisposable
 
         Assert.EndsWith($"Error Code {code}", Panel._desc.Text);
         Assert.Equal((kind, code == 1002 ? "version" : "game"), ($"{LastLoad["request_error_kind"]}", $"{LastLoad["phase"]}"));
-        Assert.True(second.IsQuitRequested);
+        Assert.Equal((true, 1), (second.IsQuitRequested, second.ExitCode));
         Assert.Equal(before, StoredRows());
     }
 

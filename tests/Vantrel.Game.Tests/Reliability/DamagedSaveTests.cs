@@ -117,7 +117,7 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         game.Click(Panel._btn);
         game.Step();
         Assert.Empty(game.TakeErrors());
-        Assert.True(game.IsQuitRequested);
+        Assert.Equal((true, 1), (game.IsQuitRequested, game.ExitCode));
 
         game.SetPaused(true);
         Assert.Equal(save, File.ReadAllBytes(Sql.DatabasePath));

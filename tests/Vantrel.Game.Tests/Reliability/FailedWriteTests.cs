@@ -28,7 +28,7 @@ public sealed class FailedWriteTests
 
             game.Click(Panel._btn);
             game.Step();
-            Assert.True(game.IsQuitRequested);
+            Assert.Equal((true, 1), (game.IsQuitRequested, game.ExitCode));
         }
 
         // Each later write failed too, and the panel was shown once.

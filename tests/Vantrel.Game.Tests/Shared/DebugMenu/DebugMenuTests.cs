@@ -157,7 +157,7 @@ public sealed class DebugMenuTests
         var userId = PlayerService.I.UserId;
         WalletService.I.AddCoin(5);
         game.Choose("データ削除");
-        Assert.True(game.IsQuitRequested);
+        Assert.Equal((true, 0), (game.IsQuitRequested, game.ExitCode));
         using var again = game.Reopen(options => options with { Seed = 2 }).StartServices();
 
         Assert.NotEqual(userId, PlayerService.I.UserId);
@@ -171,7 +171,7 @@ public sealed class DebugMenuTests
         game.Choose("テストクラッシュを送信する(Firebase Crashlytics)");
 
         Assert.StartsWith("fatal message=Test crash", Assert.Single(Logged(LocalCrashReporter.Service)));
-        Assert.True(Shell.IsAborted);
+        Assert.Equal((true, 1), (Shell.IsAborted, game.ExitCode));
     }
 
     [Fact]

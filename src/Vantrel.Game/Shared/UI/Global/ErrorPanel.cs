@@ -24,7 +24,10 @@ public sealed class ErrorPanel : Component
         ShowPanel(ErrorWord.MasterDataUpdate.Title, ErrorWord.MasterDataUpdate.Desc, null, onClick);
 
     /// <summary>The game cannot go on without losing the player's progress, so its button closes the game.</summary>
-    public void ShowSaveError(SaveFileException error) => ShowPanel("Save Error", error.Message, null, App.Quit);
+    public void ShowSaveError(SaveFileException error) => ShowPanel("Save Error", error.Message, null, QuitOnFailure);
+
+    /// <summary>The button's action where the game cannot go on: it closes, with an exit code that says it failed.</summary>
+    public static void QuitOnFailure() => App.Quit(App.FailureExitCode);
 
     /// <summary>Without an action, the button starts the game over.</summary>
     public void Show(int errorId, Action? onClick = null) => ShowPanel(
