@@ -1,6 +1,7 @@
 using System.Runtime;
 using System.Security.Cryptography;
 using Shared.Config;
+using Shared.Service;
 using Shared.UI;
 using Vantrel.Platform;
 
@@ -46,7 +47,7 @@ public static class DesktopApp
             ScreenSize = (window.Size.Width, window.Size.Height),
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
         });
-        host.ErrorReported += Console.Error.WriteLine;
+        host.ErrorReported += Tell;
         host.Provide(Machine.Real());
 
         window.SetIcon(Mascot.Happy(Palette.Red).ToTexture(IconSide));
@@ -55,6 +56,17 @@ public static class DesktopApp
         GameApp.Start(host, settings with { DebugMenu = settings.DebugMenu || options.DebugMenu });
         loop.Run();
         return host.ExitCode;
+    }
+
+    /// <summary>
+    /// A fatal report is raised on purpose, once the game has said why in a line of its own. Its trace is for the crash report.
+    /// </summary>
+    private static void Tell(Exception error)
+    {
+        if (error is not FatalReportException)
+        {
+            Console.Error.WriteLine(error);
+        }
     }
 
     /// <summary>

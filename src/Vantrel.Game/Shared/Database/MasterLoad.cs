@@ -32,6 +32,7 @@ internal sealed class MasterLoad(MasterEnvType env, Action<GlobalErrorType>? onF
 
         var type = isVersion ? GlobalErrorType.DownloadVersionMaster : GlobalErrorType.DownloadGameMaster;
         ReportFailure(model.Name, type, error);
+        Console.Error.WriteLine(DescribeFailure(model.Name, type, error));
         onFailed?.Invoke(type);
         return false;
     }
@@ -57,6 +58,15 @@ internal sealed class MasterLoad(MasterEnvType env, Action<GlobalErrorType>? onF
             downloadedBytes = long.CreateSaturating(error.DownloadedBytes),
             errorMessageHash = error.ErrorHash,
         });
+
+    /// <summary>The line that tells whoever reads the error output where the download went and what came back.</summary>
+    private static string DescribeFailure(string name, GlobalErrorType type, MasterDownloadErrorInfo error)
+    {
+        var reason = error.Error.Length > 0
+            ? error.Error.ReplaceLineEndings(" ")
+            : $"HTTP {error.ResponseCode} with {error.DownloadedBytes} bytes";
+        return $"Cannot download the {name} master from {error.Url}: {reason} (error {(int)type})";
+    }
 
     private MasterDownloadEventParam Describe(string phase) => new()
     {
