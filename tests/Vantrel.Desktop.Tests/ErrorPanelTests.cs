@@ -1,0 +1,80 @@
+using Vantrel.Game.Tests;
+using Vantrel.Tools.Content;
+
+namespace Vantrel.Desktop.Tests;
+
+/// <summary>A game that stops on an error panel ends with code 1 when its button is pressed, and says why in one line.</summary>
+[Trait("Category", "Slow")]
+public sealed class ErrorPanelTests : IDisposable
+{
+    private static readonly string GameFile = URL.MasterPath(MasterEnvType.prd, "game", QVAppVersion.GetAppVersion())!;
+
+    private readonly TempFolder _data = new();
+    private readonly StaticServer _server = new();
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _data.Dispose();
+    }
+
+    [Theory]
+    [InlineData("refused", "Connection refused", "(error 1002)")]
+    [InlineData("no version file", "404 Not Found", "(error 1002)")]
+    [InlineData("no game master", "404 Not Found", "(error 1003)")]
+    [InlineData("damaged save", "cannot be read", SQLiteHelper.Define.DB_NAME)]
+    public void PressingOkExitsWithOneAndALineThatSaysWhy(string fault, params string[] words)
+    {
+        var settings = _data.Combine("settings.json");
+        File.WriteAllText(settings, $$"""{ "contentServer": "{{_server.Address}}" }""");
+        var data = Directory.CreateDirectory(_data.Combine("data")).FullName;
+        var address = Cause(fault, data);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, data, "--settings", settings).WaitForWindow();
+
+        // A click before the panel is up lands on the loading screen, which takes none.
+        var ok = FindOkButton();
+        Eventually.Holds(() =>
+        {
+            game.Click(ok);
+            return game.HasExited;
+        });
+
+        Assert.Equal(1, game.WaitForExit());
+        var line = Assert.Single(game.ErrorLines);
+        Assert.All([address, .. words], word => Assert.Contains(word, line));
+    }
+
+    /// <summary>The panel is the same for every error, and the same scene runs headless, where its button has a place.</summary>
+    private static Vector2 FindOkButton()
+    {
+        using var twin = HeadlessGame.WithServices();
+        var panel = GlobalUI.Required.ErrorPanel;
+        panel.ShowSaveError(SaveFileException.Unreadable("save"));
+        twin.Run(0.5f);
+        return panel._btn.RectNode.WorldRect.Center;
+    }
+
+    /// <returns>What the line must name: the address of the download, or the save.</returns>
+    private string Cause(string fault, string data)
+    {
+        new MasterPackage(MasterContent.Packaged, new GameSettings().ScrambleByte, DateTime.UtcNow).WriteTo(_server.Root.Path);
+        string Served(string path) => _server.Root.Combine(Path.Combine(URL.PROJECT_NAME, path));
+        switch (fault)
+        {
+            case "refused":
+                _server.Stop();
+                return _server.Address;
+            case "no version file":
+                File.Delete(Served(URL.VersionMasterPath));
+                return $"{_server.Address}/{URL.PROJECT_NAME}/{URL.VersionMasterPath}";
+            case "no game master":
+                File.Delete(Served(GameFile));
+                return $"{_server.Address}/{URL.PROJECT_NAME}/{GameFile}";
+            default:
+                var save = Path.Combine(data, SQLiteHelper.Define.DB_NAME);
+                File.WriteAllBytes(save, [.. Enumerable.Range(0, 4096).Select(at => (byte)(at * 37))]);
+                return save;
+        }
+    }
+}
