@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Security.Cryptography;
 using Vantrel.Tools.Verbs;
 using static Vantrel.Game.Tests.Booting;
 
@@ -13,11 +14,16 @@ public sealed class ContentServerTests : IDisposable
     private static readonly string GameFile = $"vantrel/master/prd/{QVAppVersion.GetAppVersion()}_and_game.json.encrypted.zip";
 
     private readonly StaticServer _server = new();
+    private readonly TempFolder _master = new();
     private DateTime _packedAt = new(2027, 1, 1);
 
     private GameOptions Options => new() { Settings = new() { ContentServer = _server.Address, ScrambleByte = Scramble } };
 
-    public void Dispose() => _server.Dispose();
+    public void Dispose()
+    {
+        _server.Dispose();
+        _master.Dispose();
+    }
 
     [Fact]
     public void TheGameMasterIsDownloadedOnlyForANewRelease()
@@ -122,6 +128,42 @@ public sealed class ContentServerTests : IDisposable
         static bool IsStageNormal(MasterFile file) => file.TableName == "stage_normal";
     }
 
+    [Theory]
+    [InlineData(VersionFile + FileTransaction.StagedSuffix)]
+    [InlineData(VersionFile + FileTransaction.BackupSuffix)]
+    [InlineData(VersionFile)]
+    public void APackThatFailsLeavesTheLastOneWholeAndNamesTheFile(string blocked)
+    {
+        Publish("first");
+        File.Delete(_server.Root.Combine(blocked));
+        Directory.CreateDirectory(_server.Root.Combine(blocked));
+        var before = ServedFiles();
+
+        var (exitCode, _, error) = Pack(WriteMaster(MasterContent.Packaged.WithWord("release", "second")));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"{_server.Root.Combine(VersionFile)},", error);
+        Assert.Equal(before, ServedFiles());
+    }
+
+    [Fact]
+    public void WhatAKilledPackLeftBehindDoesNotStopTheNext()
+    {
+        Publish("first");
+        foreach (var file in (string[])[GameFile, VersionFile])
+        {
+            File.WriteAllText(_server.Root.Combine(file + FileTransaction.StagedSuffix), "left over");
+            File.WriteAllText(_server.Root.Combine(file + FileTransaction.BackupSuffix), "left over");
+        }
+
+        Assert.Equal(0, Pack(WriteMaster(MasterContent.Packaged.WithWord("release", "second"))).ExitCode);
+        Assert.Equal([GameFile, VersionFile], ServedFiles().Select(file => file.Split(' ')[0]));
+
+        // The tool packs with the scramble byte that the game ships with.
+        using var game = FirstStart(new() { Settings = new() { ContentServer = _server.Address } });
+        Assert.Equal("second", WordService.I.GetWord("release"));
+    }
+
     private static List<string> StoredRows() =>
     [
         .. from table in DBModel.I.Player.Tables.Concat<ITable>(DBModel.I.Game.Tables)
@@ -143,6 +185,24 @@ public sealed class ContentServerTests : IDisposable
         var exitCode = PackVerb.Create().Parse([_server.Root.Path, "--master", masterFolder]).Invoke(console);
         return (exitCode, $"{console.Output}", $"{console.Error}");
     }
+
+    private string WriteMaster(MasterContent content)
+    {
+        foreach (var file in content.Files)
+        {
+            File.WriteAllText(_master.Combine($"{file.TableName}.json"), file.Text);
+        }
+
+        return _master.Path;
+    }
+
+    /// <summary>Every file under the server's root, with a hash of its bytes.</summary>
+    private List<string> ServedFiles() =>
+    [
+        .. Directory.EnumerateFiles(_server.Root.Path, "*", SearchOption.AllDirectories)
+            .Select(file => $"{Served(file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}")
+            .Order(StringComparer.Ordinal),
+    ];
 
     private string Served(string path) => Path.GetRelativePath(_server.Root.Path, path);
 

@@ -9,8 +9,12 @@ public sealed class MasterPackage(MasterContent content, byte scramble, DateTime
     // Seconds from here fit the 32-bit version column until 2088.
     private static readonly DateTime ReleaseEpoch = new(2020, 1, 1);
 
-    /// <summary>Writes a game master for every released app version, then the version file, and returns their paths.</summary>
+    /// <summary>
+    /// Writes a game master for every released app version, then the version file, and returns their paths. The files replace
+    /// the last release's together: a failure leaves every one of those as it was.
+    /// </summary>
     /// <exception cref="InvalidDataException">The game could not load these tables. Nothing has been written.</exception>
+    /// <exception cref="IOException">A file could not be written or replaced; the message names it.</exception>
     public List<string> WriteTo(string folder, MasterEnvType env = MasterEnvType.prd)
     {
         var versions = new VersionMasterModel();
@@ -18,27 +22,28 @@ public sealed class MasterPackage(MasterContent content, byte scramble, DateTime
         content.Fill(versions);
         content.Fill(game);
 
+        var files = new FileTransaction();
         var gameArchive = MasterArchive.Pack(content.ToDocument(game.Tables), scramble);
         List<string> paths =
         [
             .. versions.ReleasedMaster.Values
                 .Select(release => URL.MasterPath(env, game.Name, release.AppVersion))
                 .Select(path => path ?? throw new InvalidDataException($"The environment {env} has no master files."))
-                .Select(path => Write(folder, path, gameArchive)),
+                .Select(path => Add(files, folder, path, gameArchive)),
         ];
 
         // Last, so that a live server never announces a release that it does not hold yet.
         var revision = (int)(packedAtUtc - ReleaseEpoch).TotalSeconds;
         var document = content.WithReleasedVersions(authored => authored + revision).ToDocument(versions.Tables);
-        paths.Add(Write(folder, URL.VersionMasterPath, MasterArchive.Pack(document, scramble)));
+        paths.Add(Add(files, folder, URL.VersionMasterPath, MasterArchive.Pack(document, scramble)));
+        files.Commit();
         return paths;
     }
 
-    private static string Write(string folder, string path, byte[] archive)
+    private static string Add(FileTransaction files, string folder, string path, byte[] archive)
     {
-        var file = new FileInfo(Path.Combine(folder, URL.PROJECT_NAME, path));
-        file.Directory!.Create();
-        File.WriteAllBytes(file.FullName, archive);
-        return file.FullName;
+        var file = Path.GetFullPath(Path.Combine(folder, URL.PROJECT_NAME, path));
+        files.Add(file, archive);
+        return file;
     }
 }
