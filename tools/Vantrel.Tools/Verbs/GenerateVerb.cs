@@ -35,6 +35,11 @@ internal static class GenerateVerb
             Console.Error.WriteLine($"{error.Message} Try another seed.");
             return 1;
         }
+        catch (IOException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
     }
 
     /// <summary>The tables in the project, rather than their copies beside the tool.</summary>
@@ -53,14 +58,16 @@ internal static class GenerateVerb
     {
         var before = MasterContent.Load(folder);
         var after = new LevelTables(levels, before.Rows<BoosterDTO>()).ApplyTo(before);
+
+        // The tables and their proofs change together, so that a failed run leaves none of them half new.
+        var files = new FileTransaction();
         foreach (var file in after.Files.Except(before.Files))
         {
-            File.WriteAllText(Path.Combine(folder, $"{file.TableName}.json"), file.Text);
+            files.Add(Path.Combine(folder, $"{file.TableName}.json"), file.Text);
         }
 
-        var proofs = new FileInfo(Path.Combine(folder, "..", Proof.FilePath));
-        proofs.Directory!.Create();
-        File.WriteAllText(proofs.FullName, Proof.Format(levels.Select(Proof.Of)));
+        files.Add(Path.Combine(folder, "..", Proof.FilePath), Proof.Format(levels.Select(Proof.Of)));
+        files.Commit();
     }
 
     private static string Describe(Level level) =>
