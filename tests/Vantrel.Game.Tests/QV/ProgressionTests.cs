@@ -184,6 +184,21 @@ public sealed class ProgressionTests
         }
     }
 
+    [Theory]
+    [InlineData(600, 1000, 1)]
+    [InlineData(-600, 1000, 3)]
+    [InlineData(0, 1000, 0)]
+    [InlineData(1, 1L << 40, 0)]
+    public void TheBankOfAdRevivesHoldsNoMoreThanItsMaximumNorLessThanNone(int interval, long secondsAhead, int remain)
+    {
+        using var game = HeadlessGame.WithServices(MasterContent.Packaged
+            .WithParameter("ingame_revive_by_ad_max_count", 3)
+            .WithParameter("ingame_revive_by_ad_interval_time", interval));
+        DBModel.I.Player.PlayerInGameRevive.Value.ReviveByAdFullRecoveryTime = QVTimeUtil.GetNow() + secondsAhead;
+
+        Assert.Equal(remain, InGameReviveService.I.GetRemainCountByAd());
+    }
+
     private static LoginBonusDTO Day(int group, int step, int coins, bool repeats = false) =>
         new() { GroupId = group, StepId = step, ItemType = "Coin", ItemCount = coins, IsRepeat = repeats ? 1 : 0 };
 

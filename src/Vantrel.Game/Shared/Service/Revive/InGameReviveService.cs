@@ -83,7 +83,9 @@ public sealed class InGameReviveService : Singleton<InGameReviveService>
             return MaxCountByAd;
         }
 
-        return (int)Math.Max(MaxCountByAd - Math.Ceiling((double)remainTime / _byAdIntervalTime), 0);
+        // Both bounds, as a negative interval would bank more than the maximum; not Clamp, which throws for a negative one.
+        var remain = MaxCountByAd - Math.Ceiling((double)remainTime / _byAdIntervalTime);
+        return (int)Math.Max(Math.Min(remain, MaxCountByAd), 0);
     }
 
     public bool EnableByAd() => IsUnlockByAd() && GetRemainCountByAd() > 0;
