@@ -84,6 +84,11 @@ public sealed class AnalyticsTests
     [InlineData(480, "jpy", 480)]
     [InlineData(1.234, "KWD", 1234)]
     [InlineData(3, "MGA", 15)]
+    [InlineData(30000000, "USD", int.MaxValue)]
+    [InlineData(-30000000, "USD", int.MinValue)]
+    [InlineData(2147483.6479, "KWD", int.MaxValue)]
+    [InlineData(429496729.5, "MRU", int.MaxValue)]
+    [InlineData(1e28, "KWD", int.MaxValue)]
     public void PricesAreReportedInMinorUnits(decimal price, string currency, int amount) =>
         Assert.Equal(amount, GameAnalyticsService.ConvertToMinorUnits(price, currency));
 

@@ -18,10 +18,13 @@ public sealed class GameAnalyticsService : Singleton<GameAnalyticsService>
     public static bool ValidateMasterEnv(string masterEnv) =>
         masterEnv == GlobalWord.FirstBoot || (EnumExt.TryParse(masterEnv, out MasterEnvType env) && env < FirstUnreportedEnv);
 
-    /// <summary>A price in its currency's smallest unit, such as cents.</summary>
-    public static int ConvertToMinorUnits(decimal localizedPrice, string? isoCurrencyCode)
+    /// <summary>A price in its currency's smallest unit, such as cents. One past what the amount holds stops at its limit.</summary>
+    public static int ConvertToMinorUnits(decimal localizedPrice, string? isoCurrencyCode) =>
+        ToMinorUnits(localizedPrice, isoCurrencyCode).Amount;
+
+    private static (int Amount, bool IsClamped) ToMinorUnits(decimal price, string? isoCurrencyCode)
     {
-        var factor = isoCurrencyCode?.ToUpperInvariant() switch
+        decimal factor = isoCurrencyCode?.ToUpperInvariant() switch
         {
             "BIF" or "CLF" or "DJF" or "GNF" or "ISK" or "JPY" or "KMF" or "KRW" => 1,
             "PYG" or "RWF" or "UGX" or "VND" or "VUV" or "XAF" or "XOF" or "XPF" => 1,
@@ -29,7 +32,10 @@ public sealed class GameAnalyticsService : Singleton<GameAnalyticsService>
             "MGA" or "MRU" => 5,
             _ => 100,
         };
-        return (int)(localizedPrice * factor);
+
+        // Clamped before the product, which can outgrow even a decimal. The limits divide exactly.
+        var clamped = Math.Clamp(price, int.MinValue / factor, int.MaxValue / factor);
+        return ((int)(clamped * factor), clamped != price);
     }
 
     public void InitSDK(string userId)
@@ -72,9 +78,18 @@ public sealed class GameAnalyticsService : Singleton<GameAnalyticsService>
     public void SendRewardedVideoAdEvent(RewardVideoAdType place) =>
         Sdk.SendAdShown(ShownAdType.RewardedVideo, _adSdkName, place.ToString());
 
-    public void SendBusinessEvent(
-        string isoCurrencyCode, decimal localizedPrice, string itemType, string itemId, string cartType) =>
-        Sdk.SendBusinessEvent(isoCurrencyCode, ConvertToMinorUnits(localizedPrice, isoCurrencyCode), itemType, itemId, cartType);
+    public void SendBusinessEvent(string isoCurrencyCode, decimal localizedPrice, string itemType, string itemId, string cartType)
+    {
+        var (amount, isClamped) = ToMinorUnits(localizedPrice, isoCurrencyCode);
+        if (isClamped)
+        {
+            PlatformServices.Current.CrashReporter.Log(string.Create(
+                CultureInfo.InvariantCulture,
+                $"A price of {localizedPrice} {isoCurrencyCode} is past what a business event's amount holds; {amount} was sent."));
+        }
+
+        Sdk.SendBusinessEvent(isoCurrencyCode, amount, itemType, itemId, cartType);
+    }
 
     public void SendDesignEvent(string name) => Sdk.SendDesignEvent(name);
 
