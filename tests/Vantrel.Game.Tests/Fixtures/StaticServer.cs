@@ -8,7 +8,11 @@ namespace Vantrel.Game.Tests;
 /// <summary>A web server on the loopback interface that serves the files of a folder.</summary>
 internal sealed class StaticServer : IDisposable
 {
+    /// <summary>Where a body without end stops all the same, so that a client that reads it all still finishes.</summary>
+    private const int EndlessBytes = 64 << 20;
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, port: 0);
+    private readonly ConcurrentDictionary<string, bool> _endless = [];
 
     public StaticServer()
     {
@@ -25,6 +29,9 @@ internal sealed class StaticServer : IDisposable
     public ConcurrentQueue<string> Requests { get; } = [];
 
     public void Stop() => _listener.Stop();
+
+    /// <summary>From now on the file is answered with a body that says no length and goes on until the client hangs up.</summary>
+    public void ServeWithoutEnd(string file) => _endless[file] = true;
 
     public void Dispose()
     {
@@ -58,8 +65,31 @@ internal sealed class StaticServer : IDisposable
 
         Requests.Enqueue(target);
         var file = Root.Combine(target.Split('?')[0].TrimStart('/'));
+        if (_endless.ContainsKey(file))
+        {
+            AnswerWithoutEnd(stream);
+            return;
+        }
+
         var (status, body) = File.Exists(file) ? ("200 OK", File.ReadAllBytes(file)) : ("404 Not Found", []);
         stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
         stream.Write(body);
+    }
+
+    private static void AnswerWithoutEnd(NetworkStream stream)
+    {
+        try
+        {
+            stream.Write("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8);
+            var chunk = new byte[1 << 16];
+            for (var sent = 0; sent < EndlessBytes; sent += chunk.Length)
+            {
+                stream.Write(chunk);
+            }
+        }
+        catch (IOException)
+        {
+            // The client hung up.
+        }
     }
 }

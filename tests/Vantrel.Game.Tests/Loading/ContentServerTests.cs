@@ -9,6 +9,7 @@ public sealed class ContentServerTests : IDisposable
 {
     private const byte Scramble = 0xC3;
     private const int ChecksumOffset = 16;
+    private const int BombChars = 20 << 20;
     private const string VersionFile = "vantrel/master/prd/version.json.encrypted.zip";
 
     private static readonly string GameFile = $"vantrel/master/prd/{QVAppVersion.GetAppVersion()}_and_game.json.encrypted.zip";
@@ -52,6 +53,8 @@ public sealed class ContentServerTests : IDisposable
     [InlineData("truncated", 1003, "DecodeOrParse")]
     [InlineData("checksum", 1003, "DecodeOrParse")]
     [InlineData("minimum", 1002, "DecodeOrParse")]
+    [InlineData("endless", 1002, "Network")]
+    [InlineData("bomb", 1003, "DecodeOrParse")]
     [InlineData("{}", 1003, "EmptyBody")]
     [InlineData("""{"gameMaster": {""", 1003, "DecodeOrParse")]
     [InlineData("""{"other": {}}""", 1003, "DecodeOrParse")]
@@ -234,6 +237,14 @@ public sealed class ContentServerTests : IDisposable
                 var archive = File.ReadAllBytes(file);
                 archive[archive.AsSpan().LastIndexOf("PK\u0001\u0002"u8) + ChecksumOffset] ^= 1;
                 File.WriteAllBytes(file, archive);
+                break;
+            case "endless":
+                _server.ServeWithoutEnd(file);
+                break;
+            case "bomb":
+                // Tables that would load, but unpack to far more than any real game master.
+                var tables = MasterContent.Packaged.ToDocument(new GameMasterModel().Tables).PadRight(BombChars);
+                File.WriteAllBytes(file, MasterArchive.Pack(tables, Scramble));
                 break;
             case "minimum":
                 var master = MasterContent.Packaged.WithRows(new VersionInfoDTO { MinVersionAndroid = "1.x.0" });

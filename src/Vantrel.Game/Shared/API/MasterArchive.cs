@@ -11,6 +11,9 @@ public static class MasterArchive
 {
     private const string EntryName = "master.json.encrypted";
 
+    /// <summary>The game master unpacks to some 420 KB; an entry that unpacks to far more must not take all the memory.</summary>
+    private const int MaxEntryBytes = 16 << 20;
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public static byte[] Pack(string json, byte scramble, CompressionLevel level = CompressionLevel.Optimal)
@@ -37,9 +40,7 @@ public static class MasterArchive
     private static MemoryStream Extract(ZipArchiveEntry entry)
     {
         using var packed = entry.Open();
-        using var unpacked = new MemoryStream();
-        packed.CopyTo(unpacked);
-        var bytes = unpacked.ToArray();
+        var bytes = BoundedRead.ToEnd(packed, MaxEntryBytes, entry.Length);
         return Crc32.Of(bytes) == entry.Crc32
             ? new MemoryStream(bytes)
             : throw new InvalidDataException("The archive does not match its checksum.");
