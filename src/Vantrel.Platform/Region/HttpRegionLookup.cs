@@ -7,6 +7,9 @@ public sealed class HttpRegionLookup(string host, HttpMessageHandler? handler = 
 {
     private const string LookupPath = "/api/gkeae";
 
+    /// <summary>A reply such as {"c": "DE", "r": "BY"} is some 25 bytes.</summary>
+    private const int MaxReplyBytes = 1 << 10;
+
     // The boot waits for two lookups, so a dead host must not hold it up for long.
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
 
@@ -15,10 +18,15 @@ public sealed class HttpRegionLookup(string host, HttpMessageHandler? handler = 
     public async Task<(string? Country, string? Region)> LookUpAsync(CancellationToken cancellation)
     {
         using var client = handler == null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
-        client.Timeout = Timeout;
+
+        // One deadline for the headers and the body: the client's own time-out ends with the headers.
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        deadline.CancelAfter(Timeout);
         try
         {
-            return Parse(await client.GetStringAsync(_regionFrontUrl, cancellation));
+            using var response = await client.GetAsync(_regionFrontUrl, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            response.EnsureSuccessStatusCode();
+            return Parse(await BoundedRead.BodyOf(response.Content, MaxReplyBytes, deadline.Token));
         }
         catch (Exception error) when (IsFailedRequest(error) && !cancellation.IsCancellationRequested)
         {
@@ -26,12 +34,12 @@ public sealed class HttpRegionLookup(string host, HttpMessageHandler? handler = 
         }
     }
 
-    /// <summary>No connection, an error status, the time-out, or a host that is no usable address.</summary>
+    /// <summary>No connection, an error status, the time-out, a body too large or cut short, or a host that is no URL.</summary>
     private static bool IsFailedRequest(Exception error) =>
-        error is HttpRequestException or OperationCanceledException or UriFormatException or InvalidOperationException
-            or NotSupportedException;
+        error is HttpRequestException or IOException or OperationCanceledException or UriFormatException
+            or InvalidOperationException or NotSupportedException;
 
-    private static (string? Country, string? Region) Parse(string body)
+    private static (string? Country, string? Region) Parse(byte[] body)
     {
         try
         {
