@@ -8,6 +8,9 @@ public static class SettingsFile
 {
     public const string DefaultName = "settings.json";
 
+    /// <summary>A file that sets every key is some 600 bytes.</summary>
+    private const int MaxFileBytes = 32 << 10;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -41,7 +44,8 @@ public static class SettingsFile
     {
         try
         {
-            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Options) ?? new GameSettings();
+            string text = BoundedRead.FileText(path, MaxFileBytes);
+            return JsonSerializer.Deserialize<GameSettings>(text, Options) ?? new GameSettings();
         }
         catch (JsonException error)
         {

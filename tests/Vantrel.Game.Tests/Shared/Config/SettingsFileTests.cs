@@ -34,6 +34,15 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains(expected, message);
     }
 
+    [Fact]
+    public void AFileFarLargerThanAnySettingsIsRefusedUnreadWithItsName()
+    {
+        var path = _folder.Combine("settings.json");
+        var message = Assert.Throws<SettingsException>(() => Load("""{"scrambleByte": 7}""".PadRight(1 << 20))).Message;
+
+        Assert.Equal($"{path} cannot be read: '{path}' is larger than 32 KB.", message);
+    }
+
     [Theory]
     [InlineData("contentServer", "not a url")]
     [InlineData("contentServer", "ftp://example.org")]

@@ -11,6 +11,9 @@ public sealed class MasterContent
 {
     public const string FolderName = "master";
 
+    /// <summary>The largest table, container_layout, is some 460 KB.</summary>
+    private const int MaxFileBytes = 16 << 20;
+
     private static readonly Lazy<MasterContent> PackagedContent =
         new(() => Load(Path.Combine(new HostOptions().ContentPath, FolderName)));
 
@@ -25,7 +28,7 @@ public sealed class MasterContent
 
     public static MasterContent Load(string folder) => new(
         Directory.EnumerateFiles(folder, "*.json")
-            .Select(path => new MasterFile(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path)))
+            .Select(path => new MasterFile(Path.GetFileNameWithoutExtension(path), BoundedRead.FileText(path, MaxFileBytes)))
             .ToImmutableSortedDictionary(file => file.TableName, file => file, StringComparer.Ordinal));
 
     /// <summary>A copy in which one table has the given text.</summary>
