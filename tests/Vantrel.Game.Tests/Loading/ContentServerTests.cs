@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.IO.Compression;
 using System.Security.Cryptography;
 using Vantrel.Tools.Verbs;
 using static Vantrel.Game.Tests.Booting;
@@ -9,7 +10,7 @@ public sealed class ContentServerTests : IDisposable
 {
     private const byte Scramble = 0xC3;
     private const int ChecksumOffset = 16;
-    private const int BombChars = 20 << 20;
+    private const int BombBytes = 20 << 20;
     private const string VersionFile = "vantrel/master/prd/version.json.encrypted.zip";
 
     private static readonly string GameFile = $"vantrel/master/prd/{QVAppVersion.GetAppVersion()}_and_game.json.encrypted.zip";
@@ -98,10 +99,15 @@ public sealed class ContentServerTests : IDisposable
         Assert.Equal(Enumerable.Repeat(!isPost, requests), _server.Requests.Select(request => request.Contains("?t=")));
     }
 
-    [Fact]
-    public void TablesThatTheGameCouldNotLoadAreNotPacked()
+    [Theory]
+    [InlineData("unloadable")]
+    [InlineData("larger than the game unpacks")]
+    public void TablesThatTheGameCouldNotLoadAreNotPacked(string fault)
     {
-        var package = new MasterPackage(MasterContent.Packaged.With("push", """[{"time": "soon"}]"""), Scramble, _packedAt);
+        var content = fault == "unloadable"
+            ? MasterContent.Packaged.With("push", """[{"time": "soon"}]""")
+            : MasterContent.Packaged.WithWord("release", new string('x', BombBytes));
+        var package = new MasterPackage(content, Scramble, _packedAt);
 
         Assert.Throws<InvalidDataException>(() => package.WriteTo(_server.Root.Path));
         Assert.Empty(Directory.EnumerateFileSystemEntries(_server.Root.Path));
@@ -242,9 +248,13 @@ public sealed class ContentServerTests : IDisposable
                 _server.ServeWithoutEnd(file);
                 break;
             case "bomb":
-                // Tables that would load, but unpack to far more than any real game master.
-                var tables = MasterContent.Packaged.ToDocument(new GameMasterModel().Tables).PadRight(BombChars);
-                File.WriteAllBytes(file, MasterArchive.Pack(tables, Scramble));
+                // One entry that unpacks to far more than any real game master; the game's own packing refuses to make it.
+                using (var zip = new ZipArchive(File.Create(file), ZipArchiveMode.Create))
+                using (var entry = zip.CreateEntry("master.json.encrypted").Open())
+                {
+                    entry.Write(new byte[BombBytes]);
+                }
+
                 break;
             case "minimum":
                 var master = MasterContent.Packaged.WithRows(new VersionInfoDTO { MinVersionAndroid = "1.x.0" });

@@ -16,13 +16,21 @@ public static class MasterArchive
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    /// <exception cref="InvalidDataException">The document is larger than a player's game would unpack.</exception>
     public static byte[] Pack(string json, byte scramble, CompressionLevel level = CompressionLevel.Optimal)
     {
+        var text = StrictUtf8.GetBytes(Scramble(json, scramble));
+        if (text.Length > MaxEntryBytes)
+        {
+            throw new InvalidDataException(
+                $"The master document is {text.Length} bytes, and the game unpacks no more than {MaxEntryBytes} bytes.");
+        }
+
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
         using (var entry = zip.CreateEntry(EntryName, level).Open())
         {
-            entry.Write(StrictUtf8.GetBytes(Scramble(json, scramble)));
+            entry.Write(text);
         }
 
         return bytes.ToArray();
