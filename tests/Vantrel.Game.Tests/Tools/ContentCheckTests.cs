@@ -1,5 +1,8 @@
+using System.CommandLine;
 using Vantrel.Tools.Checking;
 using Vantrel.Tools.Checking.Rules;
+using Vantrel.Tools.Driving;
+using Vantrel.Tools.Verbs;
 
 namespace Vantrel.Game.Tests;
 
@@ -57,6 +60,23 @@ public class ContentCheckTests
         var fault = Assert.Single(ContentCheck.Run(MasterContent.Packaged.With("shop", "{}"), new FeatureRule()));
 
         Assert.Equal("shop", fault.Place);
+    }
+
+    [Fact]
+    public void ATableFileLargerThanTheGameReadsEndsTheCheckOnALineThatNamesIt()
+    {
+        using var master = new TempFolder();
+        var table = master.Combine("word.json");
+        using (var file = File.Create(table))
+        {
+            file.SetLength(17 << 20);
+        }
+
+        var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
+        var exitCode = CheckVerb.Create().Parse(["--master", master.Path]).Invoke(console);
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"'{table}' is larger than 16 MB.", $"{console.Error}".Trim());
     }
 
     [Fact]

@@ -4,14 +4,29 @@ using Vantrel.Tools.Checking;
 namespace Vantrel.Tools.Verbs;
 
 /// <summary><c>check</c>: every fault in the content, in one run.</summary>
-internal static class CheckVerb
+public static class CheckVerb
 {
     public static Command Create()
     {
         var master = new MasterOption();
         var command = new Command("check", "Reports every fault in the tables, sprites, sounds and templates.") { master };
-        command.SetAction(flags => Passes(master.Load(flags), flags.InvocationConfiguration) ? 0 : 1);
+        command.SetAction(flags => Run(master, flags));
         return command;
+    }
+
+    private static int Run(MasterOption master, ParseResult flags)
+    {
+        var console = flags.InvocationConfiguration;
+        try
+        {
+            return Passes(master.Load(flags), console) ? 0 : 1;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A table that cannot even be read is named in a line, as every other fault is.
+            console.Error.WriteLine(error.Message);
+            return 1;
+        }
     }
 
     /// <summary>Runs the check and prints every fault, one to a line, and then their number.</summary>
