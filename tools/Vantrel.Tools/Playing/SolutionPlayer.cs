@@ -6,7 +6,7 @@ namespace Vantrel.Tools.Playing;
 public sealed class SolutionPlayer(Proof proof) : IPlayer
 {
     private List<string>? _taps;
-    private List<Node> _gimmicks = [];
+    private VanNames? _names;
 
     public static SolutionPlayer For(int level)
     {
@@ -18,7 +18,7 @@ public sealed class SolutionPlayer(Proof proof) : IPlayer
     public ContainerVM? Choose(PuzzleBoardVM board, IReadOnlyList<ContainerVM> free)
     {
         _taps ??= Begin(board);
-        var choice = free.FirstOrDefault(van => NameOf(van) == _taps.FirstOrDefault());
+        var choice = free.FirstOrDefault(van => _names!.Of(van) == _taps.FirstOrDefault());
         if (choice is not null)
         {
             _taps.RemoveAt(0);
@@ -27,15 +27,11 @@ public sealed class SolutionPlayer(Proof proof) : IPlayer
         return choice;
     }
 
-    /// <summary>Notes the gimmicks before any has gone, and skips the vans that the stage itself has docked.</summary>
+    /// <summary>Names the vans before any gimmick has gone, and skips those that the stage itself has docked.</summary>
     private List<string> Begin(PuzzleBoardVM board)
     {
-        _gimmicks = [.. board._gimmickManager.GimmickImportRoot.Children];
+        var names = _names = new VanNames(board);
         var docked = board._containerManager.Containers.Where(van => van.State.CurrentValue > ContainerState.Pickable);
-        return [.. proof.Taps.Split(' ').Where(name => !docked.Any(van => NameOf(van) == name))];
+        return [.. proof.Taps.Split(' ').Where(name => !docked.Any(van => names.Of(van) == name))];
     }
-
-    private string NameOf(ContainerVM van) => van.LayoutIndex >= 0
-        ? Proof.NameOfLayoutVan(van.LayoutIndex)
-        : Proof.NameOfGimmickVan(_gimmicks.FindIndex(van.Node.IsWithin), van.ID, van.ContainerLengthType);
 }
