@@ -1,0 +1,51 @@
+using Vantrel.Tools.Driving;
+using Vantrel.Tools.Levels;
+
+namespace Vantrel.Tools.Playing;
+
+/// <summary>
+/// Looks for a sequence of taps that clears a level, on the real game. Its proof goes first. Then each try replays a path in a
+/// new game, which the same seed and taps make the same game, and goes on from there in the proof's order; every other choice
+/// that it passes becomes a path to try. Paths that leave that order fewer times are tried first.
+/// </summary>
+/// <remarks>A tap is made at the first look at which its van can go, or after a wait for another van to come free.</remarks>
+public sealed class TapSearch(int level, GameOptions options, Proof? proof)
+{
+    /// <summary>Fewer departures from the proof first, and among equals the latest parting, which keeps most of a long try.</summary>
+    private static readonly Comparer<(int Departures, int Length)> Promise = Comparer<(int Departures, int Length)>.Create(
+        (a, b) => a.Departures != b.Departures ? a.Departures.CompareTo(b.Departures) : b.Length.CompareTo(a.Length));
+
+    private readonly List<string> _preference = [.. proof?.Taps.Split(' ') ?? []];
+
+    /// <param name="budget">The most games to play after the proof's, which keeps the search the same on any computer.</param>
+    public SearchReport Run(int budget)
+    {
+        if (proof is not null && LevelRun.Play(level, (_, _) => new SolutionPlayer(proof), options).Result == PlayResult.Clear)
+        {
+            return new SearchReport(level, SearchVerdict.Clear, 0, [.. _preference.Select(name => new Move(name))]);
+        }
+
+        var paths = new PriorityQueue<IReadOnlyList<Move>, (int Departures, int Length)>(Promise);
+        paths.Enqueue([], (0, 0));
+        int plays = 0;
+        while (paths.TryDequeue(out var path, out var promise))
+        {
+            if (plays++ == budget)
+            {
+                return new SearchReport(level, SearchVerdict.Undecided, budget, []);
+            }
+
+            var player = new PathPlayer(path, _preference);
+            var report = LevelRun.Play(level, (_, _) => player, options);
+            if (report.Result is PlayResult.Clear or PlayResult.Error)
+            {
+                var verdict = report.Result == PlayResult.Clear ? SearchVerdict.Clear : SearchVerdict.Error;
+                return new SearchReport(level, verdict, plays, player.Made, report.Detail?.Split('\n')[0]);
+            }
+
+            player.Branches.ForEach(branch => paths.Enqueue(branch, (promise.Departures + 1, branch.Count)));
+        }
+
+        return new SearchReport(level, SearchVerdict.NoClear, plays, []);
+    }
+}
