@@ -1,0 +1,29 @@
+using Vantrel.Tools.Checking;
+using Vantrel.Tools.Checking.Rules;
+
+namespace Vantrel.Game.Tests;
+
+public class ClearRuleTests
+{
+    /// <summary>Level 1's first row drives off the top of the car park, its third off the bottom, and each is in the other's way.</summary>
+    [Theory]
+    [InlineData("1", ClearRule.DefaultBudget, "no sequence of taps clears it")]
+    [InlineData("1", 1, "could not tell in 1 play whether any sequence of taps clears it")]
+    [InlineData("1 3", ClearRule.DefaultBudget, null)]
+    public void ALevelIsPlayedUntilATapSequenceClearsItOrNoneIsLeft(string turnedRows, int budget, string? fault)
+    {
+        var layout = MasterContent.Packaged.Rows<ContainerLayoutDTO>();
+        foreach (int row in turnedRows.Split(' ').Select(int.Parse))
+        {
+            layout[row - 1].RotY = 180;
+        }
+
+        var master = MasterContent.Packaged
+            .WithRows(layout)
+            .WithRows(MasterContent.Packaged.Rows<StageNormalOrderDTO>().Take(2));
+
+        var faults = ContentCheck.Run(master, new ClearRule(budget)).Select(fault => fault.ToString());
+
+        Assert.Equal(fault is null ? [] : [$"level 1: {fault}"], faults);
+    }
+}
