@@ -19,11 +19,12 @@ public sealed class ErrorPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("refused", "Connection refused", "(error 1002)")]
-    [InlineData("no version file", "404 Not Found", "(error 1002)")]
-    [InlineData("no game master", "404 Not Found", "(error 1003)")]
-    [InlineData("damaged save", "cannot be read", SQLiteHelper.Define.DB_NAME)]
-    public void PressingOkExitsWithOneAndALineThatSaysWhy(string fault, params string[] words)
+    [InlineData("refused", false, "Connection refused", "(error 1002)")]
+    [InlineData("no version file", false, "404 Not Found", "(error 1002)")]
+    [InlineData("no game master", false, "404 Not Found", "(error 1003)")]
+    [InlineData("no game master", true, "404 Not Found", "(error 1003)")]
+    [InlineData("damaged save", false, "cannot be read", SQLiteHelper.Define.DB_NAME)]
+    public void PressingOkOrClosingExitsWithOneAndALineThatSaysWhy(string fault, bool closesWindow, params string[] words)
     {
         var settings = _data.Combine("settings.json");
         File.WriteAllText(settings, $$"""{ "contentServer": "{{_server.Address}}" }""");
@@ -32,6 +33,13 @@ public sealed class ErrorPanelTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, data, "--settings", settings).WaitForWindow();
 
+        Assert.Equal(1, closesWindow ? CloseOnceTold(game) : PressOk(game));
+        var line = Assert.Single(game.ErrorLines);
+        Assert.All([address, .. words], word => Assert.Contains(word, line));
+    }
+
+    private static int PressOk(GameProcess game)
+    {
         // A click before the panel is up lands on the loading screen, which takes none.
         var ok = FindOkButton();
         Eventually.Holds(() =>
@@ -40,9 +48,14 @@ public sealed class ErrorPanelTests : IDisposable
             return game.HasExited;
         });
 
-        Assert.Equal(1, game.WaitForExit());
-        var line = Assert.Single(game.ErrorLines);
-        Assert.All([address, .. words], word => Assert.Contains(word, line));
+        return game.WaitForExit();
+    }
+
+    /// <summary>The line is written as the panel shows.</summary>
+    private static int CloseOnceTold(GameProcess game)
+    {
+        Eventually.Holds(() => game.ErrorLines.Count > 0);
+        return game.Close();
     }
 
     /// <summary>The panel is the same for every error, and the same scene runs headless, where its button has a place.</summary>

@@ -30,10 +30,15 @@ public static class App
     /// <summary>Asks the host to close after this frame, and the process to end with the code.</summary>
     public static void Quit(int exitCode = 0)
     {
-        var host = Host.Current;
-        host.IsQuitRequested = true;
+        EndWith(exitCode);
+        Host.Current.IsQuitRequested = true;
+    }
 
+    /// <summary>The code that the process ends with, however it is closed from now on.</summary>
+    public static void EndWith(int exitCode)
+    {
         // A failure already asked for is not undone by a quit that follows it.
+        var host = Host.Current;
         if (host.ExitCode == 0)
         {
             host.ExitCode = exitCode;

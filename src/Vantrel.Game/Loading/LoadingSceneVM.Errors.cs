@@ -24,7 +24,7 @@ public sealed partial class LoadingSceneVM
     private static void ShowMasterDataUpdatePopup(GlobalErrorType type)
     {
         AnalyticsService.I.SendEvent(AnalyticsEventNameUtil.Misc.GlobalError(type));
-        ErrorPanel.ShowNetworkError((int)type, ErrorPanel.QuitOnFailure);
+        ErrorPanel.ShowNetworkFailure((int)type);
         FirebaseService.I.SendExceptionAsFatal($"Master Download Error: {type}");
     }
 

@@ -72,6 +72,7 @@ public sealed class ContentServerTests : IDisposable
 
         using var second = first.Reopen();
         second.FailToBoot();
+        Assert.Equal((false, 1), (second.IsQuitRequested, second.ExitCode));
         second.Click(Panel._btn);
 
         Assert.EndsWith($"Error Code {code}", Panel._desc.Text);

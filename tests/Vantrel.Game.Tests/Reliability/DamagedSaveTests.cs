@@ -113,6 +113,9 @@ public sealed class DamagedSaveTests(ITestOutputHelper output)
         Assert.Contains(reason, Panel._desc.Text);
         Assert.Contains(Sql.DatabasePath, Panel._desc.Text);
 
+        // The window's close would end the game with failure too.
+        Assert.Equal((false, 1), (game.IsQuitRequested, game.ExitCode));
+
         // The button sounds with no settings read from the save.
         game.Click(Panel._btn);
         game.Step();

@@ -25,6 +25,7 @@ public sealed class FailedWriteTests
             game.RunUntil(() => Panel._btn.IsReachable(), description: "the save error");
             Assert.Contains("cannot be written", Panel._desc.Text);
             Assert.Contains(Sql.DatabasePath, Panel._desc.Text);
+            Assert.Equal((false, 1), (game.IsQuitRequested, game.ExitCode));
 
             game.Click(Panel._btn);
             game.Step();

@@ -20,14 +20,25 @@ public sealed class ErrorPanel : Component
     public void ShowNetworkError(int errorType, Action? onClick) =>
         ShowPanel(ErrorWord.NetworkError.Title, WithCode(ErrorWord.NetworkError.Desc, errorType), null, onClick);
 
+    /// <summary>A network error that the game cannot go on from: its button closes the game.</summary>
+    public void ShowNetworkFailure(int errorType) =>
+        ShowFailure(ErrorWord.NetworkError.Title, WithCode(ErrorWord.NetworkError.Desc, errorType));
+
     public void ShowMasterDataUpdate(Action? onClick) =>
         ShowPanel(ErrorWord.MasterDataUpdate.Title, ErrorWord.MasterDataUpdate.Desc, null, onClick);
 
     /// <summary>The game cannot go on without losing the player's progress, so its button closes the game.</summary>
-    public void ShowSaveError(SaveFileException error) => ShowPanel("Save Error", error.Message, null, QuitOnFailure);
+    public void ShowSaveError(SaveFileException error) => ShowFailure("Save Error", error.Message);
 
-    /// <summary>The button's action where the game cannot go on: it closes, with an exit code that says it failed.</summary>
-    public static void QuitOnFailure() => App.Quit(App.FailureExitCode);
+    /// <summary>
+    /// For what the game cannot go on from. Its button closes the game, and from now on the exit code says that the game
+    /// failed, also when the window is closed instead.
+    /// </summary>
+    public void ShowFailure(string title, string desc)
+    {
+        App.EndWith(App.FailureExitCode);
+        ShowPanel(title, desc, null, () => App.Quit(App.FailureExitCode));
+    }
 
     /// <summary>Without an action, the button starts the game over.</summary>
     public void Show(int errorId, Action? onClick = null) => ShowPanel(
