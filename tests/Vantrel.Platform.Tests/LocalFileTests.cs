@@ -38,4 +38,15 @@ public sealed class LocalFileTests
 
         Assert.Equal(3, rig.Services.Preferences.GetInt("count"));
     }
+
+    [Fact]
+    public void PreferencesFarLargerThanAnyRealOneCountAsDamaged()
+    {
+        using var rig = new PlatformRig();
+        var padding = new string('x', 2 << 20);
+        File.WriteAllText(Path.Combine(rig.Folder, LocalPreferences.FileName), $$"""{"count": "3", "pad": "{{padding}}"}""");
+        rig.Restart();
+
+        Assert.Equal(0, rig.Services.Preferences.GetInt("count"));
+    }
 }

@@ -42,15 +42,18 @@ public static class BoundedRead
     /// <exception cref="TooLargeException">The file is over <paramref name="limit"/> bytes; the message names it.</exception>
     public static string FileText(string path, int limit)
     {
-        byte[] bytes;
-        using (var file = File.OpenRead(path))
-        {
-            // A device or a pipe has no length, and may never end.
-            bytes = ToEnd(file, limit, file.CanSeek ? file.Length : null, path);
-        }
-
-        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = new StreamReader(
+            new MemoryStream(FileBytes(path, limit)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
+    }
+
+    /// <inheritdoc cref="FileText(string, int)"/>
+    public static byte[] FileBytes(string path, int limit)
+    {
+        using var file = File.OpenRead(path);
+
+        // A device or a pipe has no length, and may never end.
+        return ToEnd(file, limit, file.CanSeek ? file.Length : null, path);
     }
 
     private static byte[] ToEnd(Stream stream, int limit, long? declaredLength, string? path)

@@ -10,6 +10,9 @@ public sealed class LocalPreferences : IPreferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>A few choices of some tens of bytes each; a file past this is damaged, and must not take all the memory.</summary>
+    private const int MaxFileBytes = 1 << 20;
+
     private readonly string _folder;
     private readonly Dictionary<string, string> _values;
 
@@ -54,7 +57,7 @@ public sealed class LocalPreferences : IPreferences
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(BoundedRead.FileBytes(FilePath, MaxFileBytes)) ?? [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

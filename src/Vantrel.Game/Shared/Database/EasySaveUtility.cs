@@ -10,6 +10,9 @@ public static class EasySaveUtility
 
     private const string DBKeyTag = "DBKey";
 
+    /// <summary>A tag file holds a key or a few values, some hundred bytes; one past this is damaged.</summary>
+    private const int MaxFileBytes = 1 << 20;
+
     public static string dataPath => Path.Combine(App.DataPath, KeyFileName);
 
     // Apart from the key file, which is replaced at every start.
@@ -73,7 +76,7 @@ public static class EasySaveUtility
     {
         try
         {
-            return File.Exists(path) && JsonNode.Parse(File.ReadAllBytes(path)) is JsonObject tags ? tags : [];
+            return File.Exists(path) && JsonNode.Parse(BoundedRead.FileBytes(path, MaxFileBytes)) is JsonObject tags ? tags : [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
