@@ -112,6 +112,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheWalletStopsAtWhatItCanHoldRatherThanTurnNegative()
+    {
+        using var game = HeadlessGame.WithServices();
+        WalletService.I.AddCoin(int.MaxValue);
+        WalletService.I.AddRewardVideoAdSkipTicket(1);
+        WalletService.I.AddRewardVideoAdSkipTicket(int.MaxValue);
+
+        Assert.Equal(int.MaxValue, Coins);
+        Assert.Equal(int.MaxValue, DBModel.I.Player.PlayerWallet.Value.Coin);
+        Assert.Equal(int.MaxValue, WalletService.I.RewardVideoAdSkipTicket.CurrentValue);
+    }
+
+    [Fact]
     public void ASkinThatArrivesDuringTheVisitCannotBeChargedFor()
     {
         using var game = HeadlessGame.WithServices();
