@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.IO.Compression;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using Vantrel.Tools.Verbs;
 using static Vantrel.Game.Tests.Booting;
@@ -154,6 +155,18 @@ public sealed class ContentServerTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains($"{_server.Root.Combine(VersionFile)},", error);
         Assert.Equal(before, ServedFiles());
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AFileThatAPackReplacesKeepsItsPermissions()
+    {
+        Publish("first");
+        const UnixFileMode ownerAndGroupRead = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead;
+        File.SetUnixFileMode(_server.Root.Combine(VersionFile), ownerAndGroupRead);
+
+        Assert.Equal(0, Pack(WriteMaster(MasterContent.Packaged.WithWord("release", "second"))).ExitCode);
+        Assert.Equal(ownerAndGroupRead, File.GetUnixFileMode(_server.Root.Combine(VersionFile)));
     }
 
     [Fact]

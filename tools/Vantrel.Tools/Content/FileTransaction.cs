@@ -71,6 +71,12 @@ public sealed class FileTransaction
             return null;
         }
 
+        // The earlier file's permissions go on with it, or a server that read it might not read its successor.
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(target + StagedSuffix, File.GetUnixFileMode(target));
+        }
+
         // The earlier file is linked to the backup before the rename, so the target is never missing.
         var backup = target + BackupSuffix;
         File.Replace(target + StagedSuffix, target, backup);
