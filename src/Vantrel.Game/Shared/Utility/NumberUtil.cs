@@ -8,6 +8,13 @@ public static class NumberUtil
 
     private static readonly string[] Suffixes = ["", "k", "M", "B", "T"];
 
+    /// <summary>
+    /// A count plus a change, stopping at the limits of what the save holds, where a plain sum would wrap round to the other
+    /// sign.
+    /// </summary>
+    public static int AddWithinLimits(int count, int change) =>
+        (int)Math.Clamp((long)count + change, int.MinValue, int.MaxValue);
+
     /// <summary>Caps the number, then drops it to a multiple of <paramref name="unit"/>.</summary>
     public static int GetCappedAndRounded(int num, int limit, int unit) => Math.Min(num, limit) / unit * unit;
 

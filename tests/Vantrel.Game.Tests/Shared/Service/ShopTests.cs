@@ -112,16 +112,18 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheWalletStopsAtWhatItCanHoldRatherThanTurnNegative()
+    public void WhatThePlayerHasStopsAtWhatTheSaveCanHoldRatherThanTurnNegative()
     {
         using var game = HeadlessGame.WithServices();
         WalletService.I.AddCoin(int.MaxValue);
         WalletService.I.AddRewardVideoAdSkipTicket(1);
         WalletService.I.AddRewardVideoAdSkipTicket(int.MaxValue);
+        BoosterService.I.Add(BoosterType.Shuffle, int.MaxValue);
 
         Assert.Equal(int.MaxValue, Coins);
         Assert.Equal(int.MaxValue, DBModel.I.Player.PlayerWallet.Value.Coin);
         Assert.Equal(int.MaxValue, WalletService.I.RewardVideoAdSkipTicket.CurrentValue);
+        Assert.Equal(int.MaxValue, BoosterService.I.GetCount(BoosterType.Shuffle));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class MissionKeyService : Singleton<MissionKeyService>
 
         row.DailyCount = GetTodaysCount(row) + value;
         row.DailyCountUpdateTime = now;
-        row.TotalCount += value;
+        row.TotalCount = NumberUtil.AddWithinLimits(row.TotalCount, value);
         row.ContinueCount = isContinue ? row.ContinueCount + value : value;
         row.MaxCount = Math.Max(row.MaxCount, value);
         return row;

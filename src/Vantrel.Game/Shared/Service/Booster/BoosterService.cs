@@ -48,7 +48,7 @@ public sealed class BoosterService : Singleton<BoosterService>
             Stock.Add(row);
         }
 
-        row.Count += count;
+        row.Count = NumberUtil.AddWithinLimits(row.Count, count);
         if (isSave)
         {
             Stock.Save(row);

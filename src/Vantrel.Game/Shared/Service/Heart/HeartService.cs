@@ -76,7 +76,7 @@ public sealed partial class HeartService : Singleton<HeartService>
             Row.RecoveryDate = QVTimeUtil.GetTimeStr(Math.Max(now, AllHeartRecoveryTime - _heartRecoveryInterval * toNormal));
         }
 
-        Row.ExtraHeartCount += amount - toNormal;
+        Row.ExtraHeartCount = NumberUtil.AddWithinLimits(Row.ExtraHeartCount, amount - toNormal);
         var status = Commit(now);
         SendAddLog(type, amount);
         return status.HeartCount;

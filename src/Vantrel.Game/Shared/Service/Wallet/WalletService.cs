@@ -33,7 +33,7 @@ public sealed class WalletService : Singleton<WalletService>
 
     public void AddRewardVideoAdSkipTicket(int value)
     {
-        _rewardVideoAdSkipTicket.Value = Sum(_rewardVideoAdSkipTicket.Value, value);
+        _rewardVideoAdSkipTicket.Value = NumberUtil.AddWithinLimits(_rewardVideoAdSkipTicket.Value, value);
         Table.Value.RewardVideoAdSkipTicket = _rewardVideoAdSkipTicket.Value;
         Table.SaveAll();
     }
@@ -46,12 +46,9 @@ public sealed class WalletService : Singleton<WalletService>
         }
     }
 
-    /// <summary>Stops at the limits of what the save holds, where a plain sum would wrap round to the other sign.</summary>
-    private static int Sum(int balance, int change) => (int)Math.Clamp((long)balance + change, int.MinValue, int.MaxValue);
-
     private void ChangeCoin(int change, bool isReported)
     {
-        _coin.Value = Sum(_coin.Value, change);
+        _coin.Value = NumberUtil.AddWithinLimits(_coin.Value, change);
         Table.Value.Coin = _coin.Value;
         Table.SaveAll();
         if (isReported)
