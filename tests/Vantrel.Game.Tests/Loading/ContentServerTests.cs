@@ -170,6 +170,32 @@ public sealed class ContentServerTests : IDisposable
     }
 
     [Fact]
+    public void APackNeverWritesThroughALinkPlantedBesideItsFiles()
+    {
+        Publish("first");
+        string[] planted =
+        [
+            GameFile + FileTransaction.StagedSuffix,
+            VersionFile + FileTransaction.StagedSuffix,
+            VersionFile + FileTransaction.BackupSuffix,
+        ];
+        List<string> victims = [.. planted.Select((_, index) => _master.Combine($"victim{index}"))];
+        foreach (var (name, victim) in planted.Zip(victims))
+        {
+            File.WriteAllText(victim, "precious");
+            File.CreateSymbolicLink(_server.Root.Combine(name), victim);
+        }
+
+        Assert.Equal(0, Pack(WriteMaster(MasterContent.Packaged.WithWord("release", "second"))).ExitCode);
+
+        Assert.All(victims, victim => Assert.Equal("precious", File.ReadAllText(victim)));
+        Assert.Equal([GameFile, VersionFile], ServedFiles().Select(file => file.Split(' ')[0]));
+        Assert.All(
+            Directory.EnumerateFileSystemEntries(_server.Root.Path, "*", SearchOption.AllDirectories),
+            entry => Assert.Null(new FileInfo(entry).LinkTarget));
+    }
+
+    [Fact]
     public void WhatAKilledPackLeftBehindDoesNotStopTheNext()
     {
         Publish("first");

@@ -6,6 +6,10 @@ namespace Vantrel.Tools.Content;
 /// Files that replace their earlier versions together or not at all. Each is written in full beside its target before any
 /// target is touched, so that a full disk, or a file that cannot be replaced, leaves every earlier file as it was.
 /// </summary>
+/// <remarks>
+/// Whoever can write beside the targets could plant a link at a staged name, so what stands there is removed rather than
+/// opened, and the staged file is made anew.
+/// </remarks>
 public sealed class FileTransaction
 {
     public const string StagedSuffix = ".staged";
@@ -50,7 +54,8 @@ public sealed class FileTransaction
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                using var stream = new FileStream(target + StagedSuffix, FileMode.Create, FileAccess.Write, FileShare.None);
+                RemoveFileOrLink(target + StagedSuffix);
+                using var stream = new FileStream(target + StagedSuffix, FileMode.CreateNew, FileAccess.Write, FileShare.None);
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
@@ -104,6 +109,17 @@ public sealed class FileTransaction
             return file.Backup is null
                 ? $"{file.Target} could not be removed ({error.Message})"
                 : $"{file.Target} could not be put back from {file.Backup} ({error.Message})";
+        }
+    }
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Unlinks a file or a link, never what a link points to. A directory stays, and the write then fails.</summary>
+    private static void RemoveFileOrLink(string path)
+    {
+        if (IsLink(path) || File.Exists(path))
+        {
+            File.Delete(path);
         }
     }
 
