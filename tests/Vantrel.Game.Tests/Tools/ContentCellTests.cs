@@ -43,6 +43,14 @@ public sealed class ContentCellTests
         ("reward", "3", """{"item_type": "6", "item_id": 99}""", "item_id"),
         ("shop", "3", """{"cost_type": "1", "iap_id": 999}""", "iap_id"),
         ("shop", "4", """{"item_type": "15", "item_id": 99}""", "item_id"),
+        ("stage_normal_order", "5", """{"clear_coin_count": true}""", "clear_coin_count"),
+        ("stage_normal_order", "6", """{"container_scale": false}""", "container_scale"),
+        ("booster", "4", """{"coin_price": "150"}""", "coin_price"),
+        ("shop", "5", """{"item_count": null}""", "item_count"),
+        ("parameter", "turbo_booster_time", """{"number": "30"}""", "number"),
+        ("reward", "4", """{"item_type": 2}""", "item_type"),
+        ("word", "countlimit_gameover_title", """{"text": true}""", "text"),
+        ("released_master", "1", """{"android_master_version": "7"}""", "android_master_version"),
     ];
 
     [Fact]

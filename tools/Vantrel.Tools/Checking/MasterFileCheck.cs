@@ -53,15 +53,25 @@ internal static class MasterFileCheck
             return "the table has no such column";
         }
 
+        // The game's loader would take true as 1 and "7" as 7, but pack ships the cell as it stands.
+        var kind = column.Attr == AttrType.Text ? JsonValueKind.String : JsonValueKind.Number;
+        if (cell.ValueKind != kind)
+        {
+            return DoesNotFit(cell, column);
+        }
+
         try
         {
             var value = MasterCell.Convert(cell, column.Attr);
-            var isRounded = value is int whole && cell.ValueKind == JsonValueKind.Number && cell.GetDouble() != whole;
+            var isRounded = value is int whole && cell.GetDouble() != whole;
             return isRounded ? $"{cell.GetRawText()} would be rounded to {value}" : null;
         }
-        catch (Exception error) when (error is FormatException or OverflowException)
+        catch (OverflowException)
         {
-            return $"{cell.GetRawText()} does not fit a column of type {column.Attr}";
+            return DoesNotFit(cell, column);
         }
     }
+
+    private static string DoesNotFit(JsonElement cell, Column column) =>
+        $"{cell.GetRawText()} does not fit a column of type {column.Attr}";
 }
