@@ -12,19 +12,32 @@ public sealed class ContentCheck
     private readonly List<Fault> _faults = [];
     private readonly HashSet<string> _unreadableTables = [];
 
-    private ContentCheck(MasterContent master) => Master = master;
+    private ContentCheck(MasterContent master, DateTime packedAtUtc)
+    {
+        Master = master;
+        PackedAtUtc = packedAtUtc;
+    }
 
     /// <summary>The content as it was given, for a rule that starts a game of its own.</summary>
     public MasterContent Master { get; }
 
+    /// <summary>When a pack would add its time to the release numbers: now, or the time of the pack that checks.</summary>
+    public DateTime PackedAtUtc { get; }
+
     private static IEnumerable<IMasterTable> Tables => [.. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables];
 
-    public static IReadOnlyList<Fault> Run(MasterContent master) => Run(master, FindRules());
+    public static IReadOnlyList<Fault> Run(MasterContent master) => Run(master, DateTime.UtcNow);
 
-    public static IReadOnlyList<Fault> Run(MasterContent master, params IEnumerable<IContentRule> rules)
+    public static IReadOnlyList<Fault> Run(MasterContent master, DateTime packedAtUtc) => Run(master, packedAtUtc, FindRules());
+
+    public static IReadOnlyList<Fault> Run(MasterContent master, params IEnumerable<IContentRule> rules) =>
+        Run(master, DateTime.UtcNow, rules);
+
+    public static IReadOnlyList<Fault> Run(
+        MasterContent master, DateTime packedAtUtc, params IEnumerable<IContentRule> rules)
     {
         using var game = HeadlessGame.Create();
-        var check = new ContentCheck(master);
+        var check = new ContentCheck(master, packedAtUtc);
         check.Load(master);
         foreach (var rule in rules)
         {

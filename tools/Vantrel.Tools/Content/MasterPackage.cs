@@ -9,6 +9,9 @@ public sealed class MasterPackage(MasterContent content, byte scramble, DateTime
     // Seconds from here fit the 32-bit version column until 2088.
     private static readonly DateTime ReleaseEpoch = new(2020, 1, 1);
 
+    /// <summary>The largest authored master version to which a pack at that time can add its own without wrapping round.</summary>
+    public static int MostAuthoredVersion(DateTime packedAtUtc) => int.MaxValue - Revision(packedAtUtc);
+
     /// <summary>
     /// Writes a game master for every released app version, then the version file, and returns their paths. The files replace
     /// the last release's together: a failure leaves every one of those as it was.
@@ -33,12 +36,14 @@ public sealed class MasterPackage(MasterContent content, byte scramble, DateTime
         ];
 
         // Last, so that a live server never announces a release that it does not hold yet.
-        var revision = (int)(packedAtUtc - ReleaseEpoch).TotalSeconds;
-        var document = content.WithReleasedVersions(authored => authored + revision).ToDocument(versions.Tables);
+        var revision = Revision(packedAtUtc);
+        var document = content.WithReleasedVersions(authored => checked(authored + revision)).ToDocument(versions.Tables);
         paths.Add(Add(files, folder, URL.VersionMasterPath, MasterArchive.Pack(document, scramble)));
         files.Commit();
         return paths;
     }
+
+    private static int Revision(DateTime packedAtUtc) => (int)(packedAtUtc - ReleaseEpoch).TotalSeconds;
 
     private static string Add(FileTransaction files, string folder, string path, byte[] archive)
     {

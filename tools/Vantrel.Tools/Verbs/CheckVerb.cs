@@ -19,7 +19,7 @@ public static class CheckVerb
         var console = flags.InvocationConfiguration;
         try
         {
-            return Passes(master.Load(flags), console) ? 0 : 1;
+            return Passes(master.Load(flags), console, DateTime.UtcNow) ? 0 : 1;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -30,10 +30,11 @@ public static class CheckVerb
     }
 
     /// <summary>Runs the check and prints every fault, one to a line, and then their number.</summary>
+    /// <param name="packedAtUtc">The time that a pack adds to the release numbers.</param>
     /// <returns>True when the content has no faults.</returns>
-    public static bool Passes(MasterContent master, InvocationConfiguration console)
+    public static bool Passes(MasterContent master, InvocationConfiguration console, DateTime packedAtUtc)
     {
-        var faults = ContentCheck.Run(master);
+        var faults = ContentCheck.Run(master, packedAtUtc);
         foreach (var fault in faults)
         {
             console.Output.WriteLine(fault);

@@ -28,13 +28,15 @@ public static class PackVerb
                 var scramble = SettingsFile.Load(flags.GetValue(settings)?.FullName).ScrambleByte;
                 var content = master.Load(flags);
 
-                // A player who downloads faulty content keeps it until a newer release, so none is written.
-                if (!CheckVerb.Passes(content, console))
+                // A player who downloads faulty content keeps it until a newer release, so none is written. The check
+                // judges the release numbers by the time that this pack adds to them.
+                var packedAt = DateTime.UtcNow;
+                if (!CheckVerb.Passes(content, console, packedAt))
                 {
                     return 1;
                 }
 
-                var package = new MasterPackage(content, scramble, DateTime.UtcNow);
+                var package = new MasterPackage(content, scramble, packedAt);
                 package.WriteTo(flags.GetRequiredValue(folder).FullName, flags.GetValue(env)).ForEach(console.Output.WriteLine);
                 return 0;
             }

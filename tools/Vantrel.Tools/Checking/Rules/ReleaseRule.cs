@@ -1,3 +1,4 @@
+using Vantrel.Tools.Content;
 using static Shared.Utility.QVUnlockUtil;
 
 namespace Vantrel.Tools.Checking.Rules;
@@ -21,9 +22,20 @@ public sealed class ReleaseRule : IContentRule
         }
 
         releases.Column(row => row.AppVersion).Must(text => System.Version.TryParse(text, out _), "is not a version");
+        CheckMasterVersions(check.PackedAtUtc, releases);
         check.Table<VersionInfoDTO>().Column(row => row.MinVersionAndroid)
             .Must(IsReadableTarget, "is not a version")
             .Must(text => !IsReadableTarget(text) || IsUnlockTargetAppVer(text, appVersion), "locks this build out");
         check.Table<ShopDTO>().Column(row => row.VersionAndroid).Must(IsReadableTarget, "is not a version");
+    }
+
+    /// <summary>A pack adds its time to each master version, which must stay a 32-bit number for the game to see it rise.</summary>
+    private static void CheckMasterVersions(DateTime packedAtUtc, CheckedTable<ReleasedMasterDTO> releases)
+    {
+        var most = MasterPackage.MostAuthoredVersion(packedAtUtc);
+        var otherwise = $"is above {most}, the most to which a pack at {packedAtUtc:yyyy-MM-dd HH:mm:ss} UTC can add its time " +
+            $"without passing {int.MaxValue}";
+        releases.Column(row => row.IosMasterVersion).Must(version => version <= most, otherwise);
+        releases.Column(row => row.AndroidMasterVersion).Must(version => version <= most, otherwise);
     }
 }

@@ -35,20 +35,38 @@ public sealed class MasterContent
     public MasterContent With(string tableName, string text) => new(_files.SetItem(tableName, new MasterFile(tableName, text)));
 
     /// <summary>A copy in which every released master version has been passed through <paramref name="release"/>.</summary>
+    /// <exception cref="InvalidDataException">
+    /// A version is no whole number, or <paramref name="release"/> overflows on it; the message names its row and column.
+    /// </exception>
     public MasterContent WithReleasedVersions(Func<int, int> release)
     {
         var tableName = new ReleasedMasterDAO().TableName;
         var text = _files.GetValueOrDefault(tableName)?.Text ?? "[]";
         var rows = JsonNode.Parse(text, documentOptions: MasterFile.Syntax)!.AsArray();
-        foreach (var row in rows.OfType<JsonObject>())
+        for (var place = 1; place <= rows.Count; place++)
         {
             foreach (var column in (string[])["ios_master_version", "android_master_version"])
             {
-                row[column] = JsonValue.Create(release((int?)row[column] ?? 0));
+                if (rows[place - 1] is JsonObject row)
+                {
+                    row[column] = Release(row[column], release, $"{tableName} row {place}, {column}");
+                }
             }
         }
 
         return With(tableName, rows.ToJsonString());
+    }
+
+    private static JsonValue Release(JsonNode? cell, Func<int, int> release, string place)
+    {
+        try
+        {
+            return JsonValue.Create(release((int?)cell ?? 0));
+        }
+        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
+        {
+            throw new InvalidDataException($"{place}: {cell?.ToJsonString()} cannot be released. {error.Message}", error);
+        }
     }
 
     /// <summary>A number that changes whenever any table does, and is the same on every run.</summary>

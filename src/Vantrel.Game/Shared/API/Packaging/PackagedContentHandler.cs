@@ -14,13 +14,15 @@ public sealed class PackagedContentHandler : HttpMessageHandler
 
     /// <summary>
     /// The lowest version, from the stored one on, whose last digits are the content's fingerprint. Unchanged tables so keep
-    /// the stored version and changed ones raise it, without anybody having to remember to.
+    /// the stored version and changed ones raise it, without anybody having to remember to. Within reach of the 32-bit limit
+    /// it is the limit, which is never below the stored one, where the sum would wrap round to a version that never reaches.
     /// </summary>
     public static int ReleasedVersion(int storedVersion, ulong fingerprint)
     {
         var lowest = Math.Max(1, storedVersion);
         var lastDigits = (int)(fingerprint % FingerprintRange);
-        return lowest + ((lastDigits - (lowest % FingerprintRange) + FingerprintRange) % FingerprintRange);
+        var rise = (lastDigits - (lowest % FingerprintRange) + FingerprintRange) % FingerprintRange;
+        return (int)Math.Min(int.MaxValue, (long)lowest + rise);
     }
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
