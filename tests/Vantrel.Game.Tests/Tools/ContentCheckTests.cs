@@ -62,8 +62,12 @@ public class ContentCheckTests
         Assert.Equal("shop", fault.Place);
     }
 
-    [Fact]
-    public void ATableFileLargerThanTheGameReadsEndsTheCheckOnALineThatNamesIt()
+    [Theory]
+    [InlineData("check", "")]
+    [InlineData("pack", "SITE")]
+    [InlineData("play", "--levels 1 --player careful")]
+    [InlineData("monkey", "--minutes 1")]
+    public void ATableFileLargerThanTheGameReadsEndsTheVerbOnALineThatNamesIt(string verb, string arguments)
     {
         using var master = new TempFolder();
         var table = master.Combine("word.json");
@@ -72,8 +76,16 @@ public class ContentCheckTests
             file.SetLength(17 << 20);
         }
 
+        var command = verb switch
+        {
+            "check" => CheckVerb.Create(),
+            "pack" => PackVerb.Create(),
+            "play" => PlayVerb.Create(),
+            _ => MonkeyVerb.Create(),
+        };
         var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
-        var exitCode = CheckVerb.Create().Parse(["--master", master.Path]).Invoke(console);
+        var flags = arguments.Replace("SITE", master.Combine("site")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var exitCode = command.Parse([.. flags, "--master", master.Path]).Invoke(console);
 
         Assert.Equal(1, exitCode);
         Assert.Equal($"'{table}' is larger than 16 MB.", $"{console.Error}".Trim());

@@ -14,20 +14,8 @@ public static class CheckVerb
         return command;
     }
 
-    private static int Run(MasterOption master, ParseResult flags)
-    {
-        var console = flags.InvocationConfiguration;
-        try
-        {
-            return Passes(master.Load(flags), console, DateTime.UtcNow) ? 0 : 1;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A table that cannot even be read is named in a line, as every other fault is.
-            console.Error.WriteLine(error.Message);
-            return 1;
-        }
-    }
+    private static int Run(MasterOption master, ParseResult flags) =>
+        master.LoadOrReport(flags) is { } content && Passes(content, flags.InvocationConfiguration, DateTime.UtcNow) ? 0 : 1;
 
     /// <summary>Runs the check and prints every fault, one to a line, and then their number.</summary>
     /// <param name="packedAtUtc">The time that a pack adds to the release numbers.</param>

@@ -15,4 +15,18 @@ internal sealed class MasterOption : Option<DirectoryInfo>
 
     public MasterContent Load(ParseResult flags) =>
         flags.GetValue(this) is { } folder ? MasterContent.Load(folder.FullName) : MasterContent.Packaged;
+
+    /// <summary>The tables, or null when one cannot even be read, which has then been named in a line.</summary>
+    public MasterContent? LoadOrReport(ParseResult flags)
+    {
+        try
+        {
+            return Load(flags);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            flags.InvocationConfiguration.Error.WriteLine(error.Message);
+            return null;
+        }
+    }
 }

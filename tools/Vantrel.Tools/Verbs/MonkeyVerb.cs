@@ -6,7 +6,7 @@ using Vantrel.Tools.Monkey;
 namespace Vantrel.Tools.Verbs;
 
 /// <summary><c>monkey</c>: random input over the whole game, and one JSON line about what it reached and broke.</summary>
-internal static class MonkeyVerb
+public static class MonkeyVerb
 {
     public static Command Create()
     {
@@ -22,8 +22,9 @@ internal static class MonkeyVerb
 
         var master = new MasterOption();
         var command = new Command("monkey", "Sends random input over the whole game.") { seed, minutes, master };
-        command.SetAction(flags =>
-            Run(new GameOptions { Seed = flags.GetValue(seed), Master = master.Load(flags) }, flags.GetValue(minutes)));
+        command.SetAction(flags => master.LoadOrReport(flags) is { } content
+            ? Run(new GameOptions { Seed = flags.GetValue(seed), Master = content }, flags.GetValue(minutes))
+            : 1);
         return command;
     }
 

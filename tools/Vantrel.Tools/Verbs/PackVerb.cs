@@ -26,7 +26,10 @@ public static class PackVerb
             try
             {
                 var scramble = SettingsFile.Load(flags.GetValue(settings)?.FullName).ScrambleByte;
-                var content = master.Load(flags);
+                if (master.LoadOrReport(flags) is not { } content)
+                {
+                    return 1;
+                }
 
                 // A player who downloads faulty content keeps it until a newer release, so none is written. The check
                 // judges the release numbers by the time that this pack adds to them.

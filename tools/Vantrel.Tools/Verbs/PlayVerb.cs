@@ -8,7 +8,7 @@ using Vantrel.Tools.Playing;
 namespace Vantrel.Tools.Verbs;
 
 /// <summary><c>play</c>: plays levels headless, by taps, and writes a JSON line for each.</summary>
-internal static class PlayVerb
+public static class PlayVerb
 {
     private static readonly JsonSerializerOptions LineFormat = new(JsonSerializerDefaults.Web)
     {
@@ -44,11 +44,13 @@ internal static class PlayVerb
 
         var master = new MasterOption();
         var command = new Command("play", "Plays levels by taps, without a window.") { levels, player, seed, pace, master };
-        command.SetAction(flags => Run(
-            flags.GetRequiredValue(levels),
-            Players.ByName[flags.GetRequiredValue(player)],
-            new GameOptions { Seed = flags.GetValue(seed), Master = master.Load(flags) },
-            flags.GetValue(pace)));
+        command.SetAction(flags => master.LoadOrReport(flags) is { } content
+            ? Run(
+                flags.GetRequiredValue(levels),
+                Players.ByName[flags.GetRequiredValue(player)],
+                new GameOptions { Seed = flags.GetValue(seed), Master = content },
+                flags.GetValue(pace))
+            : 1);
         return command;
     }
 
