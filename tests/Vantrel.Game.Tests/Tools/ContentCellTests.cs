@@ -45,6 +45,7 @@ public sealed class ContentCellTests
         ("shop", "4", """{"item_type": "15", "item_id": 99}""", "item_id"),
         ("stage_normal_order", "5", """{"clear_coin_count": true}""", "clear_coin_count"),
         ("stage_normal_order", "6", """{"container_scale": false}""", "container_scale"),
+        ("stage_normal_order", "7", """{"container_scale": 1e39}""", "container_scale"),
         ("booster", "4", """{"coin_price": "150"}""", "coin_price"),
         ("shop", "5", """{"item_count": null}""", "item_count"),
         ("parameter", "turbo_booster_time", """{"number": "30"}""", "number"),

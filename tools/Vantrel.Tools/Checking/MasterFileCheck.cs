@@ -63,6 +63,11 @@ internal static class MasterFileCheck
         try
         {
             var value = MasterCell.Convert(cell, column.Attr);
+            if (value is float real && !float.IsFinite(real))
+            {
+                return DoesNotFit(cell, column);
+            }
+
             var isRounded = value is int whole && cell.GetDouble() != whole;
             return isRounded ? $"{cell.GetRawText()} would be rounded to {value}" : null;
         }
