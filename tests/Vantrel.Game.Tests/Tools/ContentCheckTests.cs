@@ -23,7 +23,7 @@ public class ContentCheckTests
             .With("pieceserver_content", """[{"content_id": 1, "spline_data": "[{"}]""")
             .With("container_lane", """[{"container_lane_id": 1, "spline_data": "[{\"p\": [0, 0]}]"}]""")
             .With("stage_theme", """[{"theme_id": 1, "prefab_name": "Moon"}, {"theme_id": 1}]""")
-            .With("gimmick_pop", """[{"sprite_path": "../../secret"}]""")
+            .With("gimmick_pop", """[{"sprite_path": "../../secret"}, {"sprite_path": "half of \ud83d"}]""")
             .With("reward", """[{"item_type": "coin"}, {"item_type": "Booster", "item_id": 4}]""");
 
         var faults = ContentCheck.Run(master).Select(fault => fault.ToString()).ToList();
@@ -48,6 +48,7 @@ public class ContentCheckTests
             "stage_theme row 1, prefab_name: \"Moon\" names no template",
             "stage_theme row 2, theme_id: 1 is already",
             "gimmick_pop row 1, sprite_path: \"../../secret\" names no sprite",
+            "gimmick_pop row 2, sprite_path: \"half of \\ud83d\" does not fit",
             "reward row 1, item_type: \"coin\" is no ItemType",
             "reward row 2, item_id: 4 matches no booster.booster_id",
         ];

@@ -71,7 +71,7 @@ internal static class MasterFileCheck
             var isRounded = value is int whole && cell.GetDouble() != whole;
             return isRounded ? $"{cell.GetRawText()} would be rounded to {value}" : null;
         }
-        catch (OverflowException)
+        catch (Exception error) when (error is OverflowException or InvalidOperationException)
         {
             return DoesNotFit(cell, column);
         }
