@@ -10,7 +10,7 @@ public sealed class ReleaseNumberTests
 {
     private const byte Scramble = 0x5A;
 
-    /// <summary>The largest number to which a pack at <see cref="PackedAt"/> can add its 220,924,800 seconds since 2020.</summary>
+    /// <summary>The most to which a pack at <see cref="PackedAt"/> can add its 220,924,800 seconds since 2020.</summary>
     private const int Most = 1_926_558_847;
 
     private static readonly DateTime PackedAt = new(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -52,8 +52,8 @@ public sealed class ReleaseNumberTests
     [Fact]
     public void TheRefusalSaysWhatTheMostIsAtTheTimeOfPacking()
     {
-        var master = MasterContent.Packaged.With(
-            "released_master", $$"""[{"app_version": "{{QVAppVersion.GetAppVersion()}}", "ios_master_version": {{Most + 1}}}]""");
+        var row = $$"""{"app_version": "{{QVAppVersion.GetAppVersion()}}", "ios_master_version": {{Most + 1}}}""";
+        var master = MasterContent.Packaged.With("released_master", $"[{row}]");
 
         var fault = Assert.Single(ContentCheck.Run(master, PackedAt, new ReleaseRule()));
 

@@ -9,7 +9,7 @@ public sealed class MasterPackage(MasterContent content, byte scramble, DateTime
     // Seconds from here fit the 32-bit version column until 2088.
     private static readonly DateTime ReleaseEpoch = new(2020, 1, 1);
 
-    /// <summary>The largest authored master version to which a pack at that time can add its own without wrapping round.</summary>
+    /// <summary>The largest authored master version to which a pack at that time can add its own without wrapping.</summary>
     public static int MostAuthoredVersion(DateTime packedAtUtc) => int.MaxValue - Revision(packedAtUtc);
 
     /// <summary>

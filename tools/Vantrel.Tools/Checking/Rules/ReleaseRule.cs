@@ -29,7 +29,7 @@ public sealed class ReleaseRule : IContentRule
         check.Table<ShopDTO>().Column(row => row.VersionAndroid).Must(IsReadableTarget, "is not a version");
     }
 
-    /// <summary>A pack adds its time to each master version, which must stay a 32-bit number for the game to see it rise.</summary>
+    /// <summary>A pack adds its time to each master version, which must stay a 32-bit number for players to see it.</summary>
     private static void CheckMasterVersions(DateTime packedAtUtc, CheckedTable<ReleasedMasterDTO> releases)
     {
         var most = MasterPackage.MostAuthoredVersion(packedAtUtc);
