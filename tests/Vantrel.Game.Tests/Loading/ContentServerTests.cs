@@ -57,6 +57,8 @@ public sealed class ContentServerTests : IDisposable
     [InlineData("minimum", 1002, "DecodeOrParse")]
     [InlineData("endless", 1002, "Network")]
     [InlineData("bomb", 1003, "DecodeOrParse")]
+    [InlineData("entries", 1003, "DecodeOrParse")]
+    [InlineData("rows", 1003, "DecodeOrParse")]
     [InlineData("{}", 1003, "EmptyBody")]
     [InlineData("""{"gameMaster": {""", 1003, "DecodeOrParse")]
     [InlineData("""{"other": {}}""", 1003, "DecodeOrParse")]
@@ -80,6 +82,23 @@ public sealed class ContentServerTests : IDisposable
         Assert.Equal((kind, code == 1002 ? "version" : "game"), ($"{LastLoad["request_error_kind"]}", $"{LastLoad["phase"]}"));
         Assert.Equal((true, 1), (second.IsQuitRequested, second.ExitCode));
         Assert.Equal(before, StoredRows());
+    }
+
+    [Fact]
+    public void AStoredGameMasterPastTheBoundsIsDownloadedAgainRatherThanRead()
+    {
+        Publish("first");
+        using var first = FirstStart(Options);
+        Sql.Run($"""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i <= {MasterBounds.RowsPerTable})
+            INSERT INTO push (id) SELECT 1000 + i FROM n;
+            """);
+        TakeRequests();
+
+        using var second = first.NextStart();
+
+        Assert.Equal([VersionFile, GameFile], TakeRequests());
+        Assert.Equal(DBModel.I.Game.Push.Count, SQLiteHelper.I.CountAllData("push"));
     }
 
     [Theory]
@@ -295,6 +314,19 @@ public sealed class ContentServerTests : IDisposable
                     entry.Write(new byte[BombBytes]);
                 }
 
+                break;
+            case "entries":
+                using (var zip = new ZipArchive(File.Open(file, FileMode.Open), ZipArchiveMode.Update))
+                {
+                    Enumerable.Range(0, MasterBounds.Entries).ToList().ForEach(index => zip.CreateEntry($"{index}"));
+                }
+
+                break;
+            case "rows":
+                // Each row is cheap to send and dear to hold.
+                var pushes = Enumerable.Range(0, MasterBounds.RowsPerTable).Select(_ => new PushDTO { Time = 9000 });
+                var document = MasterContent.Packaged.WithAddedRows(pushes).ToDocument(new GameMasterModel().Tables);
+                File.WriteAllBytes(file, MasterArchive.Pack(document, Scramble));
                 break;
             case "minimum":
                 var master = MasterContent.Packaged.WithRows(new VersionInfoDTO { MinVersionAndroid = "1.x.0" });

@@ -92,6 +92,32 @@ public class ContentCheckTests
         Assert.Equal($"'{table}' is larger than 16 MB.", $"{console.Error}".Trim());
     }
 
+    [Theory]
+    [InlineData(MasterBounds.RowsPerTable + 1, 0, 0, "push: 20001 rows, more than the 20000 that the game reads of one table")]
+    [InlineData(MasterBounds.RowsPerTable, MasterBounds.RowsPerTable / 2, 0, "push: 20000 rows, and the file 35")]
+    [InlineData(0, 0, MasterBounds.DocumentBytes, "word: the largest table of a game master of 2")]
+    [InlineData(MasterBounds.RowsPerTable, 0, MasterBounds.DocumentBytes / 2, null)]
+    public void ContentPastWhatTheGameDownloadsIsReportedAtItsTable(int pushRows, int regionRows, int text, string? expected)
+    {
+        var master = MasterContent.Packaged
+            .With("push", EmptyRows(pushRows))
+            .With("region", EmptyRows(regionRows))
+            .WithWord("release", new string('x', text));
+
+        var faults = ContentCheck.Run(master, new BoundRule()).Select(fault => $"{fault}").ToList();
+
+        if (expected is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.StartsWith(expected, Assert.Single(faults), StringComparison.Ordinal);
+        }
+
+        static string EmptyRows(int count) => $"[{string.Join(',', Enumerable.Repeat("{}", count))}]";
+    }
+
     [Fact]
     public void MissingResourcesAreTracedToTheCodeThatAsksForThem()
     {

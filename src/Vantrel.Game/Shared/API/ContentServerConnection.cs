@@ -3,14 +3,12 @@ namespace Shared.API;
 /// <summary>The host's way to the content server: the network when one is configured, else the packaged content.</summary>
 public sealed class ContentServerConnection : Singleton<ContentServerConnection>, IDisposable
 {
-    /// <summary>
-    /// The largest answer is the game master, some 66 KB packed and some 420 KB as the packaged content serves it, unpacked.
-    /// </summary>
-    private const int MaxBodyBytes = 16 << 20;
-
     private readonly HttpClient _http = new(CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>Sends one request and reads the whole answer. A failure is part of the record, never an exception.</summary>
+    /// <summary>
+    /// Sends one request and reads the whole answer, of which the largest is the game master. A failure is part of the record,
+    /// never an exception.
+    /// </summary>
     public async Task<ResponseRecord> Send(HttpMethod method, string url, HttpContent? content, int timeoutSeconds)
     {
         var watch = RealTimeWatch.StartNew();
@@ -20,7 +18,7 @@ public sealed class ContentServerConnection : Singleton<ContentServerConnection>
         {
             using var request = new HttpRequestMessage(method, url) { Content = content };
             using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
-            record = Describe(response, await BoundedRead.BodyOf(response.Content, MaxBodyBytes, timeout.Token));
+            record = Describe(response, await BoundedRead.BodyOf(response.Content, MasterBounds.ArchiveBytes, timeout.Token));
         }
         catch (Exception error) when (IsRequestFailure(error))
         {

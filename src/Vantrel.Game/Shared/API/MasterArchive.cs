@@ -11,19 +11,16 @@ public static class MasterArchive
 {
     private const string EntryName = "master.json.encrypted";
 
-    /// <summary>The game master unpacks to some 420 KB; an entry that unpacks to far more must not take all the memory.</summary>
-    private const int MaxEntryBytes = 16 << 20;
-
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <exception cref="InvalidDataException">The document is larger than a player's game would unpack.</exception>
     public static byte[] Pack(string json, byte scramble, CompressionLevel level = CompressionLevel.Optimal)
     {
         var text = StrictUtf8.GetBytes(Scramble(json, scramble));
-        if (text.Length > MaxEntryBytes)
+        if (text.Length > MasterBounds.DocumentBytes)
         {
             throw new InvalidDataException(
-                $"The master document is {text.Length} bytes, and the game unpacks no more than {MaxEntryBytes} bytes.");
+                $"The master document is {text.Length} bytes, more than the {MasterBounds.DocumentBytes} that the game unpacks.");
         }
 
         using var bytes = new MemoryStream();
@@ -36,9 +33,18 @@ public static class MasterArchive
         return bytes.ToArray();
     }
 
+    /// <summary>How large the archive's entry is for the document, which is what the game unpacks.</summary>
+    public static int UnpackedBytes(string json, byte scramble) => StrictUtf8.GetByteCount(Scramble(json, scramble));
+
     public static string Unpack(byte[] archive, byte scramble)
     {
         using var zip = new ZipArchive(new MemoryStream(archive), ZipArchiveMode.Read);
+        if (zip.Entries.Count > MasterBounds.Entries)
+        {
+            throw new InvalidDataException(
+                $"The archive has {zip.Entries.Count} entries, more than the {MasterBounds.Entries} that the game opens.");
+        }
+
         var first = zip.Entries.FirstOrDefault() ?? throw new InvalidDataException("The archive has no entries.");
         using var text = new StreamReader(Extract(first), StrictUtf8);
         return Scramble(text.ReadToEnd(), scramble);
@@ -48,7 +54,7 @@ public static class MasterArchive
     private static MemoryStream Extract(ZipArchiveEntry entry)
     {
         using var packed = entry.Open();
-        var bytes = BoundedRead.ToEnd(packed, MaxEntryBytes, entry.Length);
+        var bytes = BoundedRead.ToEnd(packed, MasterBounds.DocumentBytes, entry.Length);
         return Crc32.Of(bytes) == entry.Crc32
             ? new MemoryStream(bytes)
             : throw new InvalidDataException("The archive does not match its checksum.");

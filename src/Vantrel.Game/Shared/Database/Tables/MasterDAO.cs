@@ -9,8 +9,6 @@ namespace Shared.Database;
 public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IMasterTable
     where T : MasterVO, new()
 {
-    private const int HeaderLength = 2;
-
     public void CacheFromJson(JsonElement json)
     {
         try
@@ -19,7 +17,7 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
             {
                 List<string?> names = [.. table[0].EnumerateArray().Select(name => name.GetString())];
                 int[] positions = [.. Columns.Select(column => names.IndexOf(column.Name))];
-                _cache = [.. table.EnumerateArray().Skip(HeaderLength).Select(row => Row2DTO(CreateDataRow(row, positions)))];
+                _cache = [.. table.EnumerateArray().Skip(IMasterTable.HeaderLength).Select(row => Row2DTO(CreateDataRow(row, positions)))];
             }
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)

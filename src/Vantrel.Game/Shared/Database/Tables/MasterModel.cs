@@ -15,13 +15,25 @@ public abstract class MasterModel : BaseModel
 
     protected abstract MasterType _masterType { get; }
 
+    /// <summary>
+    /// False also for tables past the bounds, stored before there were any: reading them back would cost as much memory as
+    /// the download did, at every start.
+    /// </summary>
     public override bool CacheFromDB() =>
-        Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0);
+        MasterBounds.FindExcessRows([.. Tables.Select(table => (table.TableName, SQLiteHelper.I.CountAllData(table.TableName)))])
+            is null
+        && Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0);
 
     /// <summary>Fills the caches from the document's "gameMaster" member.</summary>
-    /// <exception cref="InvalidDataException">A table is malformed, or a required one is empty.</exception>
+    /// <exception cref="InvalidDataException">A table is malformed or past the bounds, or a required one is empty.</exception>
     public virtual void CacheFromJson(JsonElement json)
     {
+        // Counted before any row is read, as each costs far more memory than its text.
+        if (MasterBounds.FindExcessRows([.. Tables.Select(table => (table.TableName, CountRows(json, table)))]) is var (name, fault))
+        {
+            throw new InvalidDataException($"The table \"{name}\" has {fault}.");
+        }
+
         foreach (IMasterTable table in Tables)
         {
             table.CacheFromJson(json);
@@ -32,6 +44,12 @@ public abstract class MasterModel : BaseModel
             throw new InvalidDataException($"The table \"{empty.TableName}\" has no rows.");
         }
     }
+
+    private static int CountRows(JsonElement json, IMasterTable table) =>
+        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(table.TableName, out var rows)
+            && rows.ValueKind == JsonValueKind.Array
+            ? Math.Max(0, rows.GetArrayLength() - IMasterTable.HeaderLength)
+            : 0;
 
     /// <summary>Replaces the stored tables with the caches; false as soon as one cannot be written.</summary>
     public bool SaveAllCache() => Tables.All(table => table.SaveAll());

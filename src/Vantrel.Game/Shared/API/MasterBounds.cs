@@ -1,0 +1,40 @@
+namespace Shared.API;
+
+/// <summary>
+/// The most that the game takes from one master file, at some five times what the game master holds: 66 KB packed, 420 KB
+/// unpacked, 4,017 rows in its largest table and some 5,400 in all. The memory that a start takes grows with each of these, so
+/// past them a file is refused as one the game cannot read, and check and pack refuse such content before it is served.
+/// </summary>
+public static class MasterBounds
+{
+    /// <summary>The document as the archive holds it: JSON, scrambled, as UTF-8.</summary>
+    public const int DocumentBytes = 2 << 20;
+
+    /// <summary>Room for the document stored without compression, as the packaged content serves it.</summary>
+    public const int ArchiveBytes = DocumentBytes + (1 << 20);
+
+    /// <summary>A master archive has one entry. Each costs memory as soon as the archive is opened.</summary>
+    public const int Entries = 16;
+
+    public const int RowsPerTable = 20_000;
+
+    public const int Rows = 30_000;
+
+    /// <summary>The table past a bound of rows and how, or null when every one is within them.</summary>
+    public static (string TableName, string Fault)? FindExcessRows(IReadOnlyCollection<(string TableName, int Rows)> tables)
+    {
+        if (tables.FirstOrDefault(table => table.Rows > RowsPerTable) is { TableName: not null } large)
+        {
+            return (large.TableName, $"{large.Rows} rows, more than the {RowsPerTable} that the game reads of one table");
+        }
+
+        var total = tables.Sum(table => (long)table.Rows);
+        if (total <= Rows)
+        {
+            return null;
+        }
+
+        var largest = tables.MaxBy(table => table.Rows);
+        return (largest.TableName, $"{largest.Rows} rows, and the file {total} in all, more than the {Rows} that the game reads");
+    }
+}
