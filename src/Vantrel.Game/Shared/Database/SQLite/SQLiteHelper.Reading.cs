@@ -16,6 +16,15 @@ public sealed partial class SQLiteHelper
         return result.Rows is [var row] ? (int)(long)row.Get(result.Columns[0], 0L) : 0;
     }
 
+    /// <summary>The number of rows of each table, in one query; null if one of them is missing or cannot be read.</summary>
+    public List<int>? CountAllData(IReadOnlyCollection<string> tableNames)
+    {
+        DataTable result = ExecuteQuery(string.Join(" UNION ALL ", tableNames.Select(name => $"SELECT COUNT(id) FROM {name}")));
+        return result.IsComplete && result.Rows.Count == tableNames.Count
+            ? result.Rows.ConvertAll(row => (int)(long)row.Get(result.Columns[0], 0L))
+            : null;
+    }
+
     private DataTable ExecuteQuery(string query)
     {
         int opened = Open(out sqlite3 db);

@@ -20,8 +20,8 @@ public abstract class MasterModel : BaseModel
     /// the download did, at every start.
     /// </summary>
     public override bool CacheFromDB() =>
-        MasterBounds.FindExcessRows([.. Tables.Select(table => (table.TableName, SQLiteHelper.I.CountAllData(table.TableName)))])
-            is null
+        SQLiteHelper.I.CountAllData([.. Tables.Select(table => table.TableName)]) is { } stored
+        && MasterBounds.FindExcessRows([.. Tables.Zip(stored, (table, rows) => (table.TableName, rows))]) is null
         && Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0);
 
     /// <summary>Fills the caches from the document's "gameMaster" member.</summary>
