@@ -26,4 +26,24 @@ public class ClearRuleTests
 
         Assert.Equal(fault is null ? [] : [$"level 1: {fault}"], faults);
     }
+
+    /// <summary>Nothing of these levels names a layout row by its number, so their rows reversed make the same level.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void AProofStillClearsItsLevelWhenTheLayoutRowsAreReversed(int level)
+    {
+        var layout = MasterContent.Packaged.Rows<ContainerLayoutDTO>();
+        var rows = layout.FindAll(row => row.LayoutId == level);
+        int first = layout.IndexOf(rows[0]);
+        layout.RemoveRange(first, rows.Count);
+        layout.InsertRange(first, rows.AsEnumerable().Reverse());
+        layout.ForEach(row => row.Id = 0);
+
+        var master = MasterContent.Packaged
+            .WithRows(layout)
+            .WithRows(MasterContent.Packaged.Rows<StageNormalOrderDTO>().Where(row => row.OrderId == level));
+
+        Assert.Empty(ContentCheck.Run(master, new ClearRule(budget: 0)).Select(fault => fault.ToString()));
+    }
 }

@@ -58,9 +58,15 @@ public sealed partial class LevelTables
         static float[] Cells(Vector3 point) => [Tidy(point.X, 2), 0, Tidy(point.Z, 2)];
     }
 
+    /// <summary>Where its layout row puts the van.</summary>
+    public static Vector3 PlaceOf(Van van) => new(
+        Tidy(van.Spot.Center.X),
+        van is { Fixture: not null, IsHidden: false } ? OnTopOfLift : 0,
+        Tidy(van.Spot.Center.Y));
+
     private static ContainerLayoutDTO LayoutRow(Level level, Van van, bool teachesSelect)
     {
-        int id = level.IdOf(van);
+        var (id, place) = (level.IdOf(van), PlaceOf(van));
         return new ContainerLayoutDTO
         {
             LayoutId = level.Number,
@@ -74,9 +80,9 @@ public sealed partial class LevelTables
             },
             Capacity = CapacityOf(van),
             IsMystery = van.IsMystery ? 1 : 0,
-            PosX = Tidy(van.Spot.Center.X),
-            PosY = van is { Fixture: not null, IsHidden: false } ? OnTopOfLift : 0,
-            PosZ = Tidy(van.Spot.Center.Y),
+            PosX = place.X,
+            PosY = place.Y,
+            PosZ = place.Z,
             RotY = TidyYaw(van.Spot.Yaw),
             DoRotate = van.IsTurning ? 1 : 0,
             CountLimit = id == ContainerService.CountLimitContainerId ? level.Puzzle.CountLimit : 0,

@@ -14,13 +14,17 @@ public sealed record Proof(int Stage, float Careful, float Random, string Taps)
     public static Proof Of(Level level)
     {
         var names = level.Puzzle.Solution.Select(index => level.Jam.Vans[index]).Select(van => van.IsInLayout
-            ? NameOfLayoutVan(level.Layout.IndexOf(van))
+            ? NameOfLayoutVan(LevelTables.PlaceOf(van))
             : NameOfGimmickVan(level.Jam.Fixtures.IndexOf(van.Fixture!), level.IdOf(van), van.Spot.Shape));
         return new Proof(level.Number, level.Grade.Careful, level.Grade.Random, string.Join(' ', names));
     }
 
-    /// <summary>Its row of the layout.</summary>
-    public static string NameOfLayoutVan(int layoutIndex) => $"{layoutIndex + 1}";
+    /// <summary>
+    /// Its place, which no two vans of a layout share, and which stays with it when a publisher reorders the layout's rows.
+    /// </summary>
+    /// <remarks>Adding 0 names a place at -0 as the one at 0.</remarks>
+    public static string NameOfLayoutVan(Vector3 place) =>
+        FormattableString.Invariant($"x{place.X + 0f}y{place.Y + 0f}z{place.Z + 0f}");
 
     /// <summary>
     /// Its gimmick's row, its colour and its shape. Two vans of one belt that share a name are as good as each other.

@@ -7,7 +7,11 @@ public sealed class VanNames(PuzzleBoardVM board)
 {
     private readonly List<Node> _gimmicks = [.. board._gimmickManager.GimmickImportRoot.Children];
 
+    /// <summary>By the places that their rows give, which stay put while the vans move.</summary>
+    private readonly List<string> _layoutVans =
+        [.. board.ContainerLayouts.Select(row => Proof.NameOfLayoutVan(new Vector3(row.PosX, row.PosY, row.PosZ)))];
+
     public string Of(ContainerVM van) => van.LayoutIndex >= 0
-        ? Proof.NameOfLayoutVan(van.LayoutIndex)
+        ? _layoutVans[van.LayoutIndex]
         : Proof.NameOfGimmickVan(_gimmicks.FindIndex(van.Node.IsWithin), van.ID, van.ContainerLengthType);
 }

@@ -5,7 +5,8 @@ public sealed partial class PuzzleBoardVM
 {
     private readonly HashSet<int> _stagePieceIds = [];
 
-    private IReadOnlyList<ContainerLayoutDTO> ContainerLayouts => _prop.ContainerManager.ContainerLayouts;
+    /// <summary>The rows that the layout's containers were made from, by <see cref="ContainerVM.LayoutIndex"/>.</summary>
+    public IReadOnlyList<ContainerLayoutDTO> ContainerLayouts => _prop.ContainerManager.ContainerLayouts;
 
     /// <summary>The containers still to be filled, those that gimmicks have yet to release included.</summary>
     public int GetUnsolvedContainerCount() =>
