@@ -46,4 +46,20 @@ public class ClearRuleTests
 
         Assert.Empty(ContentCheck.Run(master, new ClearRule(budget: 0)).Select(fault => fault.ToString()));
     }
+
+    /// <summary>
+    /// A publisher's new stage, here level 60 under another number, has no proof, and the search alone does not settle it.
+    /// </summary>
+    [Fact]
+    public void ANewStageThatTheCarefulPlayerClearsPasses()
+    {
+        const int Copied = 60, New = 1000;
+        var stage = MasterContent.Packaged.Rows<StageNormalDTO>().Single(row => row.StageId == Copied);
+        var order = MasterContent.Packaged.Rows<StageNormalOrderDTO>().Single(row => row.OrderId == Copied);
+        (stage.Id, stage.StageId, order.Id, order.OrderId, order.StageId) = (0, New, 0, New, New);
+
+        var master = MasterContent.Packaged.WithAddedRows(stage).WithRows(order);
+
+        Assert.Empty(ContentCheck.Run(master, new ClearRule()).Select(fault => fault.ToString()));
+    }
 }

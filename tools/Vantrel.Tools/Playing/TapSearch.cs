@@ -4,20 +4,29 @@ using Vantrel.Tools.Levels;
 namespace Vantrel.Tools.Playing;
 
 /// <summary>
-/// Looks for a sequence of taps that clears a level, on the real game. Its proof goes first. Then each try replays a path in a
-/// new game, which the same seed and taps make the same game, and goes on from there in the proof's order; every other choice
-/// that it passes becomes a path to try. Paths that leave that order fewer times are tried first.
+/// Looks for a sequence of taps that clears a level, on the real game. Its proof goes first, then the careful player with the
+/// seeds that <c>play</c> would give it. Then each try replays a path in a new game, which the same seed and taps make the same
+/// game, and goes on from there in the proof's order; every other choice that it passes becomes a path to try. Paths that leave
+/// that order fewer times are tried first.
 /// </summary>
 /// <remarks>A tap is made at the first look at which its van can go, or after a wait for another van to come free.</remarks>
 public sealed class TapSearch(int level, GameOptions options, Proof? proof)
 {
+    /// <summary>
+    /// The careful player's tries, from seed 1 up. It clears most levels that a proof no longer fits in a try or two, and
+    /// leaves the rest of the budget to the paths.
+    /// </summary>
+    public const int CarefulTries = 20;
+
     /// <summary>Fewer departures from the proof first, and among equals the latest parting, which keeps most of a long try.</summary>
     private static readonly Comparer<(int Departures, int Length)> Promise = Comparer<(int Departures, int Length)>.Create(
         (a, b) => a.Departures != b.Departures ? a.Departures.CompareTo(b.Departures) : b.Length.CompareTo(a.Length));
 
     private readonly List<string> _preference = [.. proof?.Taps.Split(' ') ?? []];
 
-    /// <param name="budget">The most games to play after the proof's, which keeps the search the same on any computer.</param>
+    /// <param name="budget">
+    /// The most games to play after the proof's, the careful ones included, which keeps the search the same on any computer.
+    /// </param>
     public SearchReport Run(int budget)
     {
         if (proof is not null && LevelRun.Play(level, (_, _) => new SolutionPlayer(proof), options).Result == PlayResult.Clear)
@@ -25,9 +34,19 @@ public sealed class TapSearch(int level, GameOptions options, Proof? proof)
             return new SearchReport(level, SearchVerdict.Clear, 0, [.. _preference.Select(name => new Move(name))]);
         }
 
+        int plays = 0;
+        while (plays < Math.Min(CarefulTries, budget))
+        {
+            var careful = new NamedTaps(new CarefulPlayer(++plays));
+            var report = LevelRun.Play(level, (_, _) => careful, options with { Seed = plays });
+            if (Settle(report, plays, careful.Made) is { } settled)
+            {
+                return settled;
+            }
+        }
+
         var paths = new PriorityQueue<IReadOnlyList<Move>, (int Departures, int Length)>(Promise);
         paths.Enqueue([], (0, 0));
-        int plays = 0;
         while (paths.TryDequeue(out var path, out var promise))
         {
             if (plays++ == budget)
@@ -36,11 +55,9 @@ public sealed class TapSearch(int level, GameOptions options, Proof? proof)
             }
 
             var player = new PathPlayer(path, _preference);
-            var report = LevelRun.Play(level, (_, _) => player, options);
-            if (report.Result is PlayResult.Clear or PlayResult.Error)
+            if (Settle(LevelRun.Play(level, (_, _) => player, options), plays, player.Made) is { } settled)
             {
-                var verdict = report.Result == PlayResult.Clear ? SearchVerdict.Clear : SearchVerdict.Error;
-                return new SearchReport(level, verdict, plays, player.Made, report.Detail?.Split('\n')[0]);
+                return settled;
             }
 
             player.Branches.ForEach(branch => paths.Enqueue(branch, (promise.Departures + 1, branch.Count)));
@@ -48,4 +65,12 @@ public sealed class TapSearch(int level, GameOptions options, Proof? proof)
 
         return new SearchReport(level, SearchVerdict.NoClear, plays, []);
     }
+
+    /// <summary>The search's end, if a game cleared the level or broke.</summary>
+    private SearchReport? Settle(PlayReport report, int plays, IReadOnlyList<Move> moves) => report.Result switch
+    {
+        PlayResult.Clear => new SearchReport(level, SearchVerdict.Clear, plays, moves),
+        PlayResult.Error => new SearchReport(level, SearchVerdict.Error, plays, moves, report.Detail?.Split('\n')[0]),
+        _ => null,
+    };
 }
