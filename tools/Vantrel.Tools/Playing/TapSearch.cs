@@ -13,8 +13,8 @@ namespace Vantrel.Tools.Playing;
 public sealed class TapSearch(int level, GameOptions options, Proof? proof)
 {
     /// <summary>
-    /// The careful player's tries, from seed 1 up. It clears most levels that a proof no longer fits in a try or two, and
-    /// leaves the rest of the budget to the paths.
+    /// The careful player's tries, from seed 1 up. It clears most levels at its first, so that these are spent only on a level
+    /// that it fails, and leave the most of the budget to the paths.
     /// </summary>
     public const int CarefulTries = 20;
 
