@@ -215,6 +215,22 @@ public sealed class ContentServerTests : IDisposable
     }
 
     [Fact]
+    public void APackWritesNothingThroughAFolderThatIsALink()
+    {
+        var elsewhere = _master.Combine("elsewhere");
+        Directory.CreateDirectory(elsewhere);
+        File.WriteAllText(Path.Combine(elsewhere, Path.GetFileName(VersionFile)), "precious");
+        Directory.CreateDirectory(Path.GetDirectoryName(_server.Root.Combine(Path.GetDirectoryName(VersionFile)!))!);
+        Directory.CreateSymbolicLink(_server.Root.Combine(Path.GetDirectoryName(VersionFile)!), elsewhere);
+
+        var (exitCode, _, error) = Pack(WriteMaster(MasterContent.Packaged));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("is a link", error);
+        Assert.Equal(["precious"], Directory.EnumerateFiles(elsewhere).Select(File.ReadAllText));
+    }
+
+    [Fact]
     public void WhatAKilledPackLeftBehindDoesNotStopTheNext()
     {
         Publish("first");

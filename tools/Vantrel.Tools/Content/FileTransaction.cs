@@ -7,10 +7,12 @@ namespace Vantrel.Tools.Content;
 /// target is touched, so that a full disk, or a file that cannot be replaced, leaves every earlier file as it was.
 /// </summary>
 /// <remarks>
-/// Whoever can write beside the targets could plant a link at a staged name, so what stands there is removed rather than
-/// opened, and the staged file is made anew.
+/// Whoever can write beside the targets could plant links there, so nothing is opened or changed through a name that such a
+/// link could stand at: what stands at a staged name is removed and the staged file made anew, and a folder below the root
+/// that is a link is refused.
 /// </remarks>
-public sealed class FileTransaction
+/// <param name="root">The folder whose files the transaction writes; it may itself be a link, but nothing below it may.</param>
+public sealed class FileTransaction(string root)
 {
     public const string StagedSuffix = ".staged";
     public const string BackupSuffix = ".backup";
@@ -18,7 +20,17 @@ public sealed class FileTransaction
     private readonly List<(string Target, byte[] Content)> _files = [];
 
     /// <summary>The targets are replaced in the order that they were added.</summary>
-    public void Add(string target, byte[] content) => _files.Add((Path.GetFullPath(target), content));
+    /// <exception cref="ArgumentException">The target is not below the root.</exception>
+    public void Add(string target, byte[] content)
+    {
+        var fullTarget = Path.GetFullPath(target);
+        if (Path.GetRelativePath(Path.GetFullPath(root), fullTarget).StartsWith("..", StringComparison.Ordinal))
+        {
+            throw new ArgumentException($"{fullTarget} is not below {root}.", nameof(target));
+        }
+
+        _files.Add((fullTarget, content));
+    }
 
     public void Add(string target, string text) => Add(target, Encoding.UTF8.GetBytes(text));
 
@@ -53,9 +65,10 @@ public sealed class FileTransaction
         {
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                CreateFolders(Path.GetDirectoryName(target)!);
                 RemoveFileOrLink(target + StagedSuffix);
                 using var stream = new FileStream(target + StagedSuffix, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                KeepPermissions(target, stream);
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
@@ -67,19 +80,42 @@ public sealed class FileTransaction
         }
     }
 
+    /// <summary>Makes the folders from the root down to <paramref name="folder"/>, refusing any that is a link.</summary>
+    private void CreateFolders(string folder)
+    {
+        var path = Path.GetFullPath(root);
+        var below = Path.GetRelativePath(path, folder);
+        foreach (var name in below == "." ? [] : below.Split(Path.DirectorySeparatorChar))
+        {
+            path = Path.Combine(path, name);
+            if (IsLink(path))
+            {
+                throw new IOException($"{path} is a link, and files are written only into real folders.");
+            }
+
+            Directory.CreateDirectory(path);
+        }
+    }
+
+    /// <summary>
+    /// Gives the staged file the earlier file's permissions, or a server that read that one might not read its successor. Set
+    /// on the open file, as its name could be a link again by now.
+    /// </summary>
+    private static void KeepPermissions(string target, FileStream staged)
+    {
+        if (!OperatingSystem.IsWindows() && File.Exists(target) && !IsLink(target))
+        {
+            File.SetUnixFileMode(staged.SafeFileHandle, File.GetUnixFileMode(target));
+        }
+    }
+
     /// <returns>Where the earlier file is kept until the commit ends; none when there was none.</returns>
     private static string? Replace(string target)
     {
-        if (!File.Exists(target))
+        if (!File.Exists(target) && !IsLink(target))
         {
             File.Move(target + StagedSuffix, target);
             return null;
-        }
-
-        // The earlier file's permissions go on with it, or a server that read it might not read its successor.
-        if (!OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(target + StagedSuffix, File.GetUnixFileMode(target));
         }
 
         // The earlier file is linked to the backup before the rename, so the target is never missing.

@@ -25,7 +25,7 @@ public sealed class MasterPackage(MasterContent content, byte scramble, DateTime
         content.Fill(versions);
         content.Fill(game);
 
-        var files = new FileTransaction();
+        var files = new FileTransaction(folder);
         var gameArchive = MasterArchive.Pack(content.ToDocument(game.Tables), scramble);
         List<string> paths =
         [

@@ -60,7 +60,7 @@ internal static class GenerateVerb
         var after = new LevelTables(levels, before.Rows<BoosterDTO>()).ApplyTo(before);
 
         // The tables and their proofs change together, so that a failed run leaves none of them half new.
-        var files = new FileTransaction();
+        var files = new FileTransaction(Path.Combine(folder, ".."));
         foreach (var file in after.Files.Except(before.Files))
         {
             files.Add(Path.Combine(folder, $"{file.TableName}.json"), file.Text);
