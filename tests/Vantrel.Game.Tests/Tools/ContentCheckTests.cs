@@ -119,6 +119,17 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void ContentThatTheGameRefusesIsReportedOnceAndNotAgainByTheRulesThatPlayIt()
+    {
+        var rows = $"[{string.Join(',', Enumerable.Repeat("{}", MasterBounds.RowsPerTable + 1))}]";
+        var master = MasterContent.Packaged.With("push", rows);
+
+        var faults = ContentCheck.Run(master, new BoundRule(), new ClearRule(), new LevelRule());
+
+        Assert.Equal("push", Assert.Single(faults).Place);
+    }
+
+    [Fact]
     public void MissingResourcesAreTracedToTheCodeThatAsksForThem()
     {
         var faults = ContentCheck.Run(MasterContent.Packaged, new LoseResources(), new ResourceRule());

@@ -11,6 +11,7 @@ public sealed class ContentCheck
 {
     private readonly List<Fault> _faults = [];
     private readonly HashSet<string> _unreadableTables = [];
+    private bool? _gameStarts;
 
     private ContentCheck(MasterContent master, DateTime packedAtUtc)
     {
@@ -41,7 +42,10 @@ public sealed class ContentCheck
         check.Load(master);
         foreach (var rule in rules)
         {
-            check.Attempt(rule.GetType().Name, () => rule.Check(check));
+            if (rule is not IPlayingRule || check.GameStarts())
+            {
+                check.Attempt(rule.GetType().Name, () => rule.Check(check));
+            }
         }
 
         return [.. check._faults.Distinct()];
@@ -69,6 +73,33 @@ public sealed class ContentCheck
         catch (Exception error)
         {
             Report(place, error.Message);
+        }
+    }
+
+    /// <summary>
+    /// Whether the game starts on the content. A start that fails is reported once, unless faults have been reported already:
+    /// the game then refuses what they name, and each playing rule would only say so again.
+    /// </summary>
+    private bool GameStarts() => _gameStarts ??= TryStartGame();
+
+    private bool TryStartGame()
+    {
+        try
+        {
+            // A thread has one host, and this one's has no services.
+            Task.Factory.StartNew(() => HeadlessGame.WithServices(Master).Dispose(), TaskCreationOptions.LongRunning)
+                .GetAwaiter()
+                .GetResult();
+            return true;
+        }
+        catch (Exception error)
+        {
+            if (_faults.Count == 0)
+            {
+                Report("the game", $"could not start on this content: {error.Message}");
+            }
+
+            return false;
         }
     }
 

@@ -7,7 +7,7 @@ namespace Vantrel.Tools.Checking.Rules;
 
 /// <summary>Plays every level, and reports one that no sequence of taps clears, or one that its search cannot decide.</summary>
 /// <remarks>A level that the search clears passes even when its proof fails: the proof is the generator's, and is not shipped.</remarks>
-public sealed class ClearRule(int budget) : IContentRule
+public sealed class ClearRule(int budget) : IPlayingRule
 {
     /// <summary>Enough to settle a level of a few vans either way. A level that its proof clears uses none of it.</summary>
     public const int DefaultBudget = 100;

@@ -3,7 +3,7 @@ using Vantrel.Tools.Driving;
 namespace Vantrel.Tools.Checking.Rules;
 
 /// <summary>Builds every level's board, and reports what would make it unfair, unfinishable or broken to look at.</summary>
-public sealed class LevelRule : IContentRule
+public sealed class LevelRule : IPlayingRule
 {
     public void Check(ContentCheck check)
     {
