@@ -61,12 +61,20 @@ public sealed class MasterContent
     {
         try
         {
-            return JsonValue.Create(release((int?)cell ?? 0));
+            return JsonValue.Create(release(WholeNumberOf(cell)));
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
         {
             throw new InvalidDataException($"{place}: {cell?.ToJsonString()} cannot be released. {error.Message}", error);
         }
+    }
+
+    /// <summary>Reads 7.0 and 7e0 as 7, as the game's own loader does.</summary>
+    /// <exception cref="FormatException">The number is not whole.</exception>
+    private static int WholeNumberOf(JsonNode? cell)
+    {
+        var number = cell?.GetValue<double>() ?? 0;
+        return number == Math.Truncate(number) ? checked((int)number) : throw new FormatException($"{number} is not whole.");
     }
 
     /// <summary>A number that changes whenever any table does, and is the same on every run.</summary>
