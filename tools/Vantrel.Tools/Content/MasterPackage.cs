@@ -36,12 +36,15 @@ public sealed class MasterPackage(MasterContent content, byte scramble, DateTime
         ];
 
         // Last, so that a live server never announces a release that it does not hold yet.
-        var revision = Revision(packedAtUtc);
-        var document = content.WithReleasedVersions(authored => checked(authored + revision)).ToDocument(versions.Tables);
+        var document = content.WithReleasedVersions(Release).ToDocument(versions.Tables);
         paths.Add(Add(files, folder, URL.VersionMasterPath, MasterArchive.Pack(document, scramble)));
         files.Commit();
         return paths;
     }
+
+    /// <summary>Below 0, the sum could be less than what players hold, and the release would reach none of them.</summary>
+    private int Release(int authored) =>
+        authored >= 0 ? checked(authored + Revision(packedAtUtc)) : throw new FormatException($"{authored} is below 0.");
 
     private static int Revision(DateTime packedAtUtc) => (int)(packedAtUtc - ReleaseEpoch).TotalSeconds;
 

@@ -29,13 +29,17 @@ public sealed class ReleaseRule : IContentRule
         check.Table<ShopDTO>().Column(row => row.VersionAndroid).Must(IsReadableTarget, "is not a version");
     }
 
+    private static bool IsNotNegative(int version) => version >= 0;
+
     /// <summary>A pack adds its time to each master version, which must stay a 32-bit number for players to see it.</summary>
     private static void CheckMasterVersions(DateTime packedAtUtc, CheckedTable<ReleasedMasterDTO> releases)
     {
         var most = MasterPackage.MostAuthoredVersion(packedAtUtc);
         var otherwise = $"is above {most}, the most to which a pack at {packedAtUtc:yyyy-MM-dd HH:mm:ss} UTC can add its time " +
             $"without passing {int.MaxValue}";
-        releases.Column(row => row.IosMasterVersion).Must(version => version <= most, otherwise);
-        releases.Column(row => row.AndroidMasterVersion).Must(version => version <= most, otherwise);
+        // Below 0 a release could announce less than the players hold, and so reach none of them.
+        const string negative = "is below 0, the least for a master version";
+        releases.Column(row => row.IosMasterVersion).Must(version => version <= most, otherwise).Must(IsNotNegative, negative);
+        releases.Column(row => row.AndroidMasterVersion).Must(version => version <= most, otherwise).Must(IsNotNegative, negative);
     }
 }
