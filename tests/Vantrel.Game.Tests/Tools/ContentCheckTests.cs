@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 using Vantrel.Tools.Checking;
 using Vantrel.Tools.Checking.Rules;
 using Vantrel.Tools.Driving;
@@ -77,6 +78,34 @@ public class ContentCheckTests
             file.SetLength(17 << 20);
         }
 
+        var (exitCode, error) = Invoke(verb, arguments, master);
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"'{table}' is larger than 16 MB.", error);
+    }
+
+    [Theory]
+    [InlineData("play", "--levels 1-3 --player careful")]
+    [InlineData("monkey", "--minutes 1")]
+    public void TablesThatTheGameCannotStartOnEndAPlayOnOneLine(string verb, string arguments)
+    {
+        using var master = new TempFolder();
+        foreach (var file in MasterContent.Packaged.Files)
+        {
+            var text = Regex.Replace(file.Text, @"""clear_coin_count"": *\d+", @"""clear_coin_count"": {}");
+            File.WriteAllText(master.Combine($"{file.TableName}.json"), text);
+        }
+
+        var (exitCode, error) = Invoke(verb, arguments, master);
+
+        Assert.Equal(1, exitCode);
+        const string expected = "The game cannot start on these tables: The table \"stage_normal_order\" cannot be read";
+        Assert.StartsWith(expected, Assert.Single(error.Split('\n')), StringComparison.Ordinal);
+    }
+
+    /// <returns>The exit code, and what was written to the errors.</returns>
+    private static (int ExitCode, string Error) Invoke(string verb, string arguments, TempFolder master)
+    {
         var command = verb switch
         {
             "check" => CheckVerb.Create(),
@@ -87,9 +116,7 @@ public class ContentCheckTests
         var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
         var flags = arguments.Replace("SITE", master.Combine("site")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var exitCode = command.Parse([.. flags, "--master", master.Path]).Invoke(console);
-
-        Assert.Equal(1, exitCode);
-        Assert.Equal($"'{table}' is larger than 16 MB.", $"{console.Error}".Trim());
+        return (exitCode, $"{console.Error}".Trim());
     }
 
     [Theory]

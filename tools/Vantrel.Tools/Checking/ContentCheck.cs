@@ -84,23 +84,17 @@ public sealed class ContentCheck
 
     private bool TryStartGame()
     {
-        try
+        if (HeadlessGame.WhyNotStart(Master) is not { } reason)
         {
-            // A thread has one host, and this one's has no services.
-            Task.Factory.StartNew(() => HeadlessGame.WithServices(Master).Dispose(), TaskCreationOptions.LongRunning)
-                .GetAwaiter()
-                .GetResult();
             return true;
         }
-        catch (Exception error)
-        {
-            if (_faults.Count == 0)
-            {
-                Report("the game", $"could not start on this content: {error.Message}");
-            }
 
-            return false;
+        if (_faults.Count == 0)
+        {
+            Report("the game", $"could not start on this content: {reason}");
         }
+
+        return false;
     }
 
     private static IEnumerable<IContentRule> FindRules() =>

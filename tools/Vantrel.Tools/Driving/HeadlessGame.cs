@@ -36,6 +36,21 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     public static HeadlessGame WithServices(MasterContent master) => WithServices(new GameOptions { Master = master });
 
+    /// <summary>Why the game cannot start on these tables, or null when it can.</summary>
+    public static string? WhyNotStart(MasterContent master)
+    {
+        try
+        {
+            // A thread has one host, and the caller's may have one already.
+            Task.Factory.StartNew(() => WithServices(master).Dispose(), TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error.Message;
+        }
+    }
+
     /// <summary>
     /// Brings up the save, the master data and the services, without the loading scene's popups and gifts. The tables go
     /// straight into memory: downloading and storing them is most of a boot's cost.

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vantrel.Tools.Driving;
 
 namespace Vantrel.Tools.Verbs;
 
@@ -28,5 +29,24 @@ internal sealed class MasterOption : Option<DirectoryInfo>
             flags.InvocationConfiguration.Error.WriteLine(error.Message);
             return null;
         }
+    }
+
+    /// <summary>
+    /// The tables, or null when they cannot be read or the game cannot start on them, which has then been said in a line.
+    /// </summary>
+    public MasterContent? LoadPlayableOrReport(ParseResult flags)
+    {
+        if (LoadOrReport(flags) is not { } content)
+        {
+            return null;
+        }
+
+        if (flags.GetValue(this) is not null && HeadlessGame.WhyNotStart(content) is { } reason)
+        {
+            flags.InvocationConfiguration.Error.WriteLine($"The game cannot start on these tables: {reason}");
+            return null;
+        }
+
+        return content;
     }
 }

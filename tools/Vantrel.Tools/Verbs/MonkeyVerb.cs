@@ -22,7 +22,7 @@ public static class MonkeyVerb
 
         var master = new MasterOption();
         var command = new Command("monkey", "Sends random input over the whole game.") { seed, minutes, master };
-        command.SetAction(flags => master.LoadOrReport(flags) is { } content
+        command.SetAction(flags => master.LoadPlayableOrReport(flags) is { } content
             ? Run(new GameOptions { Seed = flags.GetValue(seed), Master = content }, flags.GetValue(minutes))
             : 1);
         return command;

@@ -44,7 +44,7 @@ public static class PlayVerb
 
         var master = new MasterOption();
         var command = new Command("play", "Plays levels by taps, without a window.") { levels, player, seed, pace, master };
-        command.SetAction(flags => master.LoadOrReport(flags) is { } content
+        command.SetAction(flags => master.LoadPlayableOrReport(flags) is { } content
             ? Run(
                 flags.GetRequiredValue(levels),
                 Players.ByName[flags.GetRequiredValue(player)],
