@@ -9,6 +9,9 @@ public sealed class MasterPackage(MasterContent content, byte scramble, DateTime
     // Seconds from here fit the 32-bit version column until 2088.
     private static readonly DateTime ReleaseEpoch = new(2020, 1, 1);
 
+    /// <summary>Below this, the sum could be less than what players hold, and the release would reach none of them.</summary>
+    public const int LeastAuthoredVersion = 0;
+
     /// <summary>The largest authored master version to which a pack at that time can add its own without wrapping.</summary>
     public static int MostAuthoredVersion(DateTime packedAtUtc) => int.MaxValue - Revision(packedAtUtc);
 
@@ -42,9 +45,9 @@ public sealed class MasterPackage(MasterContent content, byte scramble, DateTime
         return paths;
     }
 
-    /// <summary>Below 0, the sum could be less than what players hold, and the release would reach none of them.</summary>
-    private int Release(int authored) =>
-        authored >= 0 ? checked(authored + Revision(packedAtUtc)) : throw new FormatException($"{authored} is below 0.");
+    private int Release(int authored) => authored >= LeastAuthoredVersion
+        ? checked(authored + Revision(packedAtUtc))
+        : throw new FormatException($"{authored} is below {LeastAuthoredVersion}.");
 
     private static int Revision(DateTime packedAtUtc) => (int)(packedAtUtc - ReleaseEpoch).TotalSeconds;
 

@@ -36,13 +36,21 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     public static HeadlessGame WithServices(MasterContent master) => WithServices(new GameOptions { Master = master });
 
+    /// <summary>
+    /// Runs games on a thread of their own and waits for it: a thread has one host, and the caller's may have one already.
+    /// </summary>
+    public static T OnOwnThread<T>(Func<T> play) =>
+        Task.Factory.StartNew(play, TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
+
+    public static void OnOwnThread(Action play) =>
+        Task.Factory.StartNew(play, TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
+
     /// <summary>Why the game cannot start on these tables, or null when it can.</summary>
     public static string? WhyNotStart(MasterContent master)
     {
         try
         {
-            // A thread has one host, and the caller's may have one already.
-            Task.Factory.StartNew(() => WithServices(master).Dispose(), TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
+            OnOwnThread(() => WithServices(master).Dispose());
             return null;
         }
         catch (Exception error)

@@ -19,10 +19,7 @@ public sealed class ClearRule(int budget) : IPlayingRule
 
     public void Check(ContentCheck check)
     {
-        // Each game needs a thread without a host, which this one is not.
-        var reports = Task.Factory.StartNew(() => Search(new GameOptions { Master = check.Master }), TaskCreationOptions.LongRunning)
-            .GetAwaiter()
-            .GetResult();
+        var reports = HeadlessGame.OnOwnThread(() => Search(new GameOptions { Master = check.Master }));
         foreach (var report in reports)
         {
             if (FaultOf(report) is { } fault)

@@ -7,8 +7,7 @@ public sealed class LevelRule : IPlayingRule
 {
     public void Check(ContentCheck check)
     {
-        // A thread has one host, and this one's has no services.
-        Task.Factory.StartNew(() => CheckLevels(check), TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
+        HeadlessGame.OnOwnThread(() => CheckLevels(check));
     }
 
     private static void CheckLevels(ContentCheck check)

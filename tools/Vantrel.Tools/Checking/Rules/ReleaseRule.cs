@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using Vantrel.Tools.Content;
 using static Shared.Utility.QVUnlockUtil;
 
@@ -29,17 +30,18 @@ public sealed class ReleaseRule : IContentRule
         check.Table<ShopDTO>().Column(row => row.VersionAndroid).Must(IsReadableTarget, "is not a version");
     }
 
-    private static bool IsNotNegative(int version) => version >= 0;
-
     /// <summary>A pack adds its time to each master version, which must stay a 32-bit number for players to see it.</summary>
     private static void CheckMasterVersions(DateTime packedAtUtc, CheckedTable<ReleasedMasterDTO> releases)
     {
         var most = MasterPackage.MostAuthoredVersion(packedAtUtc);
         var otherwise = $"is above {most}, the most to which a pack at {packedAtUtc:yyyy-MM-dd HH:mm:ss} UTC can add its time " +
             $"without passing {int.MaxValue}";
-        // Below 0 a release could announce less than the players hold, and so reach none of them.
-        const string negative = "is below 0, the least for a master version";
-        releases.Column(row => row.IosMasterVersion).Must(version => version <= most, otherwise).Must(IsNotNegative, negative);
-        releases.Column(row => row.AndroidMasterVersion).Must(version => version <= most, otherwise).Must(IsNotNegative, negative);
+        const int least = MasterPackage.LeastAuthoredVersion;
+        var below = $"is below {least}, the least for a master version";
+        Expression<Func<ReleasedMasterDTO, int>>[] columns = [row => row.IosMasterVersion, row => row.AndroidMasterVersion];
+        foreach (var column in columns)
+        {
+            releases.Column(column).Must(version => version <= most, otherwise).Must(version => version >= least, below);
+        }
     }
 }
