@@ -24,8 +24,11 @@ public static class App
         set => Host.Current.TargetFrameRate = value;
     }
 
-    /// <summary>Collects garbage now, at a moment when a hitch does not show.</summary>
-    public static void CollectGarbage() => Host.Current.CollectGarbage();
+    /// <summary>
+    /// Collects garbage now, at a moment when a hitch does not show. With <paramref name="returnToSystem"/>, the freed memory
+    /// also goes back to the system, which takes longer: worth it between scenes, before the next one is built.
+    /// </summary>
+    public static void CollectGarbage(bool returnToSystem = false) => Host.Current.CollectGarbage(returnToSystem);
 
     /// <summary>Asks the host to close after this frame, and the process to end with the code.</summary>
     public static void Quit(int exitCode = 0)

@@ -117,7 +117,7 @@ public class HeadlessHost : Host
     }
 
     /// <summary>Does nothing: there is no hitch to hide, and a collection would stall the hosts on other threads.</summary>
-    protected internal override void CollectGarbage()
+    protected internal override void CollectGarbage(bool returnToSystem)
     {
     }
 

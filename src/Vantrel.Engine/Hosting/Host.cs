@@ -129,7 +129,17 @@ public partial class Host : IDisposable
 
     internal void ReportError(Exception error) => ErrorReported?.Invoke(error);
 
-    protected internal virtual void CollectGarbage() => GC.Collect();
+    protected internal virtual void CollectGarbage(bool returnToSystem)
+    {
+        if (returnToSystem)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        else
+        {
+            GC.Collect();
+        }
+    }
 
     protected virtual void Dispose(bool disposing)
     {

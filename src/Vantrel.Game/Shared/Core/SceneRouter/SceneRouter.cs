@@ -51,7 +51,9 @@ public static class SceneRouter
     private static Task Switch(string sceneName)
     {
         var loaded = Scenes.Load(sceneName);
-        App.CollectGarbage();
+
+        // What the last scene and the master data's download left would otherwise stay in the process under the next scene.
+        App.CollectGarbage(returnToSystem: true);
         return loaded;
     }
 }
