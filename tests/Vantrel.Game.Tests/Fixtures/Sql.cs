@@ -7,7 +7,8 @@ internal static class Sql
 {
     public static string DatabasePath => SQLiteHelper.Define.DatabasePath;
 
-    public static void Run(string statement) => Assert.Equal(0, SQLiteHelper.I.ExecuteWithTransaction(statement));
+    public static void Run(string statement) =>
+        Assert.True(SQLiteHelper.I.ExecuteWithTransaction(statement) == 0, SQLiteHelper.I.LastError);
 
     /// <summary>Each table's name with the statement that created it.</summary>
     public static Dictionary<string, string> Tables() => SQLiteHelper.I.GetAllData("sqlite_master").Rows

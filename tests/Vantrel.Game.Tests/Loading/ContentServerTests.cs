@@ -59,6 +59,7 @@ public sealed class ContentServerTests : IDisposable
     [InlineData("bomb", 1003, "DecodeOrParse")]
     [InlineData("entries", 1003, "DecodeOrParse")]
     [InlineData("rows", 1003, "DecodeOrParse")]
+    [InlineData("vans", 1003, "DecodeOrParse")]
     [InlineData("{}", 1003, "EmptyBody")]
     [InlineData("""{"gameMaster": {""", 1003, "DecodeOrParse")]
     [InlineData("""{"other": {}}""", 1003, "DecodeOrParse")]
@@ -84,14 +85,16 @@ public sealed class ContentServerTests : IDisposable
         Assert.Equal(before, StoredRows());
     }
 
-    [Fact]
-    public void AStoredGameMasterPastTheBoundsIsDownloadedAgainRatherThanRead()
+    [Theory]
+    [InlineData("push (id) SELECT 1000 + i", MasterBounds.RowsPerTable)]
+    [InlineData("container_layout SELECT 100000 + i, 1, 1, 1, 16, 0, i, 0, 0, 0, 0, 0, 0, 0, 0", LevelBounds.Vans)]
+    public void AStoredGameMasterPastTheBoundsIsDownloadedAgainRatherThanRead(string rows, int count)
     {
         Publish("first");
         using var first = FirstStart(Options);
         Sql.Run($"""
-            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i <= {MasterBounds.RowsPerTable})
-            INSERT INTO push (id) SELECT 1000 + i FROM n;
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i <= {count})
+            INSERT INTO {rows} FROM n;
             """);
         TakeRequests();
 
@@ -99,6 +102,7 @@ public sealed class ContentServerTests : IDisposable
 
         Assert.Equal([VersionFile, GameFile], TakeRequests());
         Assert.Equal(DBModel.I.Game.Push.Count, SQLiteHelper.I.CountAllData("push"));
+        Assert.Equal(DBModel.I.Game.ContainerLayout.Count, SQLiteHelper.I.CountAllData("container_layout"));
     }
 
     [Theory]
@@ -298,6 +302,9 @@ public sealed class ContentServerTests : IDisposable
         return files;
     }
 
+    private static void PackGameMaster(string file, MasterContent master) =>
+        File.WriteAllBytes(file, MasterArchive.Pack(master.ToDocument(new GameMasterModel().Tables), Scramble));
+
     private void Damage(string file, string fault)
     {
         switch (fault)
@@ -341,8 +348,12 @@ public sealed class ContentServerTests : IDisposable
             case "rows":
                 // Each row is cheap to send and dear to hold.
                 var pushes = Enumerable.Range(0, MasterBounds.RowsPerTable).Select(_ => new PushDTO { Time = 9000 });
-                var document = MasterContent.Packaged.WithAddedRows(pushes).ToDocument(new GameMasterModel().Tables);
-                File.WriteAllBytes(file, MasterArchive.Pack(document, Scramble));
+                PackGameMaster(file, MasterContent.Packaged.WithAddedRows(pushes));
+                break;
+            case "vans":
+                // Few rows, but each van is built when its level is.
+                var vans = Enumerable.Range(0, LevelBounds.Vans).Select(_ => new ContainerLayoutDTO { LayoutId = 1, ShapeId = 1 });
+                PackGameMaster(file, MasterContent.Packaged.WithAddedRows(vans));
                 break;
             case "minimum":
                 var master = MasterContent.Packaged.WithRows(new VersionInfoDTO { MinVersionAndroid = "1.x.0" });

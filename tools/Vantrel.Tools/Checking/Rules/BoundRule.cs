@@ -1,6 +1,8 @@
 namespace Vantrel.Tools.Checking.Rules;
 
-/// <summary>The game refuses a master file past its bounds, so content past them would stop every player's start.</summary>
+/// <summary>
+/// The game refuses a master file past its bounds, or with a level past them, so such content would stop every player's start.
+/// </summary>
 public sealed class BoundRule : IContentRule
 {
     public void Check(ContentCheck check)
@@ -17,6 +19,11 @@ public sealed class BoundRule : IContentRule
             {
                 CheckSize(check, master);
             }
+        }
+
+        foreach (var (level, fault) in LevelBounds.FindExcess(DBModel.I.Game))
+        {
+            check.Report($"level {level}", fault);
         }
     }
 

@@ -97,4 +97,7 @@ public sealed class GameMasterModel : MasterModel
     public override IReadOnlyList<IMasterTable> RequiredTables => [StageNormalOrder];
 
     protected override MasterType _masterType => MasterType.Game;
+
+    protected override string? FindExcess() =>
+        LevelBounds.FindExcess(this).Select(excess => $"Level {excess.Level} has {excess.Fault}.").FirstOrDefault();
 }

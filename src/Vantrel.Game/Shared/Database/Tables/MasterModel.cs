@@ -22,10 +22,13 @@ public abstract class MasterModel : BaseModel
     public override bool CacheFromDB() =>
         SQLiteHelper.I.CountAllData([.. Tables.Select(table => table.TableName)]) is { } stored
         && MasterBounds.FindExcessRows([.. Tables.Zip(stored, (table, rows) => (table.TableName, rows))]) is null
-        && Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0);
+        && Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0)
+        && FindExcess() is null;
 
     /// <summary>Fills the caches from the document's "gameMaster" member.</summary>
-    /// <exception cref="InvalidDataException">A table is malformed or past the bounds, or a required one is empty.</exception>
+    /// <exception cref="InvalidDataException">
+    /// A table is malformed or past the bounds, a required one is empty, or the tables build something past the bounds.
+    /// </exception>
     public virtual void CacheFromJson(JsonElement json)
     {
         // Counted before any row is read, as each costs far more memory than its text.
@@ -43,7 +46,15 @@ public abstract class MasterModel : BaseModel
         {
             throw new InvalidDataException($"The table \"{empty.TableName}\" has no rows.");
         }
+
+        if (FindExcess() is { } excess)
+        {
+            throw new InvalidDataException(excess);
+        }
     }
+
+    /// <summary>What the cached tables hold past the bounds of what the game can build from them, or null.</summary>
+    protected virtual string? FindExcess() => null;
 
     private static int CountRows(JsonElement json, IMasterTable table) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(table.TableName, out var rows)

@@ -1,0 +1,73 @@
+using Vantrel.Engine.Splines;
+
+namespace Shared.Database.Game;
+
+/// <summary>
+/// The most that one level puts on the board, well above the largest level that the game ships (68 vans, 6 gimmicks, 4 ropes,
+/// 3 feeders, 7 slots, 37 units of belt) and within what a start can hold with the tables at their own bounds. Each van,
+/// gimmick, feeder and unit of belt costs memory when the level is built, however few rows bring it, so a game master with a
+/// level past them is refused as one that the game cannot read.
+/// </summary>
+public static class LevelBounds
+{
+    public const int Vans = 100;
+
+    public const int Gimmicks = 12;
+
+    public const int Ropes = 12;
+
+    public const int Feeders = 6;
+
+    public const int Slots = 12;
+
+    /// <summary>The belts and lanes of one level together, in the units of their points.</summary>
+    public const float PathLength = 80;
+
+    /// <summary>Every level past a bound, by its number, and how.</summary>
+    public static IEnumerable<(int Level, string Fault)> FindExcess(GameMasterModel master)
+    {
+        var measure = new LevelMeasure(master);
+
+        // The game plays the first stage of an id, so only that one is measured.
+        var stages = master.StageNormal.Values.ToLookup(stage => stage.StageId);
+        foreach (var order in master.StageNormalOrder.Values)
+        {
+            if (stages[order.StageId].FirstOrDefault() is { } stage
+                && FindFault(measure, order, stage) is { } fault)
+            {
+                yield return (order.OrderId, fault);
+            }
+        }
+    }
+
+    private static string? FindFault(LevelMeasure measure, StageNormalOrderDTO order, StageNormalDTO stage) =>
+        Past(measure.Vans(stage), Vans, "vans", "puts on one board")
+        ?? Past(measure.Gimmicks(stage), Gimmicks, "gimmicks", "builds for one level")
+        ?? Past(measure.Ropes(stage), Ropes, "ropes", "ties on one board")
+        ?? Past(measure.Feeders(stage), Feeders, "feeders", "builds for one level")
+        ?? Past(SlotsOf(order), Slots, "slots", "lays out for one level")
+        ?? PastLength(measure.PathLength(stage));
+
+    private static long SlotsOf(StageNormalOrderDTO order) =>
+        (long)Math.Max(0, order.ContainerholderCount) + Math.Max(0, order.RewardContainerholderCount)
+        + Math.Max(0, order.VipContainerholderCount);
+
+    private static string? Past(long count, int bound, string what, string where) =>
+        count > bound ? $"{count} {what}, more than the {bound} that the game {where}" : null;
+
+    // A length that is not a number is past the bound too.
+    private static string? PastLength(float length) => length switch
+    {
+        <= PathLength => null,
+        _ when float.IsFinite(length) => $"belts and lanes {length:0.#} long, {MoreThanPath}",
+        _ => $"belts and lanes too long to measure, {MoreThanPath}",
+    };
+
+    private static string MoreThanPath => $"more than the {PathLength} that the game lays for one level";
+
+    /// <summary>The length of a path as the game builds it; 0 for a text that builds none.</summary>
+    public static float LengthOf(string? splineData) =>
+        SplinePointJson.TryParse(splineData, out var points) && points.Length > 1
+            ? new BezierPath(points, isClosed: true).Length
+            : 0;
+}

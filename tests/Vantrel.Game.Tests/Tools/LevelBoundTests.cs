@@ -1,0 +1,89 @@
+using Vantrel.Tools.Checking;
+using Vantrel.Tools.Checking.Rules;
+
+namespace Vantrel.Game.Tests;
+
+public class LevelBoundTests
+{
+    // A straight belt from the origin along x; measured closed, so it counts there and back.
+    private const string Belt = """[{"p":[0,0,0],"hIn":[0,0,0],"hOut":[0,0,0]},{"p":[41,0,0],"hIn":[41,0,0],"hOut":[41,0,0]}]""";
+
+    [Theory]
+    [InlineData("layout vans", "level 1: 101 vans, more than the 100 that the game puts on one board")]
+    [InlineData("layout vans at the bound", null)]
+    [InlineData("lane vans", "level 22: 130 vans")]
+    [InlineData("gimmicks", "level 12: 13 gimmicks, more than the 12")]
+    [InlineData("ropes", "level 29: 13 ropes, more than the 12")]
+    [InlineData("feeders", "level 1: 7 feeders, more than the 6")]
+    [InlineData("slots", "level 1: 13 slots, more than the 12")]
+    [InlineData("belt", "level 1: belts and lanes 164 long, more than the 80 that the game lays")]
+    [InlineData("belt past any number", "level 1: belts and lanes too long to measure")]
+    public void ALevelPastWhatTheGameBuildsIsReportedAtTheLevel(string change, string? expected)
+    {
+        var faults = ContentCheck.Run(Change(MasterContent.Packaged, change), new BoundRule()).Select(fault => $"{fault}");
+
+        if (expected is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.StartsWith(expected, Assert.Single(faults), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void AGameMasterWithALevelPastTheBoundsCannotBeRead()
+    {
+        var master = Change(MasterContent.Packaged, "layout vans");
+
+        var error = Assert.Throws<InvalidDataException>(() => master.Fill(new GameMasterModel()));
+
+        Assert.Equal("Level 1 has 101 vans, more than the 100 that the game puts on one board.", error.Message);
+    }
+
+    private static MasterContent Change(MasterContent master, string change) => change switch
+    {
+        "layout vans" => master.WithAddedRows(Vans(1, LevelBounds.Vans - 3)),
+        "layout vans at the bound" => master.WithAddedRows(Vans(1, LevelBounds.Vans - 4)),
+        "lane vans" => master.WithAddedRows(Enumerable.Range(0, LevelBounds.Vans).Select(_ => new ContainerLaneContainerDTO
+        {
+            ContainerLaneId = 2201,
+            ContainerId = 1,
+            ShapeId = 1,
+            Capacity = 16,
+        })),
+        "gimmicks" => master.WithAddedRows(Enumerable.Range(0, LevelBounds.Gimmicks - 1).Select(_ => new GimmickLayoutDTO
+        {
+            LayoutId = 12,
+            GimmickType = (int)GimmickType.ContainerElevator,
+        })),
+        "ropes" => master.WithAddedRows(Enumerable.Range(0, LevelBounds.Ropes - 1).Select(index => new ContainerRopeDTO
+        {
+            ContainerRopeId = 2901,
+            ConnectedContainerId = $"{index + 1} {index + 2}",
+        })),
+        "feeders" => master.WithAddedRows(Enumerable.Range(2, LevelBounds.Feeders).Select(feeder => new PieceContentDTO
+        {
+            ContentId = 1,
+            PieceserverId = feeder,
+            PieceData = "1",
+        })),
+        "slots" => master.WithEach<StageNormalOrderDTO>(order => order.ContainerholderCount += order.OrderId == 1 ? 6 : 0),
+        "belt" => WithBeltsOfLevel1(master, Belt),
+        _ => WithBeltsOfLevel1(master, Belt.Replace("41", "3e38", StringComparison.Ordinal)),
+    };
+
+    private static MasterContent WithBeltsOfLevel1(MasterContent master, string spline) =>
+        master.WithEach<PieceserverContentDTO>(belt => belt.SplineData = belt.ContentId == 1 ? spline : belt.SplineData);
+
+    private static IEnumerable<ContainerLayoutDTO> Vans(int layout, int count) =>
+        Enumerable.Range(0, count).Select(index => new ContainerLayoutDTO
+        {
+            LayoutId = layout,
+            ContainerId = 1,
+            ShapeId = 1,
+            Capacity = 16,
+            PosX = 10 + index,
+        });
+}
