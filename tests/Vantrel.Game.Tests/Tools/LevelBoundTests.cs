@@ -6,6 +6,8 @@ namespace Vantrel.Game.Tests;
 public class LevelBoundTests
 {
     // A straight belt from the origin along x; measured closed, so it counts there and back.
+    private const string Point = """{"p":[1,0,0],"hIn":[1,0,0],"hOut":[1,0,0]}""";
+
     private const string Belt = """[{"p":[0,0,0],"hIn":[0,0,0],"hOut":[0,0,0]},{"p":[41,0,0],"hIn":[41,0,0],"hOut":[41,0,0]}]""";
 
     [Theory]
@@ -18,6 +20,8 @@ public class LevelBoundTests
     [InlineData("slots", "level 1: 13 slots, more than the 12")]
     [InlineData("belt", "level 1: belts and lanes 164 long, more than the 80 that the game lays")]
     [InlineData("belt past any number", "level 1: belts and lanes too long to measure")]
+    [InlineData("belt points", "level 1: 202 points of belt and lane, more than the 200 that the game lays for one level")]
+    [InlineData("feeders sharing a belt", "level 1: belts and lanes 92 long")]
     public void ALevelPastWhatTheGameBuildsIsReportedAtTheLevel(string change, string? expected)
     {
         var faults = ContentCheck.Run(Change(MasterContent.Packaged, change), new BoundRule()).Select(fault => $"{fault}");
@@ -63,16 +67,18 @@ public class LevelBoundTests
             ContainerRopeId = 2901,
             ConnectedContainerId = $"{index + 1} {index + 2}",
         })),
-        "feeders" => master.WithAddedRows(Enumerable.Range(2, LevelBounds.Feeders).Select(feeder => new PieceContentDTO
-        {
-            ContentId = 1,
-            PieceserverId = feeder,
-            PieceData = "1",
-        })),
+        "feeders" => master.WithAddedRows(FeedersOfLevel1(Enumerable.Range(2, LevelBounds.Feeders))),
         "slots" => master.WithEach<StageNormalOrderDTO>(order => order.ContainerholderCount += order.OrderId == 1 ? 6 : 0),
         "belt" => WithBeltsOfLevel1(master, Belt),
+        "belt points" => WithBeltsOfLevel1(master, Points(LevelBounds.PathPoints / 2 + 1)),
+        "feeders sharing a belt" => master.WithAddedRows(FeedersOfLevel1(Enumerable.Repeat(1, LevelBounds.Feeders - 1))),
         _ => WithBeltsOfLevel1(master, Belt.Replace("41", "3e38", StringComparison.Ordinal)),
     };
+
+    private static string Points(int count) => $"[{string.Join(',', Enumerable.Repeat(Point, count))}]";
+
+    private static IEnumerable<PieceContentDTO> FeedersOfLevel1(IEnumerable<int> belts) =>
+        belts.Select(belt => new PieceContentDTO { ContentId = 1, PieceserverId = belt, PieceData = "1" });
 
     private static MasterContent WithBeltsOfLevel1(MasterContent master, string spline) =>
         master.WithEach<PieceserverContentDTO>(belt => belt.SplineData = belt.ContentId == 1 ? spline : belt.SplineData);

@@ -1,12 +1,10 @@
-using Vantrel.Engine.Splines;
-
 namespace Shared.Database.Game;
 
 /// <summary>
 /// The most that one level puts on the board, well above the largest level that the game ships (68 vans, 6 gimmicks, 4 ropes,
-/// 3 feeders, 7 slots, 37 units of belt) and within what a start can hold with the tables at their own bounds. Each van,
-/// gimmick, feeder and unit of belt costs memory when the level is built, however few rows bring it, so a game master with a
-/// level past them is refused as one that the game cannot read.
+/// 3 feeders, 7 slots, 21 points and 37 units of belt) and within what a start can hold with the tables at their own bounds.
+/// Each van, gimmick, feeder and point or unit of belt costs memory when the level is built, however few rows bring it, so a
+/// game master with a level past them is refused as one that the game cannot read.
 /// </summary>
 public static class LevelBounds
 {
@@ -19,6 +17,9 @@ public static class LevelBounds
     public const int Feeders = 6;
 
     public const int Slots = 12;
+
+    /// <summary>The points of one level's belts and lanes together, each path counted as often as it is built.</summary>
+    public const int PathPoints = 200;
 
     /// <summary>The belts and lanes of one level together, in the units of their points.</summary>
     public const float PathLength = 80;
@@ -46,7 +47,7 @@ public static class LevelBounds
         ?? Past(measure.Ropes(stage), Ropes, "ropes", "ties on one board")
         ?? Past(measure.Feeders(stage), Feeders, "feeders", "builds for one level")
         ?? Past(SlotsOf(order), Slots, "slots", "lays out for one level")
-        ?? PastLength(measure.PathLength(stage));
+        ?? PastPaths(measure.Paths(stage));
 
     private static long SlotsOf(StageNormalOrderDTO order) =>
         (long)Math.Max(0, order.ContainerholderCount) + Math.Max(0, order.RewardContainerholderCount)
@@ -56,18 +57,13 @@ public static class LevelBounds
         count > bound ? $"{count} {what}, more than the {bound} that the game {where}" : null;
 
     // A length that is not a number is past the bound too.
-    private static string? PastLength(float length) => length switch
+    private static string? PastPaths(PathSize paths) => paths switch
     {
-        <= PathLength => null,
-        _ when float.IsFinite(length) => $"belts and lanes {length:0.#} long, {MoreThanPath}",
+        { Points: > PathPoints } => Past(paths.Points, PathPoints, "points of belt and lane", "lays for one level"),
+        { Length: <= PathLength } => null,
+        { Length: var length } when float.IsFinite(length) => $"belts and lanes {length:0.#} long, {MoreThanPath}",
         _ => $"belts and lanes too long to measure, {MoreThanPath}",
     };
 
     private static string MoreThanPath => $"more than the {PathLength} that the game lays for one level";
-
-    /// <summary>The length of a path as the game builds it; 0 for a text that builds none.</summary>
-    public static float LengthOf(string? splineData) =>
-        SplinePointJson.TryParse(splineData, out var points) && points.Length > 1
-            ? new BezierPath(points, isClosed: true).Length
-            : 0;
 }

@@ -10,8 +10,8 @@ internal sealed class LevelMeasure
     private readonly Dictionary<int, int> _laneVans;
     private readonly Dictionary<int, int> _ropes;
     private readonly ILookup<int, PieceContentDTO> _pieceContents;
-    private readonly Dictionary<int, float> _beltLengths;
-    private readonly Dictionary<int, float> _laneLengths;
+    private readonly Dictionary<(int Content, int Belt), PathSize> _belts;
+    private readonly Dictionary<int, PathSize> _lanes;
 
     public LevelMeasure(GameMasterModel master)
     {
@@ -22,8 +22,12 @@ internal sealed class LevelMeasure
         _laneVans = CountBy(master.ContainerLaneContainer.Values, row => row.ContainerLaneId);
         _ropes = CountBy(master.ContainerRope.Values, row => row.ContainerRopeId);
         _pieceContents = master.PieceContent.Values.ToLookup(row => row.ContentId);
-        _beltLengths = SumBy(master.PieceserverContent.Values, row => row.ContentId, row => row.SplineData);
-        _laneLengths = SumBy(master.ContainerLane.Values, row => row.ContainerLaneId, row => row.SplineData);
+
+        // The rows that the board builds its paths from: the first belt of each id, the lane row with the least id.
+        _belts = master.PieceserverContent.Values.DistinctBy(row => (row.ContentId, row.PieceserverId))
+            .ToDictionary(row => (row.ContentId, row.PieceserverId), row => PathSize.Of(row.SplineData));
+        _lanes = master.ContainerLane.Values.GroupBy(row => row.ContainerLaneId)
+            .ToDictionary(lanes => lanes.Key, lanes => PathSize.Of(lanes.MinBy(row => row.Id)!.SplineData));
     }
 
     public long Vans(StageNormalDTO stage) =>
@@ -35,11 +39,20 @@ internal sealed class LevelMeasure
         GimmicksOf(stage).Where(Is(GimmickType.ContainerRope)).Sum(gimmick => (long)_ropes.GetValueOrDefault(gimmick.GimmickId));
 
     /// <summary>The belts beside the main one, each with its own pieces.</summary>
-    public int Feeders(StageNormalDTO stage) => _pieceContents[stage.PieceContentId].Count(row => row.PieceserverId > 0);
+    public int Feeders(StageNormalDTO stage) => FeedersOf(stage).Count();
 
-    public float PathLength(StageNormalDTO stage) =>
-        _beltLengths.GetValueOrDefault(stage.PieceserverContentId)
-        + GimmicksOf(stage).Where(Is(GimmickType.ContainerLane)).Sum(lane => _laneLengths.GetValueOrDefault(lane.GimmickId));
+    /// <summary>Every path that the board lays, each built anew however many share a row.</summary>
+    public PathSize Paths(StageNormalDTO stage)
+    {
+        var belts = FeedersOf(stage).Select(feeder => feeder.PieceserverId).Prepend(0)
+            .Select(belt => _belts.GetValueOrDefault((stage.PieceserverContentId, belt)));
+        var lanes = GimmicksOf(stage).Where(Is(GimmickType.ContainerLane))
+            .Select(lane => _lanes.GetValueOrDefault(lane.GimmickId));
+        return belts.Concat(lanes).Aggregate(default(PathSize), (total, path) => total + path);
+    }
+
+    private IEnumerable<PieceContentDTO> FeedersOf(StageNormalDTO stage) =>
+        _pieceContents[stage.PieceContentId].Where(row => row.PieceserverId > 0);
 
     private IEnumerable<GimmickLayoutDTO> GimmicksOf(StageNormalDTO stage) => _gimmicks[stage.GimmickLayoutId];
 
@@ -55,7 +68,4 @@ internal sealed class LevelMeasure
 
     private static Dictionary<int, int> CountBy<T>(IEnumerable<T> rows, Func<T, int> key) =>
         rows.CountBy(key).ToDictionary();
-
-    private static Dictionary<int, float> SumBy<T>(IEnumerable<T> rows, Func<T, int> key, Func<T, string> splineData) =>
-        rows.GroupBy(key).ToDictionary(group => group.Key, group => group.Sum(row => LevelBounds.LengthOf(splineData(row))));
 }
