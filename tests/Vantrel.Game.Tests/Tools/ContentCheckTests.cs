@@ -120,18 +120,21 @@ public class ContentCheckTests
     }
 
     [Theory]
-    [InlineData(MasterBounds.RowsPerTable + 1, 0, 0, "push: 20001 rows, more than the 20000 that the game reads of one table")]
-    [InlineData(MasterBounds.RowsPerTable, MasterBounds.RowsPerTable / 2, 0, "push: 20000 rows, and the file 35")]
-    [InlineData(0, 0, MasterBounds.DocumentBytes, "word: the largest table of a game master of 2")]
-    [InlineData(MasterBounds.RowsPerTable, 0, MasterBounds.DocumentBytes / 2, null)]
-    public void ContentPastWhatTheGameDownloadsIsReportedAtItsTable(int pushRows, int regionRows, int text, string? expected)
+    [InlineData(MasterBounds.RowsPerTable + 1, 0, 0, 0x5A, "push: 20001 rows, more than the 20000 that the game reads of one table")]
+    [InlineData(MasterBounds.RowsPerTable, MasterBounds.RowsPerTable / 2, 0, 0x5A, "push: 20000 rows, and the file 35")]
+    [InlineData(0, 0, MasterBounds.DocumentBytes, 0x5A, "word: the largest table of a game master of 2")]
+    [InlineData(MasterBounds.RowsPerTable, 0, MasterBounds.DocumentBytes / 2, 0x5A, null)]
+    [InlineData(0, 0, MasterBounds.DocumentBytes / 2, 200, "word: the largest table of a game master of 2")]
+    public void ContentPastWhatTheGameDownloadsIsReportedAtItsTable(
+        int pushRows, int regionRows, int text, byte scramble, string? expected)
     {
         var master = MasterContent.Packaged
             .With("push", EmptyRows(pushRows))
             .With("region", EmptyRows(regionRows))
             .WithWord("release", new string('x', text));
 
-        var faults = ContentCheck.Run(master, new BoundRule()).Select(fault => $"{fault}").ToList();
+        var terms = new PackTerms(DateTime.UtcNow, scramble);
+        var faults = ContentCheck.Run(master, terms, new BoundRule()).Select(fault => $"{fault}").ToList();
 
         if (expected is null)
         {
@@ -145,15 +148,17 @@ public class ContentCheckTests
         static string EmptyRows(int count) => $"[{string.Join(',', Enumerable.Repeat("{}", count))}]";
     }
 
-    [Fact]
-    public void ContentThatTheGameRefusesIsReportedOnceAndNotAgainByTheRulesThatPlayIt()
+    [Theory]
+    [InlineData("push", MasterBounds.RowsPerTable + 1)]
+    [InlineData("stage_normal_order", 0)]
+    public void ContentThatTheGameRefusesIsReportedOnceAndNotAgainByTheRulesThatPlayIt(string table, int count)
     {
-        var rows = $"[{string.Join(',', Enumerable.Repeat("{}", MasterBounds.RowsPerTable + 1))}]";
-        var master = MasterContent.Packaged.With("push", rows);
+        var master = MasterContent.Packaged.With(table, $"[{string.Join(',', Enumerable.Repeat("{}", count))}]");
 
-        var faults = ContentCheck.Run(master, new BoundRule(), new ClearRule(), new LevelRule());
+        // The rules that play come first here, as a rule's name may put it before a rule that reads the tables.
+        var faults = ContentCheck.Run(master, new ClearRule(), new LevelRule(), new BoundRule(), new ReleaseRule());
 
-        Assert.Equal("push", Assert.Single(faults).Place);
+        Assert.Equal(table, Assert.Single(faults).Place);
     }
 
     [Fact]

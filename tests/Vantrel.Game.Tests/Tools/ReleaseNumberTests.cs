@@ -35,7 +35,7 @@ public sealed class ReleaseNumberTests
         var package = new MasterPackage(master, Scramble, PackedAt);
         using var site = new TempFolder();
 
-        var faults = ContentCheck.Run(master, PackedAt, new ReleaseRule());
+        var faults = ContentCheck.Run(master, new PackTerms(PackedAt, Scramble), new ReleaseRule());
 
         var place = $"released_master row 1, {column}";
         if (served is { } version)
@@ -58,7 +58,7 @@ public sealed class ReleaseNumberTests
         var row = $$"""{"app_version": "{{QVAppVersion.GetAppVersion()}}", "ios_master_version": {{Most + 1}}}""";
         var master = MasterContent.Packaged.With("released_master", $"[{row}]");
 
-        var fault = Assert.Single(ContentCheck.Run(master, PackedAt, new ReleaseRule()));
+        var fault = Assert.Single(ContentCheck.Run(master, new PackTerms(PackedAt, Scramble), new ReleaseRule()));
 
         Assert.Equal(
             $"released_master row 1, ios_master_version: {Most + 1} is above {Most}, the most to which a pack at " +

@@ -13,34 +13,35 @@ public sealed class ContentCheck
     private readonly HashSet<string> _unreadableTables = [];
     private bool? _gameStarts;
 
-    private ContentCheck(MasterContent master, DateTime packedAtUtc)
+    private ContentCheck(MasterContent master, PackTerms terms)
     {
         Master = master;
-        PackedAtUtc = packedAtUtc;
+        Terms = terms;
     }
 
     /// <summary>The content as it was given, for a rule that starts a game of its own.</summary>
     public MasterContent Master { get; }
 
-    /// <summary>When a pack would add its time to the release numbers: now, or the time of the pack that checks.</summary>
-    public DateTime PackedAtUtc { get; }
+    /// <summary>What a pack would write with: now and the default settings, or the terms of the pack that checks.</summary>
+    public PackTerms Terms { get; }
 
     private static IEnumerable<IMasterTable> Tables => [.. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables];
 
-    public static IReadOnlyList<Fault> Run(MasterContent master) => Run(master, DateTime.UtcNow);
+    public static IReadOnlyList<Fault> Run(MasterContent master) => Run(master, PackTerms.Now());
 
-    public static IReadOnlyList<Fault> Run(MasterContent master, DateTime packedAtUtc) => Run(master, packedAtUtc, FindRules());
+    public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms) => Run(master, terms, FindRules());
 
     public static IReadOnlyList<Fault> Run(MasterContent master, params IEnumerable<IContentRule> rules) =>
-        Run(master, DateTime.UtcNow, rules);
+        Run(master, PackTerms.Now(), rules);
 
-    public static IReadOnlyList<Fault> Run(
-        MasterContent master, DateTime packedAtUtc, params IEnumerable<IContentRule> rules)
+    public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms, params IEnumerable<IContentRule> rules)
     {
         using var game = HeadlessGame.Create();
-        var check = new ContentCheck(master, packedAtUtc);
+        var check = new ContentCheck(master, terms);
         check.Load(master);
-        foreach (var rule in rules)
+
+        // The rules that play come last, so that a start which fails is not reported before a table rule names its cause.
+        foreach (var rule in rules.OrderBy(rule => rule is IPlayingRule))
         {
             if (rule is not IPlayingRule || check.GameStarts())
             {

@@ -9,20 +9,35 @@ public static class CheckVerb
     public static Command Create()
     {
         var master = new MasterOption();
-        var command = new Command("check", "Reports every fault in the tables, sprites, sounds and templates.") { master };
-        command.SetAction(flags => Run(master, flags));
+        var settings = new SettingsOption();
+        var command = new Command("check", "Reports every fault in the tables, sprites, sounds and templates.")
+        {
+            master, settings,
+        };
+        command.SetAction(flags => Run(master, settings, flags));
         return command;
     }
 
-    private static int Run(MasterOption master, ParseResult flags) =>
-        master.LoadOrReport(flags) is { } content && Passes(content, flags.InvocationConfiguration, DateTime.UtcNow) ? 0 : 1;
+    private static int Run(MasterOption master, SettingsOption settings, ParseResult flags)
+    {
+        try
+        {
+            var terms = new PackTerms(DateTime.UtcNow, settings.ScrambleByte(flags));
+            return master.LoadOrReport(flags) is { } content && Passes(content, flags.InvocationConfiguration, terms) ? 0 : 1;
+        }
+        catch (SettingsException error)
+        {
+            flags.InvocationConfiguration.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
 
     /// <summary>Runs the check and prints every fault, one to a line, and then their number.</summary>
-    /// <param name="packedAtUtc">The time that a pack adds to the release numbers.</param>
+    /// <param name="terms">What a pack of the content would write with.</param>
     /// <returns>True when the content has no faults.</returns>
-    public static bool Passes(MasterContent master, InvocationConfiguration console, DateTime packedAtUtc)
+    public static bool Passes(MasterContent master, InvocationConfiguration console, PackTerms terms)
     {
-        var faults = ContentCheck.Run(master, packedAtUtc);
+        var faults = ContentCheck.Run(master, terms);
         foreach (var fault in faults)
         {
             console.Output.WriteLine(fault);

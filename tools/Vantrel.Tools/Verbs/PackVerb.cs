@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vantrel.Tools.Checking;
 using Vantrel.Tools.Content;
 
 namespace Vantrel.Tools.Verbs;
@@ -10,11 +11,7 @@ public static class PackVerb
     {
         var folder = new Argument<DirectoryInfo>("OUT") { Description = "The folder to serve." };
         var master = new MasterOption();
-        var settings = new Option<FileInfo>("--settings")
-        {
-            Description = "The settings that the game ships with, for their scramble byte.",
-            HelpName = "FILE",
-        };
+        var settings = new SettingsOption();
         var env = new Option<MasterEnvType>("--env") { Description = "The environment; prd by default.", HelpName = "NAME" };
         var command = new Command("pack", "Checks the content and writes the files of a content server.")
         {
@@ -25,21 +22,21 @@ public static class PackVerb
             var console = flags.InvocationConfiguration;
             try
             {
-                var scramble = SettingsFile.Load(flags.GetValue(settings)?.FullName).ScrambleByte;
+                var scramble = settings.ScrambleByte(flags);
                 if (master.LoadOrReport(flags) is not { } content)
                 {
                     return 1;
                 }
 
                 // A player who downloads faulty content keeps it until a newer release, so none is written. The check
-                // judges the release numbers by the time that this pack adds to them.
-                var packedAt = DateTime.UtcNow;
-                if (!CheckVerb.Passes(content, console, packedAt))
+                // judges the release numbers by the time that this pack adds to them, and the sizes by its scramble byte.
+                var terms = new PackTerms(DateTime.UtcNow, scramble);
+                if (!CheckVerb.Passes(content, console, terms))
                 {
                     return 1;
                 }
 
-                var package = new MasterPackage(content, scramble, packedAt);
+                var package = new MasterPackage(content, scramble, terms.PackedAtUtc);
                 package.WriteTo(flags.GetRequiredValue(folder).FullName, flags.GetValue(env)).ForEach(console.Output.WriteLine);
                 return 0;
             }

@@ -29,7 +29,7 @@ public sealed class BoundRule : IContentRule
 
     private static void CheckSize(ContentCheck check, MasterModel master)
     {
-        var bytes = MasterArchive.UnpackedBytes(check.Master.ToDocument(master.Tables), GameSettings.Current.ScrambleByte);
+        var bytes = MasterArchive.UnpackedBytes(check.Master.ToDocument(master.Tables), check.Terms.ScrambleByte);
         var files = check.Master.Files.Where(file => master.Tables.Any(table => table.TableName == file.TableName)).ToList();
         if (bytes > MasterBounds.DocumentBytes && files.MaxBy(file => file.Text.Length) is { } largest)
         {

@@ -23,7 +23,7 @@ public sealed class ReleaseRule : IContentRule
         }
 
         releases.Column(row => row.AppVersion).Must(text => System.Version.TryParse(text, out _), "is not a version");
-        CheckMasterVersions(check.PackedAtUtc, releases);
+        CheckMasterVersions(check.Terms.PackedAtUtc, releases);
         check.Table<VersionInfoDTO>().Column(row => row.MinVersionAndroid)
             .Must(IsReadableTarget, "is not a version")
             .Must(text => !IsReadableTarget(text) || IsUnlockTargetAppVer(text, appVersion), "locks this build out");
