@@ -5,9 +5,14 @@ namespace Vantrel.Game.Tests;
 
 public class LevelBoundTests
 {
-    // A straight belt from the origin along x; measured closed, so it counts there and back.
     private const string Point = """{"p":[1,0,0],"hIn":[1,0,0],"hOut":[1,0,0]}""";
 
+    // The board moves a feeder's last point onto the main belt, so this feeder is a road of some 14,000.
+    private const string FarAway = $"[{FarPoint},{FarPoint}]";
+
+    private const string FarPoint = """{"p":[1e4,0,1e4],"hIn":[1e4,0,1e4],"hOut":[1e4,0,1e4]}""";
+
+    // A straight belt from the origin along x: 82 long as the main loop, there and back, and 41 as a feeder.
     private const string Belt = """[{"p":[0,0,0],"hIn":[0,0,0],"hOut":[0,0,0]},{"p":[41,0,0],"hIn":[41,0,0],"hOut":[41,0,0]}]""";
 
     [Theory]
@@ -18,10 +23,11 @@ public class LevelBoundTests
     [InlineData("ropes", "level 29: 13 ropes, more than the 12")]
     [InlineData("feeders", "level 1: 7 feeders, more than the 6")]
     [InlineData("slots", "level 1: 13 slots, more than the 12")]
-    [InlineData("belt", "level 1: belts and lanes 164 long, more than the 80 that the game lays")]
+    [InlineData("belt", "level 1: belts and lanes 123 long, more than the 80 that the game lays")]
     [InlineData("belt past any number", "level 1: belts and lanes too long to measure")]
     [InlineData("belt points", "level 1: 202 points of belt and lane, more than the 200 that the game lays for one level")]
-    [InlineData("feeders sharing a belt", "level 1: belts and lanes 92 long")]
+    [InlineData("feeders sharing a belt", "level 1: 248 points of belt and lane")]
+    [InlineData("a short feeder far away", "level 1: belts and lanes 14")]
     public void ALevelPastWhatTheGameBuildsIsReportedAtTheLevel(string change, string? expected)
     {
         var faults = ContentCheck.Run(Change(MasterContent.Packaged, change), new BoundRule()).Select(fault => $"{fault}");
@@ -71,7 +77,9 @@ public class LevelBoundTests
         "slots" => master.WithEach<StageNormalOrderDTO>(order => order.ContainerholderCount += order.OrderId == 1 ? 6 : 0),
         "belt" => WithBeltsOfLevel1(master, Belt),
         "belt points" => WithBeltsOfLevel1(master, Points(LevelBounds.PathPoints / 2 + 1)),
-        "feeders sharing a belt" => master.WithAddedRows(FeedersOfLevel1(Enumerable.Repeat(1, LevelBounds.Feeders - 1))),
+        "feeders sharing a belt" => WithFeederBelt(master, Points(40))
+            .WithAddedRows(FeedersOfLevel1(Enumerable.Repeat(1, LevelBounds.Feeders - 1))),
+        "a short feeder far away" => WithFeederBelt(master, FarAway),
         _ => WithBeltsOfLevel1(master, Belt.Replace("41", "3e38", StringComparison.Ordinal)),
     };
 
@@ -79,6 +87,10 @@ public class LevelBoundTests
 
     private static IEnumerable<PieceContentDTO> FeedersOfLevel1(IEnumerable<int> belts) =>
         belts.Select(belt => new PieceContentDTO { ContentId = 1, PieceserverId = belt, PieceData = "1" });
+
+    private static MasterContent WithFeederBelt(MasterContent master, string spline) =>
+        master.WithEach<PieceserverContentDTO>(belt =>
+            belt.SplineData = belt is { ContentId: 1, PieceserverId: 1 } ? spline : belt.SplineData);
 
     private static MasterContent WithBeltsOfLevel1(MasterContent master, string spline) =>
         master.WithEach<PieceserverContentDTO>(belt => belt.SplineData = belt.ContentId == 1 ? spline : belt.SplineData);

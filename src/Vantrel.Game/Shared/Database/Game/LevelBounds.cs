@@ -2,7 +2,7 @@ namespace Shared.Database.Game;
 
 /// <summary>
 /// The most that one level puts on the board, well above the largest level that the game ships (68 vans, 6 gimmicks, 4 ropes,
-/// 3 feeders, 7 slots, 21 points and 37 units of belt) and within what a start can hold with the tables at their own bounds.
+/// 3 feeders, 7 slots, 21 points and 44 units of belt) and within what a start can hold with the tables at their own bounds.
 /// Each van, gimmick, feeder and point or unit of belt costs memory when the level is built, however few rows bring it, so a
 /// game master with a level past them is refused as one that the game cannot read.
 /// </summary>

@@ -1,3 +1,5 @@
+using Vantrel.Engine.Splines;
+
 namespace Shared.Database.Game;
 
 /// <summary>What each level of a game master brings onto the board, counted once for all the levels that share rows.</summary>
@@ -10,7 +12,7 @@ internal sealed class LevelMeasure
     private readonly Dictionary<int, int> _laneVans;
     private readonly Dictionary<int, int> _ropes;
     private readonly ILookup<int, PieceContentDTO> _pieceContents;
-    private readonly Dictionary<(int Content, int Belt), PathSize> _belts;
+    private readonly Dictionary<(int Content, int Belt), SplinePoint[]> _belts;
     private readonly Dictionary<int, PathSize> _lanes;
 
     public LevelMeasure(GameMasterModel master)
@@ -25,9 +27,9 @@ internal sealed class LevelMeasure
 
         // The rows that the board builds its paths from: the first belt of each id, the lane row with the least id.
         _belts = master.PieceserverContent.Values.DistinctBy(row => (row.ContentId, row.PieceserverId))
-            .ToDictionary(row => (row.ContentId, row.PieceserverId), row => PathSize.Of(row.SplineData));
+            .ToDictionary(row => (row.ContentId, row.PieceserverId), row => PathSize.Parse(row.SplineData));
         _lanes = master.ContainerLane.Values.GroupBy(row => row.ContainerLaneId)
-            .ToDictionary(lanes => lanes.Key, lanes => PathSize.Of(lanes.MinBy(row => row.Id)!.SplineData));
+            .ToDictionary(lanes => lanes.Key, lanes => LaneOf(lanes.MinBy(row => row.Id)!));
     }
 
     public long Vans(StageNormalDTO stage) =>
@@ -44,15 +46,20 @@ internal sealed class LevelMeasure
     /// <summary>Every path that the board lays, each built anew however many share a row.</summary>
     public PathSize Paths(StageNormalDTO stage)
     {
-        var belts = FeedersOf(stage).Select(feeder => feeder.PieceserverId).Prepend(0)
-            .Select(belt => _belts.GetValueOrDefault((stage.PieceserverContentId, belt)));
+        var main = BeltOf(stage, 0);
+        var feeders = FeedersOf(stage).Select(feeder => PathSize.OfFeeder(BeltOf(stage, feeder.PieceserverId), main));
         var lanes = GimmicksOf(stage).Where(Is(GimmickType.ContainerLane))
             .Select(lane => _lanes.GetValueOrDefault(lane.GimmickId));
-        return belts.Concat(lanes).Aggregate(default(PathSize), (total, path) => total + path);
+        return feeders.Concat(lanes).Aggregate(PathSize.Of(main, isClosed: true), (total, path) => total + path);
     }
+
+    private SplinePoint[] BeltOf(StageNormalDTO stage, int belt) =>
+        _belts.GetValueOrDefault((stage.PieceserverContentId, belt)) ?? [];
 
     private IEnumerable<PieceContentDTO> FeedersOf(StageNormalDTO stage) =>
         _pieceContents[stage.PieceContentId].Where(row => row.PieceserverId > 0);
+
+    private static PathSize LaneOf(ContainerLaneDTO lane) => PathSize.Of(PathSize.Parse(lane.SplineData), isClosed: false);
 
     private IEnumerable<GimmickLayoutDTO> GimmicksOf(StageNormalDTO stage) => _gimmicks[stage.GimmickLayoutId];
 

@@ -8,21 +8,31 @@ internal readonly record struct PathSize(int Points, float Length)
     public static PathSize operator +(PathSize left, PathSize right) =>
         new(left.Points + right.Points, left.Length + right.Length);
 
-    /// <summary>The size of the path that the text builds; nothing for a text that builds none.</summary>
-    public static PathSize Of(string? splineData)
+    /// <summary>The points of a path's text; none for a text that builds none.</summary>
+    public static SplinePoint[] Parse(string? splineData) =>
+        SplinePointJson.TryParse(splineData, out var points) ? points : [];
+
+    /// <summary>The main belt is a loop; feeders and lanes are open roads.</summary>
+    public static PathSize Of(SplinePoint[] points, bool isClosed) =>
+        new(points.Length, Build(points, isClosed)?.Length ?? LengthPast(points));
+
+    /// <summary>A feeder's path, whose last point the board moves onto the main belt wherever the text puts it.</summary>
+    public static PathSize OfFeeder(SplinePoint[] points, SplinePoint[] mainPoints)
     {
-        if (!SplinePointJson.TryParse(splineData, out var points))
+        if (points.Length < 2)
         {
-            return default;
+            return Of(points, isClosed: false);
         }
 
-        // Each point costs memory when its path is built, so a path past the bound is counted but not built to measure.
-        var length = points.Length switch
-        {
-            < 2 => 0,
-            > LevelBounds.PathPoints => float.PositiveInfinity,
-            _ => new BezierPath(points, isClosed: true).Length,
-        };
-        return new PathSize(points.Length, length);
+        // Without a path of its own, the main belt is the game's default loop about the origin.
+        var main = Build(mainPoints, isClosed: true);
+        var tip = main is null ? Vector3.Zero : main.Sample(main.Project(points[^1].Position)).Position;
+        return Of([.. points[..^1], new SplinePoint(tip, tip, tip)], isClosed: false);
     }
+
+    // A path past the bound is not built just to be measured, as building it is what costs.
+    private static BezierPath? Build(SplinePoint[] points, bool isClosed) =>
+        points.Length is >= 2 and <= LevelBounds.PathPoints ? new BezierPath(points, isClosed) : null;
+
+    private static float LengthPast(SplinePoint[] points) => points.Length < 2 ? 0 : float.PositiveInfinity;
 }
