@@ -16,6 +16,7 @@ public static class MasterBounds
     /// <summary>A master archive has one entry. Each costs memory as soon as the archive is opened.</summary>
     public const int Entries = 16;
 
+    /// <summary>The most rows of any one table: those of the layouts. Each table has its own, in <see cref="ContentBounds"/>.</summary>
     public const int RowsPerTable = 20_000;
 
     public const int Rows = 30_000;
@@ -23,9 +24,10 @@ public static class MasterBounds
     /// <summary>The table past a bound of rows and how, or null when every one is within them.</summary>
     public static (string TableName, string Fault)? FindExcessRows(IReadOnlyCollection<(string TableName, int Rows)> tables)
     {
-        if (tables.FirstOrDefault(table => table.Rows > RowsPerTable) is { TableName: not null } large)
+        if (tables.FirstOrDefault(table => table.Rows > ContentBounds.RowsOf(table.TableName)) is { TableName: not null } large)
         {
-            return (large.TableName, $"{large.Rows} rows, more than the {RowsPerTable} that the game reads of one table");
+            var most = ContentBounds.RowsOf(large.TableName);
+            return (large.TableName, $"{large.Rows} rows, more than the {most} that the game reads of this table");
         }
 
         var total = tables.Sum(table => (long)table.Rows);

@@ -1,7 +1,8 @@
 namespace Vantrel.Tools.Checking.Rules;
 
 /// <summary>
-/// The game refuses a master file past its bounds, or with a level past them, so such content would stop every player's start.
+/// The game refuses a master file past its bounds, with a table, a cell or a level past them, so such content would stop every
+/// player's start.
 /// </summary>
 public sealed class BoundRule : IContentRule
 {
@@ -12,6 +13,11 @@ public sealed class BoundRule : IContentRule
             if (MasterBounds.FindExcessRows([.. master.Tables.Select(table => (table.TableName, table.Count))]) is var (name, fault))
             {
                 check.Report(name, fault);
+            }
+
+            foreach (var excess in ContentBounds.FindExcess(master.Tables.Where(check.IsReadable)))
+            {
+                check.Report(excess.Place, excess.Fault);
             }
 
             // A file that is no table has been reported, and would only make the document fail to build.

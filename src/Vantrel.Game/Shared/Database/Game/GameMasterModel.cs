@@ -99,5 +99,6 @@ public sealed class GameMasterModel : MasterModel
     protected override MasterType _masterType => MasterType.Game;
 
     protected override string? FindExcess() =>
-        LevelBounds.FindExcess(this).Select(excess => $"Level {excess.Level} has {excess.Fault}.").FirstOrDefault();
+        base.FindExcess()
+        ?? LevelBounds.FindExcess(this).Select(excess => $"Level {excess.Level} has {excess.Fault}.").FirstOrDefault();
 }

@@ -24,6 +24,8 @@ public abstract class BaseDAO<T>(string tableName) : ITable
 
     IReadOnlyList<BaseDTO> ITable.Rows => _cache;
 
+    public object Cell(int row, Column column) => ((Column<T>)column).Read(_cache[row]);
+
     /// <summary>
     /// The first row, which is how a single-row table is read. Null while the cache is empty, which such a table's is only
     /// until the database has been initialised.

@@ -14,6 +14,9 @@ public interface ITable
     /// <summary>The number of cached rows.</summary>
     int Count { get; }
 
+    /// <summary>The value of one of this table's columns in a cached row.</summary>
+    object Cell(int row, Column column);
+
     /// <summary>Replaces the cache with the stored rows. False, with the cache as it was, when they cannot all be read.</summary>
     bool Record2Cache();
 

@@ -54,7 +54,11 @@ public abstract class MasterModel : BaseModel
     }
 
     /// <summary>What the cached tables hold past the bounds of what the game can build from them, or null.</summary>
-    protected virtual string? FindExcess() => null;
+    protected virtual string? FindExcess() =>
+        ContentBounds.FindExcess(Tables).Select(Describe).FirstOrDefault();
+
+    private static string Describe(ContentExcess excess) =>
+        $"The table \"{excess.Table}\" holds at row {excess.Row + 1}, {excess.Column}, {excess.Fault}.";
 
     private static int CountRows(JsonElement json, IMasterTable table) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(table.TableName, out var rows)

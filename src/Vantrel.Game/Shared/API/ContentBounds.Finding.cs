@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Shared.API;
+
+public static partial class ContentBounds
+{
+    private static readonly char[] ListSeparators = [' ', ',', '\t', '\n', '\r'];
+
+    /// <summary>Every cell of the tables past its bound: a text too long, a list too long, a count out of its range.</summary>
+    public static IEnumerable<ContentExcess> FindExcess(IEnumerable<ITable> tables) =>
+        tables.SelectMany(table => table.Columns.SelectMany(column => FindExcess(table, column)));
+
+    private static IEnumerable<ContentExcess> FindExcess(ITable table, Column column)
+    {
+        var key = $"{table.TableName}.{column.Name}";
+        for (int row = 0; row < table.Count; row++)
+        {
+            if (FindFault(table, row, column, key) is { } fault)
+            {
+                yield return new ContentExcess(table.TableName, row, column.Name, fault);
+            }
+        }
+    }
+
+    private static string? FindFault(ITable table, int row, Column column, string key) => table.Cell(row, column) switch
+    {
+        string text => TextFault(text, key),
+        var number when Counts.TryGetValue(key, out var bound) => CountFault(ToDouble(number), bound),
+        var number when key == ParameterNumber && Parameters.TryGetValue(KeywordAt(table, row), out var bound) =>
+            CountFault(ToDouble(number), bound) is { } fault ? $"{KeywordAt(table, row)} at {fault}" : null,
+        _ => null,
+    };
+
+    private const string ParameterNumber = "parameter.number";
+
+    private static string? TextFault(string text, string key)
+    {
+        int most = Texts.GetValueOrDefault(key, Text);
+        if (text.Length > most)
+        {
+            return $"{text.Length} characters, more than the {most} that the game reads of one text";
+        }
+
+        if (Lists.TryGetValue(key, out var bound))
+        {
+            int items = text.Split(ListSeparators, StringSplitOptions.RemoveEmptyEntries).Length;
+            return bound.Holds(items) ? null : $"a list of {bound.Describe(items)}";
+        }
+
+        return null;
+    }
+
+    private static string? CountFault(double value, CountBound bound) => bound.Holds(value) ? null : bound.Describe(value);
+
+    private static string KeywordAt(ITable table, int row) =>
+        table.Columns.FirstOrDefault(column => column.Name == "keyword") is { } keyword
+            ? (string)table.Cell(row, keyword)
+            : "";
+
+    private static double ToDouble(object number) => Convert.ToDouble(number, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,95 @@
+namespace Shared.API;
+
+/// <summary>
+/// What the game builds from each table, text and count of a master file, bounded where it is built: a shop cell for each row
+/// of the shop, a tab for each home panel, a glyph for each character shown. Each bound is a generous multiple of what the game
+/// ships and within what a start can hold with every other bound reached at once. A master file past any of them is refused as
+/// one the game cannot read, and check and pack refuse such content before it is served.
+/// </summary>
+public static partial class ContentBounds
+{
+    /// <summary>The longest text of a cell that no other bound names: twice the longest text that the game shows.</summary>
+    public const int Text = 200;
+
+    /// <summary>A path's text: the points of one level's belts and lanes, each written out at length.</summary>
+    public const int PathText = LevelBounds.PathPoints * 128;
+
+    /// <summary>The most rows of each table, by its name.</summary>
+    public static IReadOnlyDictionary<string, int> Rows { get; } = new Dictionary<string, int>
+    {
+        ["version_info"] = 1,
+        ["released_master"] = 8,
+        ["word"] = 500,
+        ["push"] = 50,
+        ["parameter"] = 500,
+        ["stage_normal"] = 2_000,
+        ["stage_normal_order"] = 2_000,
+        ["booster"] = 20,
+        ["color_palette"] = 200,
+        ["container_layout"] = MasterBounds.RowsPerTable,
+        ["pieceserver_content"] = 5_000,
+        ["piece_content"] = 5_000,
+        ["stage_theme"] = 50,
+        ["gimmick_layout"] = 5_000,
+        ["container_rope"] = 2_000,
+        ["container_lane_container"] = 5_000,
+        ["container_lane"] = 1_000,
+        ["container_spawner"] = 5_000,
+        ["container_conveyor"] = 5_000,
+        ["gimmick_pop"] = 60,
+        ["piece_spawn"] = 5_000,
+        ["piece_limit"] = 5_000,
+        ["container_color_set"] = 5_000,
+        ["piece_group"] = 5_000,
+        ["tenjin_event"] = 100,
+        ["firebase_analytics_event"] = 100,
+        ["iap_product"] = 100,
+        ["shop"] = 100,
+        ["shop_pack_detail"] = 400,
+        ["gdpr_partner_link"] = 100,
+        ["login_bonus"] = 100,
+        ["appeal"] = 50,
+        ["league_info"] = 50,
+        ["league_rank"] = 100,
+        ["league_reward"] = 200,
+        ["npc_info"] = 200,
+        ["reward"] = 200,
+        ["daily_mission"] = 50,
+        ["skin"] = 60,
+        ["roulette"] = 20,
+        ["roulette_item"] = 64,
+        ["privacy_setting_param"] = 200,
+        ["region"] = 50,
+    };
+
+    /// <summary>The longest text of the columns that may hold more than <see cref="Text"/>, as "table.column".</summary>
+    public static IReadOnlyDictionary<string, int> Texts { get; } = new Dictionary<string, int>
+    {
+        ["pieceserver_content.spline_data"] = PathText,
+        ["container_lane.spline_data"] = PathText,
+        ["piece_content.piece_data"] = 4_000,
+        ["region.params"] = 2_000,
+    };
+
+    /// <summary>The texts that list items, as "table.column", with the most items of one cell.</summary>
+    public static IReadOnlyDictionary<string, CountBound> Lists { get; } = new Dictionary<string, CountBound>
+    {
+        ["container_rope.connected_container_id"] = new(0, 8, "vans that one rope ties"),
+    };
+
+    /// <summary>The number columns that set how many of something the game builds, as "table.column".</summary>
+    public static IReadOnlyDictionary<string, CountBound> Counts { get; } = new Dictionary<string, CountBound>
+    {
+    };
+
+    /// <summary>The parameters that set how many of something the game builds, by keyword.</summary>
+    public static IReadOnlyDictionary<string, CountBound> Parameters { get; } = new Dictionary<string, CountBound>
+    {
+        ["home_panel_count"] = new(0, 10, "panels on the home screen"),
+    };
+
+    /// <summary>The most rows of a table; a table that is not declared takes none.</summary>
+    public static int RowsOf(string table) => Rows.GetValueOrDefault(table);
+
+    public static int TextOf(string table, string column) => Texts.GetValueOrDefault($"{table}.{column}", Text);
+}
