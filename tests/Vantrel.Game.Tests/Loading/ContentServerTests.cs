@@ -60,6 +60,8 @@ public sealed class ContentServerTests : IDisposable
     [InlineData("entries", 1003, "DecodeOrParse")]
     [InlineData("rows", 1003, "DecodeOrParse")]
     [InlineData("vans", 1003, "DecodeOrParse")]
+    [InlineData("text", 1003, "DecodeOrParse")]
+    [InlineData("panels", 1003, "DecodeOrParse")]
     [InlineData("{}", 1003, "EmptyBody")]
     [InlineData("""{"gameMaster": {""", 1003, "DecodeOrParse")]
     [InlineData("""{"other": {}}""", 1003, "DecodeOrParse")]
@@ -347,8 +349,16 @@ public sealed class ContentServerTests : IDisposable
                 break;
             case "rows":
                 // Each row is cheap to send and dear to hold.
-                var pushes = Enumerable.Range(0, MasterBounds.RowsPerTable).Select(_ => new PushDTO { Time = 9000 });
+                var pushes = Enumerable.Range(0, ContentBounds.Rows["push"]).Select(_ => new PushDTO { Time = 9000 });
                 PackGameMaster(file, MasterContent.Packaged.WithAddedRows(pushes));
+                break;
+            case "text":
+                // Every character of a text that the game shows is laid out and drawn.
+                PackGameMaster(file, MasterContent.Packaged.WithWord("release", new string('x', ContentBounds.Text + 1)));
+                break;
+            case "panels":
+                // One number, and a tab for each panel.
+                PackGameMaster(file, MasterContent.Packaged.WithParameter("home_panel_count", 30_000));
                 break;
             case "vans":
                 // Few rows, but each van is built when its level is.

@@ -120,18 +120,23 @@ public class ContentCheckTests
     }
 
     [Theory]
-    [InlineData(MasterBounds.RowsPerTable + 1, 0, 0, 0x5A, "push: 20001 rows, more than the 20000 that the game reads of one table")]
-    [InlineData(MasterBounds.RowsPerTable, MasterBounds.RowsPerTable / 2, 0, 0x5A, "push: 20000 rows, and the file 35")]
-    [InlineData(0, 0, MasterBounds.DocumentBytes, 0x5A, "word: the largest table of a game master of 2")]
-    [InlineData(MasterBounds.RowsPerTable, 0, MasterBounds.DocumentBytes / 2, 0x5A, null)]
-    [InlineData(0, 0, MasterBounds.DocumentBytes / 2, 200, "word: the largest table of a game master of 2")]
+    [InlineData("container_layout", MasterBounds.RowsPerTable + 1, 0, 0x5A, "container_layout: 20001 rows, more than the 20000")]
+    [InlineData("push", 51, 0, 0x5A, "push: 51 rows, more than the 50 that the game reads of this table")]
+    [InlineData("container_layout;piece_content;piece_spawn", MasterBounds.RowsPerTable, 0, 0x5A, "container_layout: 20000 rows, and")]
+    [InlineData("pieceserver_content", 90, ContentBounds.PathText, 0x5A, "pieceserver_content: the largest table of a game")]
+    [InlineData("pieceserver_content", 60, ContentBounds.PathText, 0x5A, null)]
+    [InlineData("pieceserver_content", 60, ContentBounds.PathText, 200, "pieceserver_content: the largest table of a game")]
+    [InlineData("word", 1, ContentBounds.Text + 1, 0x5A, "word row 1, text: 301 characters, more than the 300")]
+    [InlineData("pieceserver_content", 1, ContentBounds.PathText + 1, 0x5A, "pieceserver_content row 1, spline_data: 24001")]
     public void ContentPastWhatTheGameDownloadsIsReportedAtItsTable(
-        int pushRows, int regionRows, int text, byte scramble, string? expected)
+        string tables, int rows, int text, byte scramble, string? expected)
     {
-        var master = MasterContent.Packaged
-            .With("push", EmptyRows(pushRows))
-            .With("region", EmptyRows(regionRows))
-            .WithWord("release", new string('x', text));
+        var master = MasterContent.Packaged;
+        foreach (var table in tables.Split(';'))
+        {
+            var most = Math.Min(rows, ContentBounds.Rows[table]);
+            master = master.With(table, Rows(table == tables ? rows : most, TextColumns.GetValueOrDefault(table), text));
+        }
 
         var terms = new PackTerms(DateTime.UtcNow, scramble);
         var faults = ContentCheck.Run(master, terms, new BoundRule()).Select(fault => $"{fault}").ToList();
@@ -145,8 +150,20 @@ public class ContentCheckTests
             Assert.StartsWith(expected, Assert.Single(faults), StringComparison.Ordinal);
         }
 
-        static string EmptyRows(int count) => $"[{string.Join(',', Enumerable.Repeat("{}", count))}]";
+        // Rows that no level uses, each with a text of the given length.
+        static string Rows(int count, string? column, int length)
+        {
+            var row = column is null ? "{}" : $$"""{"{{column}}": "{{new string('x', length)}}"}""";
+            return $"[{string.Join(',', Enumerable.Repeat(row, count))}]";
+        }
     }
+
+    private static readonly Dictionary<string, string> TextColumns = new()
+    {
+        ["push"] = "title",
+        ["pieceserver_content"] = "spline_data",
+        ["word"] = "text",
+    };
 
     [Theory]
     [InlineData("push", MasterBounds.RowsPerTable + 1)]

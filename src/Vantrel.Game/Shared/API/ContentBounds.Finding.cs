@@ -8,7 +8,31 @@ public static partial class ContentBounds
 
     /// <summary>Every cell of the tables past its bound: a text too long, a list too long, a count out of its range.</summary>
     public static IEnumerable<ContentExcess> FindExcess(IEnumerable<ITable> tables) =>
-        tables.SelectMany(table => table.Columns.SelectMany(column => FindExcess(table, column)));
+        from table in tables
+        from column in table.Columns
+        from excess in FindExcess(table, column).Concat(FindCrowds(table, column))
+        select excess;
+
+    /// <summary>The first row past the bound of each value that too many rows share.</summary>
+    private static IEnumerable<ContentExcess> FindCrowds(ITable table, Column column)
+    {
+        if (!Groups.TryGetValue($"{table.TableName}.{column.Name}", out var bound))
+        {
+            yield break;
+        }
+
+        var counts = new Dictionary<object, int>();
+        for (int row = 0; row < table.Count; row++)
+        {
+            var value = table.Cell(row, column);
+            var count = counts[value] = counts.GetValueOrDefault(value) + 1;
+            if (count == (int)bound.Most + 1)
+            {
+                var fault = $"{value} in {count} rows, more than the {bound.Most} {bound.What}";
+                yield return new ContentExcess(table.TableName, row, column.Name, fault);
+            }
+        }
+    }
 
     private static IEnumerable<ContentExcess> FindExcess(ITable table, Column column)
     {
@@ -35,7 +59,7 @@ public static partial class ContentBounds
 
     private static string? TextFault(string text, string key)
     {
-        int most = Texts.GetValueOrDefault(key, Text);
+        int most = TextOf(key);
         if (text.Length > most)
         {
             return $"{text.Length} characters, more than the {most} that the game reads of one text";

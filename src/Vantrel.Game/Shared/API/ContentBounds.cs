@@ -8,11 +8,17 @@ namespace Shared.API;
 /// </summary>
 public static partial class ContentBounds
 {
-    /// <summary>The longest text of a cell that no other bound names: twice the longest text that the game shows.</summary>
-    public const int Text = 200;
+    /// <summary>
+    /// The longest text of a cell that no other bound names: half as long again as the longest that the game shows, a privacy
+    /// text of 190 characters, and short enough that a popup's paragraph leaves its buttons on the screen.
+    /// </summary>
+    public const int Text = 300;
 
-    /// <summary>A path's text: the points of one level's belts and lanes, each written out at length.</summary>
-    public const int PathText = LevelBounds.PathPoints * 128;
+    /// <summary>A path's text: the points of one level's belts and lanes, at twice the length that the game writes a point.</summary>
+    public const int PathText = LevelBounds.PathPoints * 120;
+
+    // Zero or less is planned from the pieces of the level. Declared first, as the tables below are built in order.
+    private static readonly CountBound Capacity = new(double.NegativeInfinity, 200, "pieces that the game puts in one van");
 
     /// <summary>The most rows of each table, by its name.</summary>
     public static IReadOnlyDictionary<string, int> Rows { get; } = new Dictionary<string, int>
@@ -67,29 +73,62 @@ public static partial class ContentBounds
     {
         ["pieceserver_content.spline_data"] = PathText,
         ["container_lane.spline_data"] = PathText,
-        ["piece_content.piece_data"] = 4_000,
+        ["piece_content.piece_data"] = 8_192,
         ["region.params"] = 2_000,
+    };
+
+    /// <summary>The texts on one line of a small label, which shrinks them to fit, as "table.column".</summary>
+    public static IReadOnlyDictionary<string, int> Labels { get; } = new Dictionary<string, int>
+    {
+        ["shop.display_name"] = 60,
+        ["shop.label_text"] = 40,
+        ["skin.name"] = 40,
+        ["daily_mission.title"] = 60,
+        ["container_rope.connected_container_id"] = 64,
+        ["pieceserver_content.gate_required_piece_count"] = 64,
+        ["color_palette.color_code"] = 32,
+        ["stage_theme.prefab_name"] = 64,
     };
 
     /// <summary>The texts that list items, as "table.column", with the most items of one cell.</summary>
     public static IReadOnlyDictionary<string, CountBound> Lists { get; } = new Dictionary<string, CountBound>
     {
-        ["container_rope.connected_container_id"] = new(0, 8, "vans that one rope ties"),
+        ["container_rope.connected_container_id"] = new(0, 13, "vans that the game ties with one row of ropes"),
+    };
+
+    /// <summary>The columns whose rows the game shows together, as "table.column", with the most rows that share a value.</summary>
+    public static IReadOnlyDictionary<string, CountBound> Groups { get; } = new Dictionary<string, CountBound>
+    {
+        ["login_bonus.group_id"] = new(0, 40, "gifts that the game shows for one login bonus"),
+        ["daily_mission.group_id"] = new(0, 10, "missions that the game shows for one day"),
+        ["reward.reward_id"] = new(0, 10, "items that the game shows for one reward"),
+        ["shop_pack_detail.pack_id"] = new(0, 12, "items that the game shows for one pack"),
+        ["roulette_item.is_super"] = new(0, 24, "slots that the game puts on one wheel"),
     };
 
     /// <summary>The number columns that set how many of something the game builds, as "table.column".</summary>
     public static IReadOnlyDictionary<string, CountBound> Counts { get; } = new Dictionary<string, CountBound>
     {
+        ["container_layout.capacity"] = Capacity,
+        ["container_spawner.capacity"] = Capacity,
+        ["container_conveyor.capacity"] = Capacity,
+        ["container_lane_container.capacity"] = Capacity,
+        ["stage_normal_order.container_scale"] = new(0, 4, "times the size at which the game builds a board"),
     };
 
     /// <summary>The parameters that set how many of something the game builds, by keyword.</summary>
     public static IReadOnlyDictionary<string, CountBound> Parameters { get; } = new Dictionary<string, CountBound>
     {
-        ["home_panel_count"] = new(0, 10, "panels on the home screen"),
+        ["home_panel_count"] = new(1, 8, "panels that the home screen builds"),
+        ["ingame_booster_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a sort fills"),
+        ["ingame_game_over_revive_by_ad_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a revive fills"),
     };
+
 
     /// <summary>The most rows of a table; a table that is not declared takes none.</summary>
     public static int RowsOf(string table) => Rows.GetValueOrDefault(table);
 
-    public static int TextOf(string table, string column) => Texts.GetValueOrDefault($"{table}.{column}", Text);
+    public static int TextOf(string table, string column) => TextOf($"{table}.{column}");
+
+    internal static int TextOf(string key) => Texts.GetValueOrDefault(key, Labels.GetValueOrDefault(key, Text));
 }

@@ -19,11 +19,14 @@ public sealed class KeywordRule : IContentRule
     private static bool IsParameterLookup(MethodBase method) =>
         method.DeclaringType == typeof(ParameterService) && method.Name != nameof(ParameterService.Find);
 
+    // A count past its bound has been reported, and the game would not start on it.
+    private static int PanelCount =>
+        Math.Clamp(ParameterService.I.GetInt("home_panel_count"), 0, (int)ContentBounds.Parameters["home_panel_count"].Most);
+
     /// <summary>The keys that the game puts together as it runs, which no search of its code can find.</summary>
     private static IEnumerable<string> ComposedParameters() =>
     [
-        .. Enumerable.Range(1, Math.Max(0, ParameterService.I.GetInt("home_panel_count")))
-            .Select(place => $"home_panel_type_{place:00}"),
+        .. Enumerable.Range(1, PanelCount).Select(place => $"home_panel_type_{place:00}"),
         .. Enum.GetNames<StageProgressCellType>().Select(name => $"ingame_is_play_start_effect_in_{name.ToLowerInvariant()}"),
     ];
 }

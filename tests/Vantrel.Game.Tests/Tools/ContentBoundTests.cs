@@ -1,0 +1,73 @@
+using Vantrel.Tools.Checking;
+using Vantrel.Tools.Checking.Rules;
+
+namespace Vantrel.Game.Tests;
+
+public class ContentBoundTests
+{
+    private static IEnumerable<IMasterTable> Tables => [.. new GameMasterModel().Tables, .. new VersionMasterModel().Tables];
+
+    [Fact]
+    public void EveryTableHasABoundAndEveryBoundNamesAColumnOfItsKind()
+    {
+        var columns = Tables.SelectMany(table => table.Columns.Select(column => ($"{table.TableName}.{column.Name}", column.Attr)))
+            .ToDictionary();
+        string[] texts = [.. ContentBounds.Texts.Keys, .. ContentBounds.Labels.Keys, .. ContentBounds.Lists.Keys];
+        string[] numbers = [.. ContentBounds.Counts.Keys, .. ContentBounds.Groups.Keys];
+
+        Assert.All(Tables, table => Assert.InRange(ContentBounds.RowsOf(table.TableName), 1, MasterBounds.RowsPerTable));
+        Assert.Equal(Tables.Select(table => table.TableName).Order(), ContentBounds.Rows.Keys.Order());
+        Assert.All(texts, key => Assert.Equal(AttrType.Text, columns.GetValueOrDefault(key)));
+        Assert.All(numbers, key => Assert.NotEqual(AttrType.Text, columns.GetValueOrDefault(key, AttrType.Text)));
+    }
+
+    [Theory]
+    [InlineData("home_panel_count", 8, null)]
+    [InlineData("home_panel_count", 9, "number: home_panel_count at 9, more than the 8 panels that")]
+    [InlineData("home_panel_count", 0, "number: home_panel_count at 0, fewer than the 1 panels")]
+    [InlineData("ingame_booster_sort_container_count", 13, "number: ingame_booster_sort_container_count at 13, more")]
+    public void ACountPastItsRangeIsReportedAtItsCell(string keyword, float number, string? expected)
+    {
+        var master = MasterContent.Packaged.WithParameter(keyword, number);
+
+        var faults = ContentCheck.Run(master, new BoundRule()).Select(fault => $"{fault}");
+
+        AssertReported(expected, faults);
+    }
+
+    [Theory]
+    [InlineData("container_rope", """[{"container_rope_id": 1, "connected_container_id": "1 2 3 4 5 6 7 8 9 10 11 12 13"}]""", null)]
+    [InlineData(
+        "container_rope",
+        """[{"container_rope_id": 1, "connected_container_id": "1,2,3,4,5,6,7,8,9,10,11,12,13,14"}]""",
+        "container_rope row 1, connected_container_id: a list of 14, more than the 13 vans")]
+    [InlineData("container_layout", """[{"layout_id": 900, "capacity": 201}]""", "container_layout row 1, capacity: 201, more")]
+    [InlineData("container_layout", """[{"layout_id": 900, "capacity": -5}]""", null)]
+    [InlineData("stage_normal_order", """[{"order_id": 1, "stage_id": 1, "container_scale": 4.5}]""", "stage_normal_order row 1, con")]
+    [InlineData("reward", """[{"reward_id": 7}, {"reward_id": 8}]""", null)]
+    [InlineData("shop_pack_detail", "PACK", "shop_pack_detail row 13, pack_id: 3 in 13 rows, more than the 12 items")]
+    [InlineData("skin", """[{"name": "A name far too long for the label under a skin's picture"}]""", "skin row 1, name: 56 characters, more than the 40")]
+    public void ACellPastItsBoundIsReportedAtItsCell(string table, string rows, string? expected)
+    {
+        if (rows == "PACK")
+        {
+            rows = $"[{string.Join(',', Enumerable.Repeat("""{"pack_id": 3}""", 13))}]";
+        }
+
+        var faults = ContentCheck.Run(MasterContent.Packaged.With(table, rows), new BoundRule()).Select(fault => $"{fault}");
+
+        AssertReported(expected, faults);
+    }
+
+    private static void AssertReported(string? expected, IEnumerable<string> faults)
+    {
+        if (expected is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.Contains(expected, Assert.Single(faults), StringComparison.Ordinal);
+        }
+    }
+}
