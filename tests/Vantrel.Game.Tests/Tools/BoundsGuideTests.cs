@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Vantrel.Game.Tests;
+
+/// <summary>The publishing guide's table of bounds is read by publishers, so it must say what the game holds them to.</summary>
+public class BoundsGuideTests
+{
+    private static IEnumerable<IMasterTable> Tables => [.. new VersionMasterModel().Tables, .. new GameMasterModel().Tables];
+
+    [Fact]
+    public void TheGuideListsEveryTableWithTheBoundsOfItsCells()
+    {
+        var guide = File.ReadAllLines(Path.Combine(FindProject(), "docs", "publishing.md"));
+
+        var missing = Tables.Select(LineOf).Where(line => !guide.Contains(line)).ToList();
+
+        Assert.True(missing.Count == 0, $"docs/publishing.md lacks:\n{string.Join('\n', missing)}");
+    }
+
+    private static readonly (string Kind, IReadOnlyDictionary<string, CountBound> Bounds)[] CountKinds =
+        [("items", ContentBounds.Lists), ("rows alike", ContentBounds.Groups), ("", ContentBounds.Counts)];
+
+    private static string LineOf(IMasterTable table)
+    {
+        var cells = table.Columns.SelectMany(column => CellBounds(table.TableName, column));
+        return $"| `{table.TableName}` | {Write(ContentBounds.RowsOf(table.TableName))} | {string.Join("; ", cells)} |"
+            .Replace("|  |", "| |", StringComparison.Ordinal);
+    }
+
+    private static IEnumerable<string> CellBounds(string table, Column column)
+    {
+        var key = $"{table}.{column.Name}";
+        if (column.Attr == AttrType.Text && ContentBounds.TextOf(table, column.Name) is var length and not ContentBounds.Text)
+        {
+            yield return $"`{column.Name}` {Write(length)} characters";
+        }
+
+        foreach (var (kind, bounds) in CountKinds)
+        {
+            if (bounds.TryGetValue(key, out var bound))
+            {
+                yield return kind.Length > 0 ? $"`{column.Name}` at most {Write(bound.Most)} {kind}" : $"`{column.Name}` {Range(bound)}";
+            }
+        }
+
+        if (key == "parameter.number")
+        {
+            foreach (var (keyword, bound) in ContentBounds.Parameters)
+            {
+                yield return $"`{keyword}` {Range(bound)}";
+            }
+        }
+    }
+
+    private static string Range(CountBound bound) => double.IsFinite(bound.Least)
+        ? $"{Write(bound.Least)} to {Write(bound.Most)}"
+        : $"at most {Write(bound.Most)}";
+
+    private static string Write(double number) => number.ToString("#,0.##", CultureInfo.InvariantCulture);
+
+    private static string FindProject()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder!.FullName, "Vantrel.slnx")))
+        {
+            folder = folder.Parent;
+        }
+
+        return folder.FullName;
+    }
+}
