@@ -77,9 +77,15 @@ public static partial class ContentBounds
         ["region.params"] = 2_000,
     };
 
-    /// <summary>The texts on one line of a small label, which shrinks them to fit, as "table.column".</summary>
+    /// <summary>
+    /// The texts of a small label, which shrinks them to fit, or of a popup above its picture, which grows with them, as
+    /// "table.column".
+    /// </summary>
     public static IReadOnlyDictionary<string, int> Labels { get; } = new Dictionary<string, int>
     {
+        ["gimmick_pop.gimmick_name"] = 30,
+        ["gimmick_pop.description"] = 200,
+        ["booster.description"] = 200,
         ["shop.display_name"] = 60,
         ["shop.label_text"] = 40,
         ["skin.name"] = 40,
