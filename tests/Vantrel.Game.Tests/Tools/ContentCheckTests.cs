@@ -19,6 +19,7 @@ public class ContentCheckTests
             .WithParameter("first_boot_coin", null)
             .WithParameter("home_panel_type_02", null)
             .WithWord("piggy_bank_dialog_description_full", null)
+            .WithWord("normal_gameover_title", null)
             .With("stage_normal_order", """[{"order_id": 1, "stage_id": 9999, "clear_reward_id": 9998}]""")
             .With("piece_content", """[{"content_id": 1}, {"content_id": 1, "piece_data": "1 two 3"}]""")
             .With("pieceserver_content", """[{"content_id": 1, "spline_data": "[{"}]""")
@@ -40,6 +41,7 @@ public class ContentCheckTests
             "parameter: the game asks for \"first_boot_coin\"",
             "parameter: the game asks for \"home_panel_type_02\"",
             "word: the game asks for \"piggy_bank_dialog_description_full\"",
+            "word: the game asks for \"normal_gameover_title\"",
             "stage_normal_order row 1, stage_id: 9999 matches no stage_normal.stage_id",
             "stage_normal_order row 1, clear_reward_id: 9998 matches no reward.reward_id",
             "piece_content row 1, piece_data: \"0\" is not a list",

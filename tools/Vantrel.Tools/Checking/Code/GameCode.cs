@@ -1,19 +1,18 @@
 using System.Reflection;
-using System.Text.RegularExpressions;
 
 namespace Vantrel.Tools.Checking.Code;
 
 /// <summary>
 /// What the game asks for by name, read out of its compiled code. A list kept by hand would be out of date within a week.
 /// </summary>
-internal static partial class GameCode
+internal static class GameCode
 {
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<MethodBase, List<Instruction>> Bodies = typeof(GameApp).Assembly.GetTypes()
-        .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-        .ToDictionary(method => method, Instruction.ReadAll);
+    private static readonly Dictionary<MethodBase, List<Instruction>> Bodies = BodiesOf(typeof(GameApp).Assembly.GetTypes());
+
+    private static readonly Lazy<KeyFlow> Flow = new(() => KeyFlow.Trace(Bodies));
 
     /// <summary>Every text in the code, with the class that it is in. Constants count where they are used.</summary>
     public static IEnumerable<(string Text, string Owner)> Literals =>
@@ -30,44 +29,15 @@ internal static partial class GameCode
         select (instruction.Callee, OutermostType(body.Key.DeclaringType!).Name);
 
     /// <summary>
-    /// The keys that reach a lookup: every text shaped like one for which the next call with arguments is the lookup.
-    /// That covers keys picked by a condition or a switch. A method that only passes its argument on counts as a lookup itself.
+    /// The keys that reach a lookup, however the code picks them: in the call, from a method, a field, an array or a
+    /// dictionary, or through a helper.
     /// </summary>
-    public static IEnumerable<string> KeysPassedTo(Func<MethodBase, bool> isLookup)
-    {
-        var wrappers = Bodies
-            .Where(body => TakesOnlyText(body.Key) && body.Value.Any(step => step.Callee is { } callee && isLookup(callee)))
-            .Select(body => body.Key)
-            .ToHashSet();
-        return Bodies.Values.SelectMany(body => KeysIn(body, callee => isLookup(callee) || wrappers.Contains(callee))).Distinct();
-    }
+    public static IEnumerable<string> KeysPassedTo(Func<MethodBase, bool> isLookup) => Flow.Value.PassedTo(isLookup);
 
-    private static IEnumerable<string> KeysIn(List<Instruction> body, Func<MethodBase, bool> isLookup)
-    {
-        List<string> pending = [];
-        foreach (var instruction in body)
-        {
-            if (instruction.Text is { } text && KeyShape().IsMatch(text))
-            {
-                pending.Add(text);
-            }
-            else if (instruction.Callee is { } callee && callee.GetParameters().Length > 0)
-            {
-                foreach (var key in isLookup(callee) ? pending : [])
-                {
-                    yield return key;
-                }
-
-                pending.Clear();
-            }
-        }
-    }
-
-    private static bool TakesOnlyText(MethodBase method) =>
-        method.GetParameters() is { Length: > 0 } parameters && parameters.All(each => each.ParameterType == typeof(string));
+    /// <summary>Every method and constructor of the types, with its instructions.</summary>
+    public static Dictionary<MethodBase, List<Instruction>> BodiesOf(IEnumerable<Type> types) => types
+        .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        .ToDictionary(method => method, Instruction.ReadAll);
 
     private static Type OutermostType(Type type) => type.DeclaringType is { } outer ? OutermostType(outer) : type;
-
-    [GeneratedRegex("^[A-Za-z]+(_[A-Za-z0-9]+)+$")]
-    private static partial Regex KeyShape();
 }
