@@ -41,7 +41,7 @@ public class ContentBoundTests
         "container_rope",
         """[{"container_rope_id": 1, "connected_container_id": "1,2,3,4,5,6,7,8,9,10,11,12,13,14"}]""",
         "container_rope row 1, connected_container_id: a list of 14, more than the 13 vans")]
-    [InlineData("container_layout", """[{"layout_id": 900, "capacity": 201}]""", "container_layout row 1, capacity: 201, more")]
+    [InlineData("container_layout", """[{"layout_id": 900, "capacity": 501}]""", "container_layout row 1, capacity: 501, more")]
     [InlineData("container_layout", """[{"layout_id": 900, "capacity": -5}]""", null)]
     [InlineData("stage_normal_order", """[{"order_id": 1, "stage_id": 1, "container_scale": 4.5}]""", "stage_normal_order row 1, con")]
     [InlineData("reward", """[{"reward_id": 7}, {"reward_id": 8}]""", null)]

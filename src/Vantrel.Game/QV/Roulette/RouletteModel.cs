@@ -54,6 +54,7 @@ public sealed class RouletteModel : Model
         return (WheelModel.ItemMap[prize.RouletteItemId], -WheelModel.AngleMap[prize.RouletteItemId]);
     }
 
+    /// <summary>A word from the server is no format string: any other brace in it would throw where it is shown.</summary>
     public string GetSubTitleText(bool isSuper)
     {
         if (isSuper)
@@ -63,7 +64,7 @@ public sealed class RouletteModel : Model
 
         return RemainGauge.IsFull
             ? WordService.I.GetWord("roulette_normal_gauge_max_subtitle")
-            : string.Format(WordService.I.GetWord("roulette_normal_subtitle"), RemainGauge.CurrentMaxChargeCount);
+            : WordService.I.GetWord("roulette_normal_subtitle").Replace("{0}", $"{RemainGauge.CurrentMaxChargeCount}");
     }
 
     public void SendAdLog() => AnalyticsService.I.SendRewardVideoAdEvent(RewardVideoAdType.SuperRoulette);

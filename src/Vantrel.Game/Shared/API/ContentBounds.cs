@@ -18,7 +18,7 @@ public static partial class ContentBounds
     public const int PathText = LevelBounds.PathPoints * 120;
 
     // Zero or less is planned from the pieces of the level. Declared first, as the tables below are built in order.
-    private static readonly CountBound Capacity = new(double.NegativeInfinity, 200, "pieces that the game puts in one van");
+    private static readonly CountBound Capacity = new(double.NegativeInfinity, 500, "pieces that the game puts in one van");
 
     /// <summary>The most rows of each table, by its name.</summary>
     public static IReadOnlyDictionary<string, int> Rows { get; } = new Dictionary<string, int>
