@@ -62,6 +62,8 @@ public sealed class ContentServerTests : IDisposable
     [InlineData("vans", 1003, "DecodeOrParse")]
     [InlineData("text", 1003, "DecodeOrParse")]
     [InlineData("panels", 1003, "DecodeOrParse")]
+    [InlineData("repeated id", 1002, "DecodeOrParse")]
+    [InlineData("repeated id", 1003, "DecodeOrParse")]
     [InlineData("{}", 1003, "EmptyBody")]
     [InlineData("""{"gameMaster": {""", 1003, "DecodeOrParse")]
     [InlineData("""{"other": {}}""", 1003, "DecodeOrParse")]
@@ -307,6 +309,9 @@ public sealed class ContentServerTests : IDisposable
     private static void PackGameMaster(string file, MasterContent master) =>
         File.WriteAllBytes(file, MasterArchive.Pack(master.ToDocument(new GameMasterModel().Tables), Scramble));
 
+    private static void PackVersionMaster(string file, MasterContent master) =>
+        File.WriteAllBytes(file, MasterArchive.Pack(master.ToDocument(new VersionMasterModel().Tables), Scramble));
+
     private void Damage(string file, string fault)
     {
         switch (fault)
@@ -366,8 +371,14 @@ public sealed class ContentServerTests : IDisposable
                 PackGameMaster(file, MasterContent.Packaged.WithAddedRows(vans));
                 break;
             case "minimum":
-                var master = MasterContent.Packaged.WithRows(new VersionInfoDTO { MinVersionAndroid = "1.x.0" });
-                File.WriteAllBytes(file, MasterArchive.Pack(master.ToDocument(new VersionMasterModel().Tables), Scramble));
+                PackVersionMaster(file, MasterContent.Packaged.WithRows(new VersionInfoDTO { MinVersionAndroid = "1.x.0" }));
+                break;
+            case "repeated id" when file.EndsWith(VersionFile, StringComparison.Ordinal):
+                // A row that no lookup reaches, but that could not be stored beside the first.
+                PackVersionMaster(file, MasterContent.Packaged.WithAddedRows(new ReleasedMasterDTO { Id = 1, AppVersion = "0.9.0" }));
+                break;
+            case "repeated id":
+                PackGameMaster(file, MasterContent.Packaged.WithAddedRows(new WordDTO { Id = 1, Keyword = "spare", Text = "x" }));
                 break;
             default:
                 File.WriteAllBytes(file, MasterArchive.Pack(fault, Scramble));

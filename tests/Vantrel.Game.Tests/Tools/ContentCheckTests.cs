@@ -16,6 +16,7 @@ public class ContentCheckTests
             .With("prameter", "[]")
             .With("push", """[{"time": "soon", "colour": 1}, {"id": 1, "time": 1.5}]""")
             .With("roulette", "[{")
+            .With("released_master", """[{"app_version": "0.9.0"}, {"id": 1, "app_version": "1.0.0"}]""")
             .WithParameter("first_boot_coin", null)
             .WithParameter("home_panel_type_02", null)
             .WithWord("piggy_bank_dialog_description_full", null)
@@ -38,6 +39,7 @@ public class ContentCheckTests
             "push row 2, time: 1.5 would be rounded",
             "push row 2, id: 1 is not above",
             "roulette: the file is not a JSON array",
+            "released_master row 2, id: 1 is not above",
             "parameter: the game asks for \"first_boot_coin\"",
             "parameter: the game asks for \"home_panel_type_02\"",
             "word: the game asks for \"piggy_bank_dialog_description_full\"",

@@ -20,6 +20,12 @@ public static class SettingsFile
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
+    private static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
     /// <summary>Reads the given file; with none given, the one beside the executable if it is there.</summary>
     /// <exception cref="SettingsException">The file cannot be read, or one of its keys is wrong.</exception>
     public static GameSettings Load(string? path = null)
@@ -36,26 +42,57 @@ public static class SettingsFile
     private static GameSettings Read(string path)
     {
         var settings = Parse(path);
+        RefuseNullRemoteValues(path, settings);
         RefuseUnusableAddresses(path, settings);
         return settings;
     }
 
     private static GameSettings Parse(string path)
     {
+        string text;
         try
         {
-            string text = BoundedRead.FileText(path, MaxFileBytes);
-            return JsonSerializer.Deserialize<GameSettings>(text, Options) ?? new GameSettings();
-        }
-        catch (JsonException error)
-        {
-            string key = error.Path?.TrimStart('$', '.') ?? "";
-            string fault = key.Length > 0 ? $"\"{key}\" is not a setting, or its value is not valid" : "this is not valid JSON";
-            throw new SettingsException($"{path}, line {error.LineNumber + 1}: {fault}.", error);
+            text = BoundedRead.FileText(path, MaxFileBytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new SettingsException($"{path} cannot be read: {error.Message}", error);
+        }
+
+        RefuseBadJson(path, text);
+        try
+        {
+            return JsonSerializer.Deserialize<GameSettings>(text, Options) ?? new GameSettings();
+        }
+        catch (JsonException error)
+        {
+            throw new SettingsException($"{path}, line {error.LineNumber + 1}: {SettingsFault.Of(error, Options)}.", error);
+        }
+    }
+
+    /// <summary>A slip of syntax must not read as a wrong value of the key that it happens to follow.</summary>
+    private static void RefuseBadJson(string path, string text)
+    {
+        try
+        {
+            using var _ = JsonDocument.Parse(text, DocumentOptions);
+        }
+        catch (JsonException error)
+        {
+            throw new SettingsException($"{path}, line {error.LineNumber + 1}: this is not valid JSON.", error);
+        }
+    }
+
+    /// <summary>The reader lets a null through as a value of a dictionary, where the game expects a text.</summary>
+    private static void RefuseNullRemoteValues(string path, GameSettings settings)
+    {
+        foreach (var (name, value) in settings.RemoteConfig)
+        {
+            if (value is null)
+            {
+                string key = Options.PropertyNamingPolicy!.ConvertName(nameof(settings.RemoteConfig));
+                throw new SettingsException($"{path}: {SettingsFault.Takes($"{key}.{name}", typeof(string))}.");
+            }
         }
     }
 

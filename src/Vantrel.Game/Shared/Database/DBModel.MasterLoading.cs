@@ -15,7 +15,7 @@ public sealed partial class DBModel
             return;
         }
 
-        Version.SaveAllCache();
+        Store(Version);
         onLoadVersion?.Invoke();
 
         // Stored tables that cannot be read back are as good as old ones.
@@ -52,17 +52,27 @@ public sealed partial class DBModel
             return;
         }
 
-        if (Game.SaveAllCache())
+        if (Store(Game))
         {
             PlayerService.I.SetGameVersion(VersionService.I.GetGameMasterVersion());
             VersionService.I.RefreshAppVersion();
         }
-        else
+    }
+
+    /// <summary>
+    /// Nothing of the player's is lost when the tables cannot be stored, so play goes on; but a disk that is filling up should
+    /// not go unmentioned.
+    /// </summary>
+    private static bool Store(MasterModel master)
+    {
+        if (master.SaveAllCache())
         {
-            // Nothing of the player's is lost, so play goes on; but a disk that is filling up should not go unmentioned.
-            Console.Error.WriteLine(
-                $"Cannot store the game's content in {SQLiteHelper.Define.DatabasePath}: {SQLiteHelper.I.LastError}. " +
-                "It is played from memory, and stored again at the next start.");
+            return true;
         }
+
+        Console.Error.WriteLine(
+            $"Cannot store the {master.Name} master in {SQLiteHelper.Define.DatabasePath}: {SQLiteHelper.I.LastError}. " +
+            "It is played from memory, and stored again at the next start.");
+        return false;
     }
 }

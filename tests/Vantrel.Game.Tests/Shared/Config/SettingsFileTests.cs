@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vantrel.Game.Tests;
 
 public sealed class SettingsFileTests : IDisposable
@@ -21,17 +23,40 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"scrambleByte": 256}""", "scrambleByte")]
-    [InlineData("""{"contentSever": "x"}""", "contentSever")]
-    [InlineData("""{"contentServer": null}""", "contentServer")]
-    [InlineData("""{"remoteConfig": {"masterEnv": 2}}""", "masterEnv")]
-    [InlineData("nonsense", "not valid JSON")]
-    public void AFaultNamesTheFileAndTheKey(string text, string expected)
+    [InlineData("""{"scrambleByte": 256}""", "\"scrambleByte\" takes a whole number from 0 to 255")]
+    [InlineData("""{"scrambleByte": -1}""", "\"scrambleByte\" takes a whole number from 0 to 255")]
+    [InlineData("""{"scrambleByte": 1.5}""", "\"scrambleByte\" takes a whole number from 0 to 255")]
+    [InlineData("""{"scrambleByte": "90"}""", "\"scrambleByte\" takes a whole number from 0 to 255")]
+    [InlineData("""{"contentSever": "x"}""", "\"contentSever\" is not a setting")]
+    [InlineData("""{"ScrambleByte": 7}""", "\"ScrambleByte\" is not a setting")]
+    [InlineData("""{"scramble byte": 7}""", "\"scramble byte\" is not a setting")]
+    [InlineData("""{"contentServer": null}""", "\"contentServer\" takes a text in double quotes")]
+    [InlineData("""{"debugMenu": 1}""", "\"debugMenu\" takes true or false")]
+    [InlineData("""{"remoteConfig": {"masterEnv": 2}}""", "\"remoteConfig.masterEnv\" takes a text in double quotes")]
+    [InlineData("""{"remoteConfig": {"masterEnv": null}}""", "\"remoteConfig.masterEnv\" takes a text in double quotes")]
+    [InlineData("""{"scrambleByte": 7x}""", "this is not valid JSON")]
+    [InlineData("nonsense", "this is not valid JSON")]
+    [InlineData("[7]", "this is not a JSON object of settings")]
+    public void AFaultNamesTheFileTheKeyAndWhatItTakes(string text, string expected)
     {
         var message = Assert.Throws<SettingsException>(() => Load(text)).Message;
 
-        Assert.Contains(_folder.Combine("settings.json"), message);
-        Assert.Contains(expected, message);
+        Assert.StartsWith(_folder.Combine("settings.json"), message);
+        Assert.EndsWith($": {expected}.", message);
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeSaysWhatEveryKeyTakes()
+    {
+        var keys = typeof(GameSettings).GetProperties().Where(property => property.SetMethod is not null)
+            .Select(property => JsonNamingPolicy.CamelCase.ConvertName(property.Name)).ToList();
+
+        Assert.Contains("scrambleByte", keys);
+        foreach (string key in keys)
+        {
+            var message = Assert.Throws<SettingsException>(() => Load($$"""{"{{key}}": [7]}""")).Message;
+            Assert.Contains($"\"{key}\" takes ", message);
+        }
     }
 
     [Fact]

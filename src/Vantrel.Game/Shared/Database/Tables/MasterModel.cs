@@ -27,7 +27,8 @@ public abstract class MasterModel : BaseModel
 
     /// <summary>Fills the caches from the document's "gameMaster" member.</summary>
     /// <exception cref="InvalidDataException">
-    /// A table is malformed or past the bounds, a required one is empty, or the tables build something past the bounds.
+    /// A table is malformed, past the bounds or has an id twice, a required one is empty, or the tables build something past the
+    /// bounds.
     /// </exception>
     public virtual void CacheFromJson(JsonElement json)
     {
@@ -42,6 +43,11 @@ public abstract class MasterModel : BaseModel
             table.CacheFromJson(json);
         }
 
+        if (Tables.Select(FindRepeatedId).FirstOrDefault(fault => fault is not null) is { } repeated)
+        {
+            throw new InvalidDataException(repeated);
+        }
+
         if (RequiredTables.FirstOrDefault(table => table.Count == 0) is { } empty)
         {
             throw new InvalidDataException($"The table \"{empty.TableName}\" has no rows.");
@@ -51,6 +57,15 @@ public abstract class MasterModel : BaseModel
         {
             throw new InvalidDataException(excess);
         }
+    }
+
+    /// <summary>Rows are stored by id, so a table with an id twice could never be stored.</summary>
+    private static string? FindRepeatedId(IMasterTable table)
+    {
+        var ids = new HashSet<int>();
+        return table.Rows.FirstOrDefault(row => !ids.Add(row.Id)) is { } row
+            ? $"The table \"{table.TableName}\" has more than one row with the id {row.Id}."
+            : null;
     }
 
     /// <summary>What the cached tables hold past the bounds of what the game can build from them, or null.</summary>
