@@ -13,9 +13,8 @@ public sealed class BezierPath
     public BezierPath(IEnumerable<SplinePoint> points, bool isClosed)
     {
         _points = [.. points];
-        var curves = CountCurves(isClosed);
-        var distances = MeasureSteps(curves);
-        Length = distances[^1];
+        var distances = new float[CountCurves(_points, isClosed) * StepsPerCurve + 1];
+        Length = MeasureSteps(_points, distances);
 
         _positions = new Vector3[Math.Max(distances.Length, 2)];
         _directions = new Vector3[_positions.Length];
@@ -29,6 +28,10 @@ public sealed class BezierPath
 
     /// <summary>Whether the path bends to the right on the whole, seen from above.</summary>
     public bool IsClockwise { get; }
+
+    /// <summary>The length of the path through the points, measured as the constructor does, without tabulating it.</summary>
+    public static float MeasureLength(SplinePoint[] points, bool isClosed) =>
+        MeasureSteps(points, new float[CountCurves(points, isClosed) * StepsPerCurve + 1]);
 
     /// <summary>The place that lies <paramref name="percent"/> of the length from the start, clamped to the ends.</summary>
     public SplineSample Sample(float percent)
@@ -63,27 +66,30 @@ public sealed class BezierPath
     private static Vector3 UnitOr(Vector3 vector, Vector3 fallback) =>
         vector.LengthSquared() > Epsilon ? Vector3.Normalize(vector) : fallback;
 
-    private int CountCurves(bool isClosed)
+    private static int CountCurves(SplinePoint[] points, bool isClosed)
     {
-        if (_points.Length < 2)
+        if (points.Length < 2)
         {
             return 0;
         }
 
         // Points that already come back to the start need no closing curve.
-        var hasGap = Vector3.DistanceSquared(_points[0].Position, _points[^1].Position) > Epsilon;
-        return isClosed && hasGap ? _points.Length : _points.Length - 1;
+        var hasGap = Vector3.DistanceSquared(points[0].Position, points[^1].Position) > Epsilon;
+        return isClosed && hasGap ? points.Length : points.Length - 1;
     }
 
-    private float[] MeasureSteps(int curves)
+    /// <summary>Fills in the distance along the path at every step, and returns the last.</summary>
+    private static float MeasureSteps(SplinePoint[] points, float[] distances)
     {
-        var distances = new float[curves * StepsPerCurve + 1];
+        var last = distances.Length > 1 ? Evaluate(points, 0).Position : default;
         for (var i = 1; i < distances.Length; i++)
         {
-            distances[i] = distances[i - 1] + Vector3.Distance(Evaluate(i - 1).Position, Evaluate(i).Position);
+            var next = Evaluate(points, i).Position;
+            distances[i] = distances[i - 1] + Vector3.Distance(last, next);
+            last = next;
         }
 
-        return distances;
+        return distances[^1];
     }
 
     private void Tabulate(float[] distances)
@@ -104,20 +110,21 @@ public sealed class BezierPath
             }
 
             var along = (distance - distances[step]) / MathF.Max(distances[step + 1] - distances[step], Epsilon);
-            var (position, velocity) = Evaluate(step + MathF.Min(along, 1));
+            var (position, velocity) = Evaluate(_points, step + MathF.Min(along, 1));
             _positions[i] = position;
-
-            // A handle that lies on its point leaves the curve no velocity there; the chord still gives the way.
-            var chord = Evaluate(step + 1).Position - Evaluate(step).Position;
-            _directions[i] = UnitOr(velocity, UnitOr(chord, Vector3.UnitZ));
+            _directions[i] = velocity.LengthSquared() > Epsilon ? Vector3.Normalize(velocity) : ChordAt(step);
         }
     }
 
-    private (Vector3 Position, Vector3 Velocity) Evaluate(float step)
+    // A handle that lies on its point leaves the curve no velocity there; the chord still gives the way.
+    private Vector3 ChordAt(int step) =>
+        UnitOr(Evaluate(_points, step + 1).Position - Evaluate(_points, step).Position, Vector3.UnitZ);
+
+    private static (Vector3 Position, Vector3 Velocity) Evaluate(SplinePoint[] points, float step)
     {
         var curve = Math.Max((int)MathF.Ceiling(step / StepsPerCurve) - 1, 0);
         var t = step / StepsPerCurve - curve;
-        var (from, to) = (_points[curve], _points[(curve + 1) % _points.Length]);
+        var (from, to) = (points[curve], points[(curve + 1) % points.Length]);
         var middle = Vector3.Lerp(from.OutHandle, to.InHandle, t);
         var behind = Vector3.Lerp(Vector3.Lerp(from.Position, from.OutHandle, t), middle, t);
         var ahead = Vector3.Lerp(middle, Vector3.Lerp(to.InHandle, to.Position, t), t);

@@ -2,7 +2,10 @@ using Vantrel.Engine.Splines;
 
 namespace Shared.Database.Game;
 
-/// <summary>What each level of a game master brings onto the board, counted once for all the levels that share rows.</summary>
+/// <summary>
+/// What each level of a game master brings onto the board, counted once for all the levels that share rows: a stage's paths
+/// once however many levels play it, a main belt once however many feeders meet it, a feeder once for its belt.
+/// </summary>
 internal sealed class LevelMeasure
 {
     private readonly ILookup<int, ContainerLayoutDTO> _layouts;
@@ -14,6 +17,9 @@ internal sealed class LevelMeasure
     private readonly ILookup<int, PieceContentDTO> _pieceContents;
     private readonly Dictionary<(int Content, int Belt), SplinePoint[]> _belts;
     private readonly Dictionary<int, PathSize> _lanes;
+    private readonly Dictionary<int, BezierPath?> _mains = [];
+    private readonly Dictionary<(int Content, int Belt), PathSize> _feeders = [];
+    private readonly Dictionary<StageNormalDTO, PathSize> _paths = new(ReferenceEqualityComparer.Instance);
 
     public LevelMeasure(GameMasterModel master)
     {
@@ -43,18 +49,56 @@ internal sealed class LevelMeasure
     /// <summary>The belts beside the main one, each with its own pieces.</summary>
     public int Feeders(StageNormalDTO stage) => FeedersOf(stage).Count();
 
-    /// <summary>Every path that the board lays, each built anew however many share a row.</summary>
+    /// <summary>Every path that the board lays, each counted as often as the board builds it, however many share a row.</summary>
     public PathSize Paths(StageNormalDTO stage)
     {
-        var main = BeltOf(stage, 0);
-        var feeders = FeedersOf(stage).Select(feeder => PathSize.OfFeeder(BeltOf(stage, feeder.PieceserverId), main));
-        var lanes = GimmicksOf(stage).Where(Is(GimmickType.ContainerLane))
-            .Select(lane => _lanes.GetValueOrDefault(lane.GimmickId));
-        return feeders.Concat(lanes).Aggregate(PathSize.Of(main, isClosed: true), (total, path) => total + path);
+        if (!_paths.TryGetValue(stage, out var paths))
+        {
+            _paths[stage] = paths = MeasurePaths(stage);
+        }
+
+        return paths;
     }
 
-    private SplinePoint[] BeltOf(StageNormalDTO stage, int belt) =>
-        _belts.GetValueOrDefault((stage.PieceserverContentId, belt)) ?? [];
+    private PathSize MeasurePaths(StageNormalDTO stage)
+    {
+        var content = stage.PieceserverContentId;
+        List<PathSize> feeders = [.. FeedersOf(stage).Select(feeder => FeederOf(content, feeder.PieceserverId))];
+        var lanes = GimmicksOf(stage).Where(Is(GimmickType.ContainerLane))
+            .Select(lane => _lanes.GetValueOrDefault(lane.GimmickId));
+        return feeders.Concat(lanes).Aggregate(MainSizeOf(content), (total, path) => total + path);
+    }
+
+    // Measured after the feeders, so that a main belt that they made the board lay is not measured again.
+    private PathSize MainSizeOf(int content)
+    {
+        var points = BeltOf(content, 0);
+        return _mains.GetValueOrDefault(content) is { } main
+            ? new PathSize(points.Length, main.Length)
+            : PathSize.Of(points, isClosed: true);
+    }
+
+    private PathSize FeederOf(int content, int belt)
+    {
+        if (!_feeders.TryGetValue((content, belt), out var feeder))
+        {
+            _feeders[(content, belt)] = feeder = PathSize.OfFeeder(BeltOf(content, belt), () => MainOf(content));
+        }
+
+        return feeder;
+    }
+
+    private BezierPath? MainOf(int content)
+    {
+        if (!_mains.TryGetValue(content, out var main))
+        {
+            _mains[content] = main = PathSize.MainOf(BeltOf(content, 0));
+        }
+
+        return main;
+    }
+
+    private SplinePoint[] BeltOf(int content, int belt) => _belts.GetValueOrDefault((content, belt)) ?? [];
 
     private IEnumerable<PieceContentDTO> FeedersOf(StageNormalDTO stage) =>
         _pieceContents[stage.PieceContentId].Where(row => row.PieceserverId > 0);
