@@ -21,6 +21,8 @@ public class LevelBoundTests
     [InlineData("lane vans", "level 22: 130 vans")]
     [InlineData("gimmicks", "level 12: 13 gimmicks, more than the 12")]
     [InlineData("ropes", "level 29: 13 ropes, more than the 12")]
+    [InlineData("rows of another parent", null)]
+    [InlineData("pieces", "level 1: 2020 pieces, more than the 2000 that the game puts on the belts of one level")]
     [InlineData("feeders", "level 1: 7 feeders, more than the 6")]
     [InlineData("slots", "level 1: 13 slots, more than the 12")]
     [InlineData("belt", "level 1: belts and lanes 123 long, more than the 80 that the game lays")]
@@ -68,11 +70,22 @@ public class LevelBoundTests
             LayoutId = 12,
             GimmickType = (int)GimmickType.ContainerElevator,
         })),
-        "ropes" => master.WithAddedRows(Enumerable.Range(0, LevelBounds.Ropes - 1).Select(index => new ContainerRopeDTO
+        // One row ties its parent to every child that it names.
+        "ropes" => master.WithAddedRows(new ContainerRopeDTO
         {
             ContainerRopeId = 2901,
-            ConnectedContainerId = $"{index + 1} {index + 2}",
+            ConnectedContainerId = $"3 {string.Join(' ', Enumerable.Range(10, LevelBounds.Ropes - 1))}",
+        }),
+        "rows of another parent" => master.WithAddedRows(Enumerable.Range(0, LevelBounds.Ropes).Select(index => new ContainerRopeDTO
+        {
+            ContainerRopeId = 2901,
+            ConnectedContainerId = $"{index + 10} {index + 30}",
         })),
+        "pieces" => master.WithAddedRows(new PieceContentDTO
+        {
+            ContentId = 1,
+            PieceData = string.Join(' ', Enumerable.Repeat(1, LevelBounds.Pieces)),
+        }),
         "feeders" => master.WithAddedRows(FeedersOfLevel1(Enumerable.Range(2, LevelBounds.Feeders))),
         "slots" => master.WithEach<StageNormalOrderDTO>(order => order.ContainerholderCount += order.OrderId == 1 ? 6 : 0),
         "belt" => WithBeltsOfLevel1(master, Belt),

@@ -2,7 +2,7 @@ namespace Shared.Database.Game;
 
 /// <summary>
 /// The most that one level puts on the board, well above the largest level that the game ships (68 vans, 6 gimmicks, 4 ropes,
-/// 3 feeders, 7 slots, 21 points and 44 units of belt) and within what a start can hold with the tables at their own bounds.
+/// 526 pieces, 3 feeders, 7 slots, 21 points and 44 units of belt) and within what a start can hold with the tables at their own bounds.
 /// Each van, gimmick, feeder and point or unit of belt costs memory when the level is built, however few rows bring it, so a
 /// game master with a level past them is refused as one that the game cannot read.
 /// </summary>
@@ -12,7 +12,11 @@ public static class LevelBounds
 
     public const int Gimmicks = 12;
 
+    /// <summary>The ropes of one level: one for each child that a rope's rows tie to its parent.</summary>
     public const int Ropes = 12;
+
+    /// <summary>The pieces of one level's belts together.</summary>
+    public const int Pieces = 2_000;
 
     public const int Feeders = 6;
 
@@ -45,6 +49,7 @@ public static class LevelBounds
         Past(measure.Vans(stage), Vans, "vans", "puts on one board")
         ?? Past(measure.Gimmicks(stage), Gimmicks, "gimmicks", "builds for one level")
         ?? Past(measure.Ropes(stage), Ropes, "ropes", "ties on one board")
+        ?? Past(measure.Pieces(stage), Pieces, "pieces", "puts on the belts of one level")
         ?? Past(measure.Feeders(stage), Feeders, "feeders", "builds for one level")
         ?? Past(SlotsOf(order), Slots, "slots", "lays out for one level")
         ?? PastPaths(measure.Paths(stage));

@@ -19,6 +19,7 @@ internal sealed class LevelMeasure
     private readonly Dictionary<int, PathSize> _lanes;
     private readonly Dictionary<int, BezierPath?> _mains = [];
     private readonly Dictionary<(int Content, int Belt), PathSize> _feeders = [];
+    private readonly Dictionary<int, long> _pieces = [];
     private readonly Dictionary<StageNormalDTO, PathSize> _paths = new(ReferenceEqualityComparer.Instance);
 
     public LevelMeasure(GameMasterModel master)
@@ -28,7 +29,8 @@ internal sealed class LevelMeasure
         _spawnerVans = CountBy(master.ContainerSpawner.Values, row => row.ContainerSpawnerId);
         _conveyorVans = CountBy(master.ContainerConveyor.Values, row => row.ContainerConveyorId);
         _laneVans = CountBy(master.ContainerLaneContainer.Values, row => row.ContainerLaneId);
-        _ropes = CountBy(master.ContainerRope.Values, row => row.ContainerRopeId);
+        _ropes = master.ContainerRope.Values.GroupBy(row => row.ContainerRopeId)
+            .ToDictionary(rows => rows.Key, rows => RopesOf(rows));
         _pieceContents = master.PieceContent.Values.ToLookup(row => row.ContentId);
 
         // The rows that the board builds its paths from: the first belt of each id, the lane row with the least id.
@@ -45,6 +47,17 @@ internal sealed class LevelMeasure
 
     public long Ropes(StageNormalDTO stage) =>
         GimmicksOf(stage).Where(Is(GimmickType.ContainerRope)).Sum(gimmick => (long)_ropes.GetValueOrDefault(gimmick.GimmickId));
+
+    /// <summary>The pieces that the level's belts bring, each of which a sort may build at once.</summary>
+    public long Pieces(StageNormalDTO stage)
+    {
+        if (!_pieces.TryGetValue(stage.PieceContentId, out var pieces))
+        {
+            pieces = _pieces[stage.PieceContentId] = _pieceContents[stage.PieceContentId].Sum(PiecesOf);
+        }
+
+        return pieces;
+    }
 
     /// <summary>The belts beside the main one, each with its own pieces.</summary>
     public int Feeders(StageNormalDTO stage) => FeedersOf(stage).Count();
@@ -116,6 +129,12 @@ internal sealed class LevelMeasure
     };
 
     private static Func<GimmickLayoutDTO, bool> Is(GimmickType type) => gimmick => gimmick.GimmickType == (int)type;
+
+    private static long PiecesOf(PieceContentDTO row) => PieceIdList.Parse(row.PieceData).Length;
+
+    // A rope's rows tie one parent to each child that they name, however many rows there are.
+    private static int RopesOf(IEnumerable<ContainerRopeDTO> rows) =>
+        ContainerRopeRows.TryResolveContainerRopeLayoutIndexes(rows, out _, out var children) ? children.Count : 0;
 
     private static Dictionary<int, int> CountBy<T>(IEnumerable<T> rows, Func<T, int> key) =>
         rows.CountBy(key).ToDictionary();
