@@ -4,6 +4,8 @@ namespace Vantrel.Game.Tests;
 
 public sealed class HomeScreenTests
 {
+    private const string PastedName = "            Bartholomew, and the rest of a long text from somewhere else";
+
     [Theory]
     [InlineData(1, 1, 29)]
     [InlineData(5, 1, 25)]
@@ -131,6 +133,24 @@ public sealed class HomeScreenTests
         Assert.Equal(("Ada", 3, 2), (ProfileService.I.Name, ProfileService.I.IconId, ProfileService.I.FrameId));
         Assert.Equal(SpritePath.ProfileIcon(3), home._profileIcon.Sprite!.Name);
         Assert.True(GlobalUI.Required.Header.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("  A very long name ", "A very lon")]
+    [InlineData(PastedName, "Bartholome")]
+    public void ANameInTheFieldIsTrimmedBeforeItIsCutAndAPasteStaysBounded(string typed, string kept)
+    {
+        using var game = StartQuietly();
+        game.Press(game.OpenHome(Stage)._profileBtn);
+        var popup = game.AwaitPopup<ProfilePopup>();
+        popup._nameInput.Text = "";
+
+        game.TypeInto(popup._nameInput, typed);
+        var held = popup._nameInput.Text;
+        game.Press(popup._closeBtn!);
+
+        Assert.Equal(typed[..Math.Min(typed.Length, 30)], held);
+        Assert.Equal(kept, ProfileService.I.Name);
     }
 
     [Theory]

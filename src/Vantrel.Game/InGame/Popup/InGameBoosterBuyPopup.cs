@@ -6,6 +6,7 @@ public sealed class InGameBoosterBuyPopup : BasePopup
     private const bool s_enableCoinPurchase = true;
 
     private readonly Subject<ShopData> _onBuyBtn = new();
+    private ShopData[] _offers = [];
 
     /// <summary>Whether the coin offer exists at all.</summary>
     public static bool IsCoinPurchaseEnabled => s_enableCoinPurchase;
@@ -63,19 +64,22 @@ public sealed class InGameBoosterBuyPopup : BasePopup
         _buyByCoinBtn.Interactable = canBuyByCoin || isUnlockShop;
         _buyByCoinBtnText.Text = $"{dto.CoinPrice}";
         SetupSlideBox(isUnlockShop);
+        FollowSoldOutPacks(isUnlockShop);
     }
 
     private void SetupSlideBox(bool isUnlockShop)
     {
-        var offers = isUnlockShop ? GetSlideBoxDatas() : [];
-        _slideBox?.Offer(offers, _onBuyBtn.OnNext);
-
-        // The shop opens over this popup, and can sell a pack out.
-        MessageBroker.Receive<PurchaseShopApplyMessage>()
-            .Where(_ => GetSlideBoxDatas().Length < offers.Length)
-            .Subscribe(_ => _slideBox?.Node.SetActive(false))
-            .AddTo(this);
+        _offers = isUnlockShop ? GetSlideBoxDatas() : [];
+        _slideBox?.Offer(_offers, _onBuyBtn.OnNext);
     }
+
+    // The shop opens over this popup and can sell a pack out; the packs still on sale stay on offer.
+    private void FollowSoldOutPacks(bool isUnlockShop) => MessageBroker.Receive<PurchaseShopApplyMessage>()
+        .Where(_ => _offers.Length > 0 && !GetSlideBoxDatas().Select(ShopIdOf).SequenceEqual(_offers.Select(ShopIdOf)))
+        .Subscribe(_ => SetupSlideBox(isUnlockShop))
+        .AddTo(this);
+
+    private static int ShopIdOf(ShopData offer) => offer.ShopId;
 
     private Sprite? GetSprite(BoosterType viewType) => viewType switch
     {

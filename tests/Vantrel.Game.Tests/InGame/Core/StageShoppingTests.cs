@@ -1,3 +1,4 @@
+using Shared.UI.Indicator;
 using static Vantrel.Game.Tests.HomeTesting;
 using static Vantrel.Game.Tests.TestScene;
 
@@ -39,20 +40,33 @@ public class StageShoppingTests
     }
 
     [Fact]
-    public void TheBoosterOfferStopsAdvertisingAPackThatSoldOutInTheShop()
+    public void TheBoosterOfferKeepsThePacksStillOnSaleWhenTheShopSellsOneOut()
     {
         using var play = new TestScene(Jam());
         BoosterService.I.Remove(BoosterType.Shuffle, 1);
         play.Click(play.Hud._shuffleBoosterBtn._btn);
-        var offer = play.Await<InGameBoosterBuyPopup>();
-        Assert.True(offer._slideBox!.Node.ActiveSelf);
+        var carousel = play.Await<InGameBoosterBuyPopup>()._slideBox!;
+        var before = PagesOf(carousel);
 
         play.Click(GlobalUI.Required.Header.Coin._addBtn);
         play.Click(StarterCell(play)._btn);
         ((Sheet)play.AwaitOverlay()).Confirm();
-        play.Await<ShopConfirmPurchaseResultPopup>();
+        play.Click(play.Await<ShopConfirmPurchaseResultPopup>()._closeBtn);
+        play.Game.RunUntil(() => Popups.Top is ShopPopup);
+        play.Click(play.Await<ShopPopup>()._closeBtn);
+        play.Game.Run(0.5f);
+        var after = PagesOf(carousel);
 
-        Assert.False(offer._slideBox.Node.ActiveSelf);
+        Assert.Equal(ShopService.I.CreateShopData(ItemType.Pack_Starter)!.ShopId, before[0]);
+        Assert.True(carousel.Node.ActiveSelf);
+        Assert.Equal(before[1..], after);
+        Assert.Equal(after.Length, carousel._indicator!.Node.GetAllInChildren<IndicatorCellView>().Count);
+
+        // Built again, it steps as the first one did.
+        var centre = Array.IndexOf(after, CentreOf(carousel));
+        play.Game.MouseClick(carousel._nextBtn!);
+        play.Game.Run(0.4f);
+        Assert.Equal(after[(centre + 1) % after.Length], CentreOf(carousel));
     }
 
     [Fact]
@@ -67,6 +81,12 @@ public class StageShoppingTests
 
         Assert.False(GlobalUI.Required.Header.Heart._addButton.Node.ActiveSelf);
     }
+
+    private static int[] PagesOf(ShopSlideBoxVM carousel) =>
+        [.. carousel.Node.GetAllInChildren<ShopPackCellView>().Select(cell => cell.ShopId)];
+
+    private static int CentreOf(ShopSlideBoxVM carousel) =>
+        carousel.Node.GetAllInChildren<ShopPackCellView>().Single(cell => cell._btn.IsReachable()).ShopId;
 
     private static ShopBaseCellView StarterCell(TestScene play)
     {

@@ -3,6 +3,9 @@ namespace Vantrel.Home;
 /// <summary>The popup for choosing a name, an icon and a frame.</summary>
 internal static class ProfilePopupTemplate
 {
+    // The name is trimmed before it is cut, so the field leaves room for blanks round a full name.
+    private const int NameFieldLength = 3 * ProfileModel.PLAYER_NAME_MAX_LENGTH;
+
     [Template("Prefabs/Popup/ProfilePopup")]
     public static ProfilePopup Build()
     {
@@ -14,7 +17,7 @@ internal static class ProfilePopupTemplate
         var name = body.Child("Name").Pin(Anchor.TopRight).At(-24f, -74f).Size(302f, 72f);
         name.Well(Palette.Sand, radius: 20f);
         var input = name.TextInput(TextStyles.Heading);
-        input.MaxLength = ProfileModel.PLAYER_NAME_MAX_LENGTH;
+        input.MaxLength = NameFieldLength;
 
         var tabs = body.Child("Tabs").AlongTop(72f, gap: 186f);
         tabs.Row(spacing: 12f);

@@ -9,12 +9,12 @@ public class IndicatorView : Component
 
     public required Template<IndicatorCellView> _cellPrefab { get; init; }
 
+    /// <summary>Also what a carousel that is filled again calls: the dots of the earlier pages go.</summary>
     public void Init(int cnt)
     {
-        if (_root is not null)
-        {
-            _indicators = [.. Enumerable.Range(0, cnt).Select(_ => CreateCell())];
-        }
+        _indicators.ForEach(dot => dot.Node.Destroy());
+
+        _indicators = _root is null ? [] : [.. Enumerable.Range(0, cnt).Select(_ => CreateCell())];
     }
 
     public void ChangeCell(int index)

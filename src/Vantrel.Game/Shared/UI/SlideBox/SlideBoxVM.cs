@@ -10,6 +10,7 @@ public abstract class SlideBoxVM<TModel, TData, TContent, TIndicator> : VM<TMode
     where TIndicator : IndicatorView
 {
     protected readonly List<TContent> _contents = [];
+    private readonly CompositeDisposable _modelBindings = [];
 
     public BaseButton? _prevBtn { get; init; }
 
@@ -27,22 +28,37 @@ public abstract class SlideBoxVM<TModel, TData, TContent, TIndicator> : VM<TMode
     /// <summary>False while any content is still moving.</summary>
     public bool CanSlide() => !_contents.Exists(content => content.IsPlaying);
 
+    /// <summary>A second call fills the carousel again: the earlier model goes, and its pages with it.</summary>
+    public override void Init(TModel prop)
+    {
+        if (!HasModel)
+        {
+            base.Init(prop);
+            return;
+        }
+
+        DropModel();
+        _prop = prop;
+        Bind();
+    }
+
     protected override void Bind()
     {
-        _prop.OnLoad.Subscribe(_ => Show()).AddTo(this);
-        _prop.OnSlide.Subscribe(SlideContent).AddTo(this);
-        _prop.DataIndex.Subscribe(index => _indicator?.ChangeCell(index)).AddTo(this);
-        _touch?.EnableDrag();
-        _touch?.OnDrag.Where(_ => CanSlide()).Subscribe(OnDrag).AddTo(this);
+        _prop.OnLoad.Subscribe(_ => Show()).AddTo(_modelBindings);
+        _prop.OnSlide.Subscribe(SlideContent).AddTo(_modelBindings);
+        _prop.DataIndex.Subscribe(index => _indicator?.ChangeCell(index)).AddTo(_modelBindings);
+
+        // The destroy hook, which disposes the model, never runs on an object that was never active.
+        Disposable.Create(_prop.StopAutoSlide).AddTo(_modelBindings);
     }
 
     protected override void SetEvent()
     {
+        _modelBindings.AddTo(this);
         _prevBtn?.OnClick.Where(_ => CanSlide()).Subscribe(_ => _prop.GoPrev()).AddTo(this);
         _nextBtn?.OnClick.Where(_ => CanSlide()).Subscribe(_ => _prop.GoNext()).AddTo(this);
-
-        // The destroy hook, which disposes the model, never runs on an object that was never active.
-        Disposable.Create(_prop.StopAutoSlide).AddTo(this);
+        _touch?.EnableDrag();
+        _touch?.OnDrag.Where(_ => CanSlide()).Subscribe(OnDrag).AddTo(this);
     }
 
     protected virtual TContent CreateContent(TData data)
@@ -67,6 +83,14 @@ public abstract class SlideBoxVM<TModel, TData, TContent, TIndicator> : VM<TMode
         _prop.StartAutoSlide();
         _prevBtn?.Node.SetActive(_prop.CanSlide);
         _nextBtn?.Node.SetActive(_prop.CanSlide);
+    }
+
+    private void DropModel()
+    {
+        _modelBindings.Clear();
+        _prop.Dispose();
+        _contents.ForEach(content => content.Node.Destroy());
+        _contents.Clear();
     }
 
     private void SlideContent(SlideEvent slide) => _contents[slide.Index].Slide(slide.From, slide.To, slide.IsForce);
