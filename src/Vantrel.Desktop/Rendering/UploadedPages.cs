@@ -3,7 +3,7 @@ using Texture = Vantrel.Engine.Texture;
 
 namespace Vantrel.Desktop.Rendering;
 
-/// <summary>A paged texture on the graphics card, a layer for each page. It follows the texture's changes and growth.</summary>
+/// <summary>A paged texture on the graphics card, a layer for each page. It follows the texture's changes, and its pages as they come and go.</summary>
 internal sealed class UploadedPages(GL gl, Texture texture) : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2DArray;
@@ -20,14 +20,12 @@ internal sealed class UploadedPages(GL gl, Texture texture) : IDisposable
             Allocate();
         }
 
-        if (texture.TakeChangedRows() is not var (first, end))
+        for (var page = 0; page < texture.PageCount; page++)
         {
-            return;
-        }
-
-        for (var page = first / _side; page * _side < end; page++)
-        {
-            Upload(page, Math.Max(first, page * _side), Math.Min(end, (page + 1) * _side));
+            if (texture.TakeChangedRows(page) is var (first, end))
+            {
+                Upload(page, first, end);
+            }
         }
     }
 
@@ -42,10 +40,11 @@ internal sealed class UploadedPages(GL gl, Texture texture) : IDisposable
         texture.MarkRowsChanged(0, texture.Height);
     }
 
+    /// <summary>Rows count from the page's top.</summary>
     private void Upload(int page, int firstRow, int endRow)
     {
-        ReadOnlySpan<byte> rows = texture.Pixels.AsSpan(firstRow * _side * Texture.BytesPerPixel);
-        var (top, rowCount) = (firstRow % _side, (uint)(endRow - firstRow));
-        gl.TexSubImage3D(Target, 0, 0, top, page, (uint)_side, rowCount, 1, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        ReadOnlySpan<byte> rows = texture.PagePixels(page).AsSpan(firstRow * _side * Texture.BytesPerPixel);
+        var rowCount = (uint)(endRow - firstRow);
+        gl.TexSubImage3D(Target, 0, 0, firstRow, page, (uint)_side, rowCount, 1, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
     }
 }

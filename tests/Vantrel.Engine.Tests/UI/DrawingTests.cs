@@ -59,8 +59,8 @@ public class DrawingTests : UiFixture
     public void AScaleIsRasterisedOnlyOnceItHasSettled()
     {
         var icon = Root.Child("Icon").Icon(Tile).RectNode;
-        var page = Draw().Overlay.Batches[0].Texture!;
-        page.TakeChangedRows();
+        var pages = Draw().Overlay.Batches[0].Texture!;
+        TakeChangedRows(pages);
 
         for (var scale = 0.1f; scale < 3f; scale += 0.1f)
         {
@@ -68,9 +68,9 @@ public class DrawingTests : UiFixture
             Draw();
         }
 
-        Assert.Null(page.TakeChangedRows());
+        Assert.All(TakeChangedRows(pages), Assert.Null);
         Enumerable.Range(0, 10).ToList().ForEach(_ => Draw());
-        Assert.NotNull(page.TakeChangedRows());
+        Assert.Contains(TakeChangedRows(pages), rows => rows is not null);
     }
 
     [Fact]
@@ -94,6 +94,24 @@ public class DrawingTests : UiFixture
         Root.Child("Text").Label("Play");
 
         Assert.InRange(PageCount(Assert.Single(Draw().Overlay.Batches.ToArray())), 2, 3);
+    }
+
+    [Fact]
+    public void TextOfMoreCharactersThanThePagesHoldKeepsTheAtlasBoundedAndLetsGoOfItsPagesAfter()
+    {
+        var characters = string.Concat(Enumerable.Range(0x4E00, 1000).Select(code => (char)code));
+        var crowd = Root.Child("Crowd").Size(0).Label(characters, TextStyle.Default.Sized(150f)).Node;
+        var pages = Enumerable.Range(0, 3).Select(_ => PageCount(Draw().Overlay.Batches[0])).ToArray();
+        Assert.All(pages, count => Assert.InRange(count, 2, MostPages));
+        Assert.Equal(MostPages, pages.Max());
+
+        crowd.Destroy();
+        Root.Child("Text").Label("I");
+        var frames = Enumerable.Range(0, 100).Select(_ => Draw().Overlay).ToArray();
+        Assert.InRange(PageCount(frames[^1].Batches[0]), 1, 3);
+        var letter = frames[^1].Vertices.ToArray()[..4];
+        Assert.NotEqual(letter[0].Uv, letter[2].Uv);
+        Assert.NotEqual(0u, Sample(frames[^1].Batches[0].Texture!, Vector2.Lerp(letter[0].Uv, letter[2].Uv, 0.5f)));
     }
 
     [Fact]
@@ -143,10 +161,19 @@ public class DrawingTests : UiFixture
         }
     }
 
-    private static int PageCount(QuadBatch batch) => batch.Texture!.Height / batch.Texture.Width;
+    private const int MostPages = 12;
+
+    private static int PageCount(QuadBatch batch) => batch.Texture!.PageCount;
+
+    private static (int First, int End)?[] TakeChangedRows(Texture pages) =>
+        [.. Enumerable.Range(0, pages.PageCount).Select(pages.TakeChangedRows)];
 
     private static float Area(Vector2[] quad) => MathF.Abs(Vector2.Cross(quad[2] - quad[0], quad[3] - quad[1])) / 2f;
 
-    private static uint Sample(Texture texture, Vector2 uv) => BitConverter.ToUInt32(
-        texture.Pixels, (((int)(uv.Y * texture.Width) * texture.Width) + (int)(uv.X * texture.Width)) * Texture.BytesPerPixel);
+    private static uint Sample(Texture texture, Vector2 uv)
+    {
+        var (x, y) = ((int)(uv.X * texture.Width), (int)(uv.Y * texture.Width));
+        var page = texture.PagePixels(y / texture.Width);
+        return BitConverter.ToUInt32(page, (((y % texture.Width) * texture.Width) + x) * Texture.BytesPerPixel);
+    }
 }

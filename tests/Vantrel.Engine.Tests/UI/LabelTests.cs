@@ -61,4 +61,29 @@ public class LabelTests : UiFixture
         Assert.Equal(12, after.Length);
         Assert.All(before.Zip(after), pair => Assert.Equal(pair.First.Position.Y + 50, pair.Second.Position.Y, 0.01f));
     }
+
+    [Theory]
+    [InlineData("<size=100000>ab")]
+    [InlineData("<size=100000%>ab")]
+    [InlineData("<size=Infinity>ab")]
+    public void ASizeTagAsksForNoMoreThanTheLargestType(string text)
+    {
+        var tagged = Root.Child("Tagged").Size(0).Label(text);
+        var largest = Root.Child("Largest").Size(0).Label("<size=160>ab");
+
+        Assert.Equal(largest.PreferredSize, tagged.PreferredSize);
+        var pictures = Draw().Overlay.Vertices.ToArray().Chunk(4).Select(PictureSize).ToArray();
+        Assert.Equal(pictures[2..4], pictures[..2]);
+    }
+
+    [Fact]
+    public void ATextOfManyOpenBracketsShowsThemAll()
+    {
+        const int count = 200_000;
+        Root.Child("Text").Size(0).Label(new string('<', count) + "<b>x");
+        Assert.Equal(count + 1, Draw().Overlay.QuadCount);
+    }
+
+    private static Vector2 PictureSize(QuadVertex[] corners) =>
+        Vector2.Abs(corners[2].Uv - corners[0].Uv) * 2048f;
 }

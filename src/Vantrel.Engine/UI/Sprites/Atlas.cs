@@ -8,7 +8,19 @@ namespace Vantrel.Engine.UI;
 /// </summary>
 internal sealed class Atlas
 {
+    /// <summary>
+    /// The most pages: twice what the busiest screen, the wheel, needs in a window of 1440 by 2560 (at 720 by 1280 no screen
+    /// needs more than 2). A frame that asks for more goes without the pictures that find no room, and the atlas starts afresh.
+    /// </summary>
+    private const int MostPages = 12;
+
     private const int SmallestBudget = 3;
+
+    /// <summary>
+    /// How long the atlas keeps what a screen that needs more than all the pages could have, before it starts afresh in case
+    /// that screen has gone.
+    /// </summary>
+    private const int FramesBeforeRetry = 60;
 
     /// <summary>Small pictures get spare resolution: they stay crisp between pixels and through a pop's overshoot.</summary>
     private const float Oversampling = 1.5f;
@@ -19,23 +31,30 @@ internal sealed class Atlas
     private readonly Texture _texture = new(AtlasPage.Size, height: 0) { IsPaged = true };
     private int _pagesInUse;
     private int _budget = SmallestBudget;
-    private bool _wasJustEmptied;
+    private int _framesSinceClear;
+    private bool _wasShort;
+    private bool _isOverfull;
 
     public AtlasRegion White => Page(0).White;
 
     /// <summary>
-    /// Starts afresh once old sizes and old screens have filled the pages. Whatever is still on show comes back by itself.
+    /// Starts afresh once old sizes and old screens have filled the pages, or a picture found no room. Whatever is still on
+    /// show comes back by itself.
     /// </summary>
     public void BeginFrame()
     {
-        if (_wasJustEmptied)
+        if (++_framesSinceClear == 1)
         {
-            // One frame's own needs must fit, or every frame would start afresh.
-            _budget = Math.Max(SmallestBudget, _pagesInUse + 1);
+            // One frame's own needs must fit, or every frame would start afresh; pages past them are let go.
+            _budget = Math.Clamp(_pagesInUse + 1, SmallestBudget, MostPages);
+            _isOverfull = _wasShort;
+            LetGoFrom(_budget);
         }
 
-        _wasJustEmptied = _pagesInUse > _budget;
-        if (_wasJustEmptied)
+        var startsAfresh = _pagesInUse > _budget
+            || (_isOverfull ? _framesSinceClear > FramesBeforeRetry : _wasShort);
+        _wasShort = false;
+        if (startsAfresh)
         {
             Clear();
         }
@@ -47,6 +66,7 @@ internal sealed class Atlas
         _regions.Clear();
         _pages.ForEach(static page => page.Clear());
         _pagesInUse = 0;
+        _framesSinceClear = 0;
     }
 
     /// <param name="pixels">The size at which the sprite appears on the screen.</param>
@@ -80,15 +100,19 @@ internal sealed class Atlas
         }
     });
 
+    /// <summary>A picture that finds no room on any page is drawn clear until the atlas starts afresh.</summary>
     private AtlasRegion Add(Key key, Action<SKCanvas> paint)
     {
-        for (var index = 0; ; index++)
+        for (var index = 0; index < MostPages; index++)
         {
             if (Page(index).TryAdd(key.Width, key.Height, paint) is { } region)
             {
                 return _regions[key] = region;
             }
         }
+
+        _wasShort = true;
+        return Page(0).Blank;
     }
 
     private AtlasPage Page(int index)
@@ -100,6 +124,15 @@ internal sealed class Atlas
 
         _pagesInUse = Math.Max(_pagesInUse, index + 1);
         return _pages[index];
+    }
+
+    private void LetGoFrom(int page)
+    {
+        if (_pages.Count > page)
+        {
+            _pages.RemoveRange(page, _pages.Count - page);
+            _texture.RemovePagesFrom(page);
+        }
     }
 
     private readonly record struct Key(object Source, int Width, int Height, float Variant)

@@ -6,6 +6,12 @@ namespace Vantrel.Engine.UI;
 /// <summary>Reads the color, size, link, b and u tags of a text. Anything else in angle brackets is shown as it stands.</summary>
 internal sealed class MarkupReader
 {
+    /// <summary>
+    /// The most that a size tag sets, a little above the game's largest type. Each glyph is rasterised at its size, so a text
+    /// from outside must not ask for pictures as large as the atlas.
+    /// </summary>
+    private const float LargestSize = 160f;
+
     private static readonly Rune Space = new(' ');
 
     private readonly Stack<Color> _colors = new();
@@ -20,7 +26,7 @@ internal sealed class MarkupReader
         characters.Clear();
         while (!text.IsEmpty)
         {
-            if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && TryApply(text[1..end], style))
+            if (readsTags && text[0] == '<' && TagEnd(text) is > 0 and var end && TryApply(text[1..end], style))
             {
                 text = text[(end + 1)..];
                 continue;
@@ -35,6 +41,13 @@ internal sealed class MarkupReader
         }
     }
 
+    /// <summary>
+    /// Where the tag at the start of the text closes, or -1. A tag holds no opening bracket, so that the search stops at the
+    /// next one and no character is searched twice.
+    /// </summary>
+    private static int TagEnd(ReadOnlySpan<char> text) =>
+        text[1..].IndexOfAny('<', '>') is >= 0 and var end && text[end + 1] == '>' ? end + 1 : -1;
+
     private static bool TryParseSize(ReadOnlySpan<char> value, float baseSize, out float size)
     {
         if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out size))
@@ -42,8 +55,8 @@ internal sealed class MarkupReader
             return false;
         }
 
-        size = value[^1] == '%' ? baseSize * size / 100f : size;
-        return size > 0f && float.IsFinite(size);
+        size = Math.Min(value[^1] == '%' ? baseSize * size / 100f : size, LargestSize);
+        return size > 0f;
     }
 
     private void Reset()
