@@ -1,0 +1,65 @@
+using System.Collections;
+using System.Diagnostics;
+
+namespace Vantrel.Tools.Sweep;
+
+/// <summary>The steps of a script that runs between the frames of the desktop game: each null that it yields is one frame.</summary>
+internal static class Frames
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>The script with its nested steps laid out, a frame to each item.</summary>
+    public static IEnumerator<object?> Flatten(IEnumerable script)
+    {
+        foreach (var step in script)
+        {
+            if (step is IEnumerable nested and not string)
+            {
+                var inner = Flatten(nested);
+                while (inner.MoveNext())
+                {
+                    yield return null;
+                }
+            }
+            else
+            {
+                yield return null;
+            }
+        }
+    }
+
+    /// <summary>Frames until the condition holds; a condition that never does ends the script with the description.</summary>
+    public static IEnumerable Until(Func<bool> condition, string description)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed > Patience)
+            {
+                throw new TimeoutException($"Still waiting after {Patience.TotalSeconds} s for {description}.");
+            }
+
+            yield return null;
+        }
+    }
+
+    public static IEnumerable For(double seconds)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed.TotalSeconds < seconds)
+        {
+            yield return null;
+        }
+    }
+
+    /// <summary>Presses and releases over two frames, through the game's own hit testing.</summary>
+    public static IEnumerable Tap(Control control)
+    {
+        yield return Until(control.IsReachable, $"{control.Node.Path} to be reachable");
+        var point = control.RectNode.WorldRect.Center;
+        Host.Current.Pointer.Press(point);
+        yield return null;
+        Host.Current.Pointer.Release(point);
+        yield return null;
+    }
+}

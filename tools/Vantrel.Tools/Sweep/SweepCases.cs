@@ -1,0 +1,73 @@
+using System.Text;
+using Vantrel.Tools.Content;
+
+namespace Vantrel.Tools.Sweep;
+
+/// <summary>
+/// The content that the sweep serves: the shipped tables, each table alone at its bound of rows with its longest texts, and
+/// every table at its bound at once, within what one master file may hold.
+/// </summary>
+internal static class SweepCases
+{
+    public const string Shipped = "shipped";
+    public const string All = "all";
+
+    /// <summary>Tables of this many rows or more hold the levels, and give way when all of them together would not fit.</summary>
+    private const int LayoutRows = 1_000;
+
+    private const double Shrink = 0.9;
+
+    /// <summary>Every case, in the order of a run: the shipped content first, to compare with.</summary>
+    public static IEnumerable<string> Names(MasterContent shipped) =>
+        [Shipped, .. GrownTables(shipped).Select(table => table.TableName), All];
+
+    public static SweepCase Build(string name, MasterContent shipped) => name switch
+    {
+        Shipped => new SweepCase(name, shipped),
+        All => BuildAll(shipped),
+        _ when ContentBounds.Rows.ContainsKey(name) => new SweepCase(name, Grow(shipped, name, ContentBounds.RowsOf(name))),
+        _ => throw new ArgumentException($"There is no case {name}: {string.Join(", ", Names(shipped))}.", nameof(name)),
+    };
+
+    /// <summary>The declared tables of which the content ships rows to repeat; the others would stay as they are.</summary>
+    private static IEnumerable<IMasterTable> GrownTables(MasterContent shipped) => MasterTables.All()
+        .Where(table => ContentBounds.Rows.ContainsKey(table.TableName))
+        .Where(table =>
+        {
+            shipped.Fill(table);
+            return table.Count > 0;
+        })
+        .ToList();
+
+    private static MasterContent Grow(MasterContent content, string tableName, int rows)
+    {
+        var grown = BoundTable.Grow(content, tableName, rows);
+        return tableName == new ParameterDAO().TableName ? WithMostParameters(grown) : grown;
+    }
+
+    private static MasterContent WithMostParameters(MasterContent content) => ContentBounds.Parameters.Aggregate(
+        content, (changed, parameter) => changed.WithParameter(parameter.Key, (float)parameter.Value.Most));
+
+    /// <summary>Every table at its bound, with the layout tables scaled down alike until the file is within its own bounds.</summary>
+    private static SweepCase BuildAll(MasterContent shipped)
+    {
+        var tables = GrownTables(shipped).Select(table => (table.TableName, Rows: ContentBounds.RowsOf(table.TableName)))
+            .ToList();
+        var others = tables.Where(table => table.Rows < LayoutRows).Sum(table => table.Rows);
+        var layouts = tables.Where(table => table.Rows >= LayoutRows).Sum(table => table.Rows);
+        var share = Math.Min(1.0, (double)(MasterBounds.Rows - others) / layouts);
+        while (true)
+        {
+            var content = tables.Aggregate(shipped, (grown, table) =>
+                Grow(grown, table.TableName, table.Rows < LayoutRows ? table.Rows : (int)(table.Rows * share)));
+            var bytes = Encoding.UTF8.GetByteCount(content.ToDocument(new GameMasterModel().Tables));
+            if (bytes <= MasterBounds.DocumentBytes)
+            {
+                var note = share < 1 ? $"tables of {LayoutRows} rows or more at {share:P0} of their bounds" : "";
+                return new SweepCase(All, content, note);
+            }
+
+            share *= Shrink;
+        }
+    }
+}
