@@ -7,6 +7,7 @@ namespace Vantrel.Tools.Sweep;
 internal static class Frames
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan TapPatience = TimeSpan.FromSeconds(5);
 
     /// <summary>The script with its nested steps laid out, a frame to each item.</summary>
     public static IEnumerator<object?> Flatten(IEnumerable script)
@@ -52,14 +53,37 @@ internal static class Frames
         }
     }
 
-    /// <summary>Presses and releases over two frames, through the game's own hit testing.</summary>
-    public static IEnumerable Tap(Control control)
+    /// <summary>
+    /// Presses and releases over two frames, through the game's own hit testing. A control that cannot be pressed is a fault
+    /// of the screen, which is written; the walk then goes on <paramref name="instead"/>, as the control would have.
+    /// </summary>
+    public static IEnumerable Tap(Control control, Action instead)
     {
-        yield return Until(control.IsReachable, $"{control.Node.Path} to be reachable");
+        var watch = Stopwatch.StartNew();
+        while (!control.IsReachable())
+        {
+            if (watch.Elapsed > TapPatience)
+            {
+                SweepOutput.Write(new { fault = $"{control.Node.Path} cannot be pressed: it {WhyNot(control)}." });
+                instead();
+                yield break;
+            }
+
+            yield return null;
+        }
+
         var point = control.RectNode.WorldRect.Center;
         Host.Current.Pointer.Press(point);
         yield return null;
         Host.Current.Pointer.Release(point);
         yield return null;
     }
+
+    private static string WhyNot(Control control) => control switch
+    {
+        { IsActiveAndEnabled: false } => "is hidden",
+        { Interactable: false } => "is switched off",
+        { AcceptsInput: false } => "is in a group closed to input",
+        _ => $"lies under {Picking.UiAt(control.RectNode.WorldRect.Center)?.Path ?? "nothing"}",
+    };
 }

@@ -7,7 +7,7 @@ namespace Vantrel.Tools.Sweep;
 /// The content that the sweep serves: the shipped tables, each table alone at its bound of rows with its longest texts, and
 /// every table at its bound at once, within what one master file may hold.
 /// </summary>
-internal static class SweepCases
+public static class SweepCases
 {
     public const string Shipped = "shipped";
     public const string All = "all";
@@ -25,7 +25,7 @@ internal static class SweepCases
     {
         Shipped => new SweepCase(name, shipped),
         All => BuildAll(shipped),
-        _ when ContentBounds.Rows.ContainsKey(name) => new SweepCase(name, Grow(shipped, name, ContentBounds.RowsOf(name))),
+        _ when ContentBounds.Rows.ContainsKey(name) => BuildOne(name, shipped),
         _ => throw new ArgumentException($"There is no case {name}: {string.Join(", ", Names(shipped))}.", nameof(name)),
     };
 
@@ -48,6 +48,10 @@ internal static class SweepCases
     private static MasterContent WithMostParameters(MasterContent content) => ContentBounds.Parameters.Aggregate(
         content, (changed, parameter) => changed.WithParameter(parameter.Key, (float)parameter.Value.Most));
 
+    /// <summary>The table at its bound, or at less where its rows at their bound would not fit in one document.</summary>
+    private static SweepCase BuildOne(string name, MasterContent shipped) =>
+        Fit(name, share => Grow(shipped, name, (int)(ContentBounds.RowsOf(name) * share)), $"{name} at");
+
     /// <summary>Every table at its bound, with the layout tables scaled down alike until the file is within its own bounds.</summary>
     private static SweepCase BuildAll(MasterContent shipped)
     {
@@ -56,18 +60,29 @@ internal static class SweepCases
         var others = tables.Where(table => table.Rows < LayoutRows).Sum(table => table.Rows);
         var layouts = tables.Where(table => table.Rows >= LayoutRows).Sum(table => table.Rows);
         var share = Math.Min(1.0, (double)(MasterBounds.Rows - others) / layouts);
-        while (true)
+        return Fit(
+            All,
+            scale => tables.Aggregate(shipped, (grown, table) =>
+                Grow(grown, table.TableName, table.Rows < LayoutRows ? table.Rows : (int)(table.Rows * share * scale))),
+            $"tables of {LayoutRows} rows or more at",
+            share);
+    }
+
+    /// <summary>The content at the largest share of its rows, from all of them down, whose document is within its bound.</summary>
+    /// <param name="scaled">What the note says is scaled, before the share: "shop at".</param>
+    private static SweepCase Fit(string name, Func<double, MasterContent> build, string scaled, double share = 1)
+    {
+        for (var scale = 1.0; ; scale *= Shrink)
         {
-            var content = tables.Aggregate(shipped, (grown, table) =>
-                Grow(grown, table.TableName, table.Rows < LayoutRows ? table.Rows : (int)(table.Rows * share)));
+            var content = build(scale);
             var bytes = Encoding.UTF8.GetByteCount(content.ToDocument(new GameMasterModel().Tables));
             if (bytes <= MasterBounds.DocumentBytes)
             {
-                var note = share < 1 ? $"tables of {LayoutRows} rows or more at {share:P0} of their bounds" : "";
-                return new SweepCase(All, content, note);
+                var note = share * scale < 1
+                    ? $"{scaled} {share * scale:P0} of their bounds, to fit the {MasterBounds.Rows} rows and {MasterBounds.DocumentBytes} bytes of a master file"
+                    : "";
+                return new SweepCase(name, content, note);
             }
-
-            share *= Shrink;
         }
     }
 }

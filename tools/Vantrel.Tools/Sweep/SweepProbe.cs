@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Diagnostics;
-using System.Text.Json;
 using Vantrel.Desktop;
 using Vantrel.InGame;
 using static Vantrel.Tools.Sweep.Frames;
@@ -34,7 +33,7 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
         }
         catch (Exception error) when (error is TimeoutException or InvalidOperationException or NullReferenceException)
         {
-            Write(new { error = error.Message });
+            SweepOutput.Write(new { error = error.Message });
         }
 
         App.Quit();
@@ -51,11 +50,11 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
         yield return Boot();
         if (IsOnErrorPanel)
         {
-            Write(new { refused = GlobalUI.Required.ErrorPanel._desc.Text });
+            SweepOutput.Write(new { refused = GlobalUI.Required.ErrorPanel._desc.Text });
             yield break;
         }
 
-        Write(new { start, seconds = Math.Round(Stopwatch.GetElapsedTime(launchedAt).TotalSeconds, 2) });
+        SweepOutput.Write(new { start, seconds = Math.Round(Stopwatch.GetElapsedTime(launchedAt).TotalSeconds, 2) });
         yield return Measure($"first-{FirstScreen}");
         foreach (var screen in SweepScreens.All.Where(screen => screens.Contains(screen.Name)))
         {
@@ -83,7 +82,7 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
             else if (GlobalUI.I?.PrivacySetting._root.GetInChildren<BasePopup>() is { _closeBtn: { } close }
                 && close.IsReachable())
             {
-                yield return Tap(close);
+                yield return Tap(close, instead: () => { });
             }
 
             yield return null;
@@ -101,12 +100,6 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
 
         var (peak, resident) = (Memory.Read("VmHWM"), Memory.Read("VmRSS"));
         var fps = Math.Round(frames / watch.Elapsed.TotalSeconds, 1);
-        Write(new { screen, fps, peakMb = peak, rssMb = resident, load = Memory.Load() });
-    }
-
-    private static void Write(object figure)
-    {
-        Console.WriteLine(JsonSerializer.Serialize(figure));
-        Console.Out.Flush();
+        SweepOutput.Write(new { screen, fps, peakMb = peak, rssMb = resident, load = Memory.Load() });
     }
 }

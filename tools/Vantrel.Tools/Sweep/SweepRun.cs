@@ -33,7 +33,8 @@ internal static class SweepRun
 
         var download = SweepWindow.Run(data.Path, settings, "download", SweepWalks.Of(sweep.Name));
         var stored = SweepWindow.Run(data.Path, settings, "stored", []);
-        return [.. download.Concat(stored).Select(figure => Mark(sweep, figure))];
+        JsonObject[] note = sweep.Note.Length > 0 ? [new JsonObject { ["note"] = sweep.Note }] : [];
+        return [.. note.Concat(download).Concat(stored).Select(figure => Mark(sweep, figure))];
     }
 
     private static JsonObject Mark(SweepCase sweep, JsonObject figure)
@@ -46,16 +47,11 @@ internal static class SweepRun
         }
 
         marked["met"] = Meets(marked);
-        if (sweep.Note.Length > 0)
-        {
-            marked["note"] = sweep.Note;
-        }
-
         return marked;
     }
 
     private static bool Meets(JsonObject figure) =>
-        !figure.ContainsKey("refused") && !figure.ContainsKey("error")
+        !figure.ContainsKey("refused") && !figure.ContainsKey("error") && !figure.ContainsKey("fault")
         && Number(figure, "peakMb") < MostPeakMb
         && Number(figure, "fps", LeastFps) >= LeastFps
         && Number(figure, "seconds") < MostStartSeconds;

@@ -23,8 +23,8 @@ internal static class SweepScreens
         new(Home, OpenHome),
         new("shop", () => TurnTo(PanelType.Shop)),
         new("skins", () => TurnTo(PanelType.Skin)),
-        new("roulette", () => OnHomePanel(() => HomeScene._homePanel._rouletteBtn._btn), ClosePopups),
-        new("piggy-bank", () => OnHomePanel(() => HomeScene._homePanel._piggyBtn._btn), ClosePopups),
+        new("roulette", OpenRoulette, ClosePopups),
+        new("piggy-bank", OpenPiggyBank, ClosePopups),
         new("login-bonus", OpenLoginBonus, ClosePopups),
         new("daily-missions", OpenMissions, CloseMissions),
         new("privacy-settings", () => OpenPrivacy<PrivacySettingPopup>(), ClosePrivacy),
@@ -59,12 +59,20 @@ internal static class SweepScreens
             "the home screen");
     }
 
-    private static IEnumerable TurnTo(PanelType panel) => Tap(HomeScene._panelFooter.Tabs[panel].Node.Require<Toggle>());
+    private static IEnumerable TurnTo(PanelType panel) => Tap(
+        HomeScene._panelFooter.Tabs[panel].Node.Require<Toggle>(), () => HomeScene._panelFooter.ChangeTab(panel));
 
-    private static IEnumerable OnHomePanel(Func<Control> button)
+    private static IEnumerable OpenRoulette()
     {
         yield return TurnTo(PanelType.Home);
-        yield return Tap(button());
+        yield return Tap(HomeScene._homePanel._rouletteBtn._btn, () => PopupDriving.OpenPopup<RoulettePopup>(popup =>
+            popup.Init(new RouletteModel())));
+    }
+
+    private static IEnumerable OpenPiggyBank()
+    {
+        yield return TurnTo(PanelType.Home);
+        yield return Tap(HomeScene._homePanel._piggyBtn._btn, () => HomeScene._piggyBank.ShowPiggyBankPopup(false).Forget());
     }
 
     private static IEnumerable OpenLoginBonus() => Open(() =>
@@ -95,6 +103,9 @@ internal static class SweepScreens
     private static IEnumerable OpenLevel()
     {
         var level = BenchLevels.Find().Busiest;
+
+        // Their popups have screens of their own.
+        InGameDriving.CountIntroductionsAsShown();
         NormalStageService.I.SetTotalCount(level);
         SceneRouter.Load(new InGameSceneContext(StageType.Normal, level));
         yield return Until(() => Scenes.Find<InGameSceneVM>()?.State == StateType.Playing, $"level {level} to start");
