@@ -84,6 +84,7 @@ internal static class Frames
         { IsActiveAndEnabled: false } => "is hidden",
         { Interactable: false } => "is switched off",
         { AcceptsInput: false } => "is in a group closed to input",
+        _ when !Screen.SafeArea.Contains(control.RectNode.WorldRect.Center) => "has its middle off the screen",
         _ => $"lies under {Picking.UiAt(control.RectNode.WorldRect.Center)?.Path ?? "nothing"}",
     };
 }
