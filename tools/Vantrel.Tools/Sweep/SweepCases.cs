@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Vantrel.Tools.Content;
 
@@ -16,6 +17,9 @@ public static class SweepCases
     private const int LayoutRows = 1_000;
 
     private const double Shrink = 0.9;
+
+    private static readonly string FitNote =
+        $", to fit the {MasterBounds.Rows} rows and {MasterBounds.DocumentBytes} bytes of a master file";
 
     /// <summary>Every case, in the order of a run: the shipped content first, to compare with.</summary>
     public static IEnumerable<string> Names(MasterContent shipped) =>
@@ -50,7 +54,7 @@ public static class SweepCases
 
     /// <summary>The table at its bound, or at less where its rows at their bound would not fit in one document.</summary>
     private static SweepCase BuildOne(string name, MasterContent shipped) =>
-        Fit(name, share => Grow(shipped, name, (int)(ContentBounds.RowsOf(name) * share)), $"{name} at");
+        Fit(name, share => Grow(shipped, name, (int)(ContentBounds.RowsOf(name) * share)), $"{name} at {{0:P0}} of its bound");
 
     /// <summary>Every table at its bound, with the layout tables scaled down alike until the file is within its own bounds.</summary>
     private static SweepCase BuildAll(MasterContent shipped)
@@ -64,23 +68,20 @@ public static class SweepCases
             All,
             scale => tables.Aggregate(shipped, (grown, table) =>
                 Grow(grown, table.TableName, table.Rows < LayoutRows ? table.Rows : (int)(table.Rows * share * scale))),
-            $"tables of {LayoutRows} rows or more at",
+            $"tables of {LayoutRows} rows or more at {{0:P0}} of their bounds",
             share);
     }
 
     /// <summary>The content at the largest share of its rows, from all of them down, whose document is within its bound.</summary>
-    /// <param name="scaled">What the note says is scaled, before the share: "shop at".</param>
+    /// <param name="scaled">What the note says is scaled, with a place for the share: "shop at {0:P0} of its bound".</param>
     private static SweepCase Fit(string name, Func<double, MasterContent> build, string scaled, double share = 1)
     {
         for (var scale = 1.0; ; scale *= Shrink)
         {
             var content = build(scale);
-            var bytes = Encoding.UTF8.GetByteCount(content.ToDocument(new GameMasterModel().Tables));
-            if (bytes <= MasterBounds.DocumentBytes)
+            if (Encoding.UTF8.GetByteCount(content.ToDocument(new GameMasterModel().Tables)) <= MasterBounds.DocumentBytes)
             {
-                var note = share * scale < 1
-                    ? $"{scaled} {share * scale:P0} of their bounds, to fit the {MasterBounds.Rows} rows and {MasterBounds.DocumentBytes} bytes of a master file"
-                    : "";
+                var note = share * scale < 1 ? string.Format(CultureInfo.InvariantCulture, scaled, share * scale) + FitNote : "";
                 return new SweepCase(name, content, note);
             }
         }

@@ -31,7 +31,7 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
                 return;
             }
         }
-        catch (Exception error) when (error is TimeoutException or InvalidOperationException or NullReferenceException)
+        catch (Exception error) when (error is TimeoutException or InvalidOperationException)
         {
             SweepOutput.Write(new { error = error.Message });
         }
