@@ -33,6 +33,8 @@ internal static class SweepScreens
         new("age-verification", () => OpenPrivacy<AgeVerificationPopup>(), ClosePrivacy),
         new("review", () => Open(() => ReviewService.I.ShowCustomReviewPopup().Forget()), ClosePopups),
         new(Level, OpenLevel),
+
+        // A grown table has its texts in words in even rows and in ideographs in odd ones.
         new("gimmick", () => OpenGimmick(0), ClosePopups),
         new("gimmick-ideographs", () => OpenGimmick(1), ClosePopups),
         new("booster-buy", OpenBoosterBuy, ClosePopups),
