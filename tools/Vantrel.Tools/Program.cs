@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vantrel.Tools.Bench;
+using Vantrel.Tools.Sweep;
 using Vantrel.Tools.Verbs;
 
 var root = new RootCommand("Builds, checks and plays Vantrel's content.");
@@ -11,5 +12,7 @@ root.Add(GenerateVerb.Create());
 root.Add(AtlasVerb.Create());
 root.Add(ShotsVerb.Create());
 root.Add(BenchVerb.Create());
+root.Add(SweepVerb.Create());
 root.Add(WindowRun.CreateCommand());
+root.Add(SweepWindow.CreateCommand());
 return root.Parse(args).Invoke();

@@ -23,7 +23,10 @@ public static class InGameDriving
     }
 
     /// <summary>Counts every booster and gimmick as introduced, so that no popup or forced booster comes before play.</summary>
-    public static void SkipIntroductions(this HeadlessGame game)
+    public static void SkipIntroductions(this HeadlessGame game) => CountIntroductionsAsShown();
+
+    /// <summary>The same for a game on any host, from between its frames.</summary>
+    public static void CountIntroductionsAsShown()
     {
         foreach (var booster in DBModel.I.Game.Booster.Values)
         {

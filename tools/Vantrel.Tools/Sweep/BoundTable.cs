@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Vantrel.Tools.Content;
+
+namespace Vantrel.Tools.Sweep;
+
+/// <summary>
+/// One table grown to a number of rows by repeating its own, with every text that the game shows at its longest, every list
+/// and count at its most. A copy's key is moved past the shipped ones, so that the game builds it as a row of its own.
+/// </summary>
+internal static class BoundTable
+{
+    /// <summary>The texts that the game shows, as "table.column"; the others are names, keys, dates and data that it parses.</summary>
+    private static readonly HashSet<string> Shown =
+    [
+        "booster.description", "daily_mission.title", "gdpr_partner_link.title", "gimmick_pop.gimmick_name",
+        "gimmick_pop.description", "npc_info.name", "push.title", "push.description", "shop.label_text",
+        "shop.display_name", "shop.description", "skin.name", "word.text", PrivacyText,
+    ];
+
+    // Its other cells are switches and numbers.
+    private const string PrivacyText = "privacy_setting_param.param_01";
+
+    private const string SortOrder = "sort_order";
+
+    /// <summary>The content with the table at that many rows, or as it was when the table ships none to repeat.</summary>
+    public static MasterContent Grow(MasterContent content, string tableName, int rows)
+    {
+        var table = MasterTables.All().Single(table => table.TableName == tableName);
+        content.Fill(table);
+        if (table.Count == 0)
+        {
+            return content;
+        }
+
+        var columns = table.Columns.Where(column => column.Attr != AttrType.PrimaryKey).ToList();
+        var keys = columns.Where((column, place) => place == 0 || column.Name == SortOrder)
+            .Select(column => new Key(column, table))
+            .ToDictionary(key => key.Column);
+        var grown = new JsonArray();
+        for (var row = 0; row < rows; row++)
+        {
+            var (source, copy) = (row % table.Count, row / table.Count);
+            var cells = new JsonObject();
+            foreach (var column in columns)
+            {
+                var cell = keys.TryGetValue(column, out var key) ? key.Moved(source, copy) : table.Cell(source, column);
+                cells[column.Name] = JsonSerializer.SerializeToNode(Worst(table, column, cell, row));
+            }
+
+            grown.Add(cells);
+        }
+
+        return content.With(tableName, grown.ToJsonString());
+    }
+
+    private static object Worst(ITable table, Column column, object cell, int row)
+    {
+        var name = $"{table.TableName}.{column.Name}";
+        if (ContentBounds.Counts.TryGetValue(name, out var count))
+        {
+            return count.Most;
+        }
+
+        if (cell is not string text)
+        {
+            return cell;
+        }
+
+        if (ContentBounds.Lists.TryGetValue(name, out var list))
+        {
+            return Repeated(text, (int)list.Most);
+        }
+
+        var isShown = Shown.Contains(name) && (name != PrivacyText || text.Contains(' ', StringComparison.Ordinal));
+        return isShown ? WorstText.Of(ContentBounds.TextOf(table.TableName, column.Name), row, ideographs: row % 2 == 1) : text;
+    }
+
+    /// <summary>The list's own items over again, up to that many.</summary>
+    private static string Repeated(string list, int items)
+    {
+        var own = list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return own.Length == 0 ? list : string.Join(' ', Enumerable.Range(0, items).Select(item => own[item % own.Length]));
+    }
+
+    /// <summary>A column whose values a copy moves past the shipped ones: numbers by their span, texts by a suffix.</summary>
+    private sealed class Key
+    {
+        private readonly ITable _table;
+        private readonly long _span;
+        private readonly bool _isUnique;
+
+        public Key(Column column, ITable table)
+        {
+            (Column, _table) = (column, table);
+            var values = Enumerable.Range(0, table.Count).Select(row => table.Cell(row, column)).ToList();
+            _isUnique = values.Distinct().Count() == values.Count;
+            if (column.Attr != AttrType.Text)
+            {
+                var numbers = values.Select(value => Convert.ToInt64(value, CultureInfo.InvariantCulture)).ToList();
+                _span = numbers.Max() - numbers.Min() + 1;
+            }
+        }
+
+        public Column Column { get; }
+
+        public object Moved(int source, int copy)
+        {
+            var cell = _table.Cell(source, Column);
+            return copy == 0 ? cell : cell switch
+            {
+                string text when _isUnique => $"{text}_{copy}",
+                string text => text,
+                var number => Convert.ToInt64(number, CultureInfo.InvariantCulture) + (copy * _span),
+            };
+        }
+    }
+}
