@@ -22,8 +22,8 @@ public class ContentBoundTests
     }
 
     [Theory]
-    [InlineData("home_panel_count", 8, null)]
-    [InlineData("home_panel_count", 9, "number: home_panel_count at 9, more than the 8 panels that")]
+    [InlineData("home_panel_count", 3, null)]
+    [InlineData("home_panel_count", 4, "number: home_panel_count at 4, more than the 3 panels whose tabs")]
     [InlineData("home_panel_count", 0, "number: home_panel_count at 0, fewer than the 1 panels")]
     [InlineData("ingame_booster_sort_container_count", 13, "number: ingame_booster_sort_container_count at 13, more")]
     public void ACountPastItsRangeIsReportedAtItsCell(string keyword, float number, string? expected)

@@ -38,6 +38,9 @@ internal static class BoundTable
         var keys = columns.Where((column, place) => place == 0 || column.Name == SortOrder)
             .Select(column => new Key(column, table))
             .ToDictionary(key => key.Column);
+        var groups = columns.Where(column => ContentBounds.Groups.ContainsKey($"{tableName}.{column.Name}"))
+            .Select(column => new Group(new Key(column, table), ContentBounds.Groups[$"{tableName}.{column.Name}"]))
+            .ToDictionary(group => group.Key.Column);
         var grown = new JsonArray();
         for (var row = 0; row < rows; row++)
         {
@@ -45,7 +48,9 @@ internal static class BoundTable
             var cells = new JsonObject();
             foreach (var column in columns)
             {
-                var cell = keys.TryGetValue(column, out var key) ? key.Moved(source, copy) : table.Cell(source, column);
+                var cell = keys.TryGetValue(column, out var key) ? key.Moved(source, copy)
+                    : groups.TryGetValue(column, out var group) ? group.Next(source)
+                    : table.Cell(source, column);
                 cells[column.Name] = JsonSerializer.SerializeToNode(Worst(table, column, cell, row));
             }
 
@@ -82,6 +87,24 @@ internal static class BoundTable
     {
         var own = list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return own.Length == 0 ? list : string.Join(' ', Enumerable.Range(0, items).Select(item => own[item % own.Length]));
+    }
+
+    /// <summary>
+    /// A column whose rows the game shows together: each value holds as many rows as the bound lets it, and the copies past
+    /// them move on to a value of their own.
+    /// </summary>
+    private sealed class Group(Key key, CountBound bound)
+    {
+        private readonly Dictionary<object, int> _rows = [];
+
+        public Key Key => key;
+
+        public object Next(int source)
+        {
+            var cell = key.Moved(source, 0);
+            var held = _rows[cell] = _rows.GetValueOrDefault(cell) + 1;
+            return key.Moved(source, (held - 1) / (int)bound.Most);
+        }
     }
 
     /// <summary>A column whose values a copy moves past the shipped ones: numbers by their span, texts by a suffix.</summary>

@@ -50,7 +50,7 @@ public static partial class ContentBounds
         ["tenjin_event"] = 100,
         ["firebase_analytics_event"] = 100,
         ["iap_product"] = 100,
-        ["shop"] = 100,
+        ["shop"] = 50,
         ["shop_pack_detail"] = 400,
         ["gdpr_partner_link"] = 100,
         ["login_bonus"] = 100,
@@ -125,7 +125,8 @@ public static partial class ContentBounds
     /// <summary>The parameters that set how many of something the game builds, by keyword.</summary>
     public static IReadOnlyDictionary<string, CountBound> Parameters { get; } = new Dictionary<string, CountBound>
     {
-        ["home_panel_count"] = new(1, 8, "panels that the home screen builds"),
+        // The footer lays out a third of the screen for each panel's tab.
+        ["home_panel_count"] = new(1, 3, "panels whose tabs the home screen's footer lays out"),
         ["ingame_booster_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a sort fills"),
         ["ingame_game_over_revive_by_ad_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a revive fills"),
     };

@@ -6,8 +6,8 @@ namespace Vantrel.Tools.Checking.Code;
 /// <summary>
 /// Follows the key-shaped texts of the code to the calls that they reach: through locals, arguments, fields, arrays,
 /// collections and what a method returns. Each place gathers every text that may rest there, whatever the order of the
-/// code, so the trace runs over all methods until no place gains a text. It may find a text where it can never arrive,
-/// but not miss one that does.
+/// code, so the trace runs over all methods until no place gains a text. It may find a text where it can never arrive. It
+/// does not follow a text into or out of a lambda called through a delegate, which no lookup of the game's is reached by.
 /// </summary>
 internal sealed partial class KeyFlow
 {
