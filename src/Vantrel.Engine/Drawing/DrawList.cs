@@ -18,6 +18,17 @@ public sealed class DrawList
     /// <summary>Fills the list from the current host's world.</summary>
     public void Build()
     {
+        BuildOnce();
+
+        // Older pictures filled the atlas: it starts afresh, and the frame is built again rather than shown without them.
+        if (Host.Current.UI.NeedsRedraw)
+        {
+            BuildOnce();
+        }
+    }
+
+    private void BuildOnce()
+    {
         Host.Current.UI.BeginDrawing();
         BuildPasses(Host.Current.RenderWorld.Cameras);
         Overlay.Clear();

@@ -41,6 +41,9 @@ internal sealed class UiSystem
 
     public void ForgetPictures() => _painter.Atlas.Clear();
 
+    /// <summary>Whether the frame's pictures found no room beside older ones, and it should be drawn again from the start.</summary>
+    public bool NeedsRedraw => _painter.Atlas.NeedsRedraw;
+
     /// <summary>A sprite's picture at a size in pixels, for drawing outside a canvas.</summary>
     public AtlasRegion PictureOf(Sprite sprite, Vector2 pixels) => _painter.Atlas.Get(sprite, pixels, asSilhouette: false);
 

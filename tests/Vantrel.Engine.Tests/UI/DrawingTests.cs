@@ -87,6 +87,21 @@ public class DrawingTests : UiFixture
     }
 
     [Fact]
+    public void PicturesOfEarlierFramesNeverTakeAPagePastTheBudgetNorLeaveAFrameWithoutItsPicture()
+    {
+        var backdrop = Root.Child("Backdrop").Stretch().Image(Tile);
+        backdrop.Mode = ImageMode.Simple;
+        for (var step = 0; step < 30; step++)
+        {
+            Host.ScreenSize = (1200 + (step * 37 % 800), 1200 + (step * 53 % 800));
+            var frame = Draw().Overlay;
+            Assert.InRange(PageCount(frame.Batches[0]), 1, 3);
+            var corners = frame.Vertices.ToArray()[..4];
+            Assert.NotEqual(0u, Sample(frame.Batches[0].Texture!, Vector2.Lerp(corners[0].Uv, corners[2].Uv, 0.5f)));
+        }
+    }
+
+    [Fact]
     public void PicturesOnSeveralPagesShareOneBatch()
     {
         Root.Child("Large").Size(1500).Icon(Tile);

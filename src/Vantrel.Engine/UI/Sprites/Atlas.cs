@@ -11,6 +11,8 @@ internal sealed class Atlas
     /// <summary>
     /// The most pages: twice what the busiest screen, the wheel, needs in a window of 1440 by 2560 (at 720 by 1280 no screen
     /// needs more than 2). A frame that asks for more goes without the pictures that find no room, and the atlas starts afresh.
+    /// Pages past a frame's own needs and one more are never made: each is 16 MB here and as much again in the graphics
+    /// driver, so a frame that finds them full of older pictures is drawn again on an atlas that starts afresh.
     /// </summary>
     private const int MostPages = 12;
 
@@ -37,6 +39,9 @@ internal sealed class Atlas
 
     public AtlasRegion White => Page(0).White;
 
+    /// <summary>Whether the frame ran short of room that older pictures took: drawn again, it finds the atlas afresh.</summary>
+    public bool NeedsRedraw => _wasShort && _framesSinceClear > 0 && !_isOverfull;
+
     /// <summary>
     /// Starts afresh once old sizes and old screens have filled the pages, or a picture found no room. Whatever is still on
     /// show comes back by itself.
@@ -51,8 +56,7 @@ internal sealed class Atlas
             LetGoFrom(_budget);
         }
 
-        var startsAfresh = _pagesInUse > _budget
-            || (_isOverfull ? _framesSinceClear > FramesBeforeRetry : _wasShort);
+        var startsAfresh = _isOverfull ? _framesSinceClear > FramesBeforeRetry : _wasShort;
         _wasShort = false;
         if (startsAfresh)
         {
@@ -100,10 +104,14 @@ internal sealed class Atlas
         }
     });
 
-    /// <summary>A picture that finds no room on any page is drawn clear until the atlas starts afresh.</summary>
+    /// <summary>
+    /// A picture that finds no room is drawn clear until the atlas starts afresh. Only the first frame after a fresh start
+    /// may take pages past the budget, since it is the one that measures a screen's needs.
+    /// </summary>
     private AtlasRegion Add(Key key, Action<SKCanvas> paint)
     {
-        for (var index = 0; index < MostPages; index++)
+        var pages = _framesSinceClear == 0 ? MostPages : _budget;
+        for (var index = 0; index < pages; index++)
         {
             if (Page(index).TryAdd(key.Width, key.Height, paint) is { } region)
             {
