@@ -53,10 +53,10 @@ public static class Widgets
         return label;
     }
 
-    /// <summary>Keeps the rectangle as tall as a wrapped text, or as wide as one that does not wrap.</summary>
-    public static Label Fitted(this Label label)
+    /// <summary>Keeps the rectangle as tall as a wrapped text, up to a most, or as wide as one that does not wrap.</summary>
+    public static Label Fitted(this Label label, float mostHeight = float.PositiveInfinity)
     {
-        label.Node.Add(new TextFit { FitsWidth = !label.Wraps, FitsHeight = label.Wraps });
+        label.Node.Add(new TextFit { FitsWidth = !label.Wraps, FitsHeight = label.Wraps, MostHeight = mostHeight });
         return label;
     }
 

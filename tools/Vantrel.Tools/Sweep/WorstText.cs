@@ -3,8 +3,9 @@ using System.Text;
 namespace Vantrel.Tools.Sweep;
 
 /// <summary>
-/// Texts at a length bound that cost what the longest real ones would: words of letters with spaces, so that a paragraph
-/// wraps, or ideographs, each a glyph of its own to rasterise.
+/// Texts at a length bound that cost what the longest real ones would, and a hostile server's: words of letters with spaces
+/// and line breaks, so that a paragraph wraps and grows, or ideographs in the largest type that a tag may ask for, each a
+/// glyph of its own to rasterise.
 /// </summary>
 internal static class WorstText
 {
@@ -13,6 +14,8 @@ internal static class WorstText
     // The common ideographs, a run that every font with Chinese or Japanese holds.
     private const int FirstIdeograph = 0x4E00;
     private const int Ideographs = 0x9FA5 - FirstIdeograph;
+
+    private const string LargestType = "<size=100000>";
 
     /// <summary>A text of exactly <paramref name="length"/> characters; <paramref name="seed"/> picks its words or glyphs.</summary>
     public static string Of(int length, int seed, bool ideographs) =>
@@ -30,7 +33,7 @@ internal static class WorstText
                 text.Append(Letters[(seed + word + letter) % Letters.Length]);
             }
 
-            text.Append(' ');
+            text.Append(word % 3 == 2 ? '\n' : ' ');
         }
 
         return text.ToString(0, length);
@@ -38,13 +41,13 @@ internal static class WorstText
 
     private static string Ideographic(int length, int seed)
     {
-        var text = new StringBuilder(length);
+        var text = new StringBuilder(LargestType, length + LargestType.Length);
         for (var place = 0; text.Length < length; place++)
         {
             // A space now and then lets the line break as it would in a mixed text.
             text.Append(place % 12 == 11 ? ' ' : (char)(FirstIdeograph + ((seed * 997) + place) % Ideographs));
         }
 
-        return text.ToString();
+        return text.ToString(0, Math.Min(length, text.Length));
     }
 }

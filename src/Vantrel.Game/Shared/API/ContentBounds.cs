@@ -10,7 +10,8 @@ public static partial class ContentBounds
 {
     /// <summary>
     /// The longest text of a cell that no other bound names: half as long again as the longest that the game shows, a privacy
-    /// text of 190 characters, and short enough that a popup's paragraph leaves its buttons on the screen.
+    /// text of 190 characters. A popup's paragraph is held to a height of its own, so a text of line breaks or large type
+    /// shrinks rather than push the buttons off the screen.
     /// </summary>
     public const int Text = 300;
 

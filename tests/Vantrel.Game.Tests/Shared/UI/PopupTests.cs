@@ -101,6 +101,23 @@ public sealed class PopupTests : IDisposable
         Assert.False(panel.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("line breaks")]
+    [InlineData("large type")]
+    public void AServersTextAtItsBoundLeavesThePopupsButtonOnTheScreen(string kind)
+    {
+        var length = ContentBounds.TextOf("gimmick_pop", "description");
+        var text = kind == "line breaks"
+            ? new string('\n', length - 1) + "x"
+            : "<size=100000>" + new string('\u4E00', length - 13);
+        var gimmick = new GimmickPopDTO { GimmickName = "Something new", Description = text };
+
+        var popup = PopupDriving.OpenPopup<InGameGimmickPopup>(popup => popup.Init(gimmick));
+        _game.Run(1f);
+
+        Assert.True(popup._closeBtn!.IsReachable());
+    }
+
     private static CommonPopup Open(string? yes = null) =>
         PopupDriving.OpenPopup<CommonPopup>(popup => popup.Init("Title", "Text", yes));
 }

@@ -5,9 +5,15 @@ public static class ColumnParts
 {
     public const float TextWidth = 456f;
 
-    /// <summary>Wrapped text that takes the height that it needs.</summary>
+    /// <summary>
+    /// Some nine lines of body text. A server's text may ask for more, in line breaks or in large type, and would push the
+    /// popup's buttons off the screen; it is shrunk instead.
+    /// </summary>
+    public const float MostTextHeight = 300f;
+
+    /// <summary>Wrapped text that takes the height that it needs, up to a most.</summary>
     public static Label Paragraph(this RectNode column, string text = "", TextStyle? style = null) =>
-        column.Child("Text").Size(TextWidth, 0f).Label(text, style ?? TextStyles.Body).Wrapped().Fitted();
+        column.Child("Text").Size(TextWidth, 0f).Label(text, style ?? TextStyles.Body).Wrapped().Fitted(MostTextHeight);
 
     public static Button WideButton(this RectNode column, string caption, Color color, string? icon = null) =>
         column.Child(caption.Length > 0 ? caption : "Button").Size(400f, 88f).TextButton(caption, color, icon);
