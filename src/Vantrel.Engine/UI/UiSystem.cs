@@ -37,7 +37,7 @@ internal sealed class UiSystem
     }
 
     /// <summary>Must come before the frame's other drawing.</summary>
-    public void BeginDrawing() => _painter.BeginFrame();
+    public void BeginDrawing() => _painter.BeginFrame(Host.Current.ScreenSize);
 
     public void ForgetPictures() => _painter.Atlas.Clear();
 

@@ -176,7 +176,8 @@ public class DrawingTests : UiFixture
         }
     }
 
-    private const int MostPages = 12;
+    // The pages that the atlas may hold in the fixture's window of 540 by 960: the fewest that any window gets.
+    private const int MostPages = 3;
 
     private static int PageCount(QuadBatch batch) => batch.Texture!.PageCount;
 

@@ -61,7 +61,7 @@ public sealed class Painter
 
     internal AtlasRegion PictureOf(Glyph glyph, float size, float outline) => Atlas.Get(glyph, size * _pixelsPerUnit, outline);
 
-    internal void BeginFrame() => Atlas.BeginFrame();
+    internal void BeginFrame((int Width, int Height) screen) => Atlas.BeginFrame(screen);
 
     internal void BeginCanvas(QuadBuffer output, Canvas root, float pixelsPerWorldUnit)
     {

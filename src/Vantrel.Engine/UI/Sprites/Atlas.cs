@@ -9,12 +9,18 @@ namespace Vantrel.Engine.UI;
 internal sealed class Atlas
 {
     /// <summary>
-    /// The most pages: twice what the busiest screen, the wheel, needs in a window of 1440 by 2560 (at 720 by 1280 no screen
-    /// needs more than 2). A frame that asks for more goes without the pictures that find no room, and the atlas starts afresh.
-    /// Pages past a frame's own needs and one more are never made: each is 16 MB here and as much again in the graphics
-    /// driver, so a frame that finds them full of older pictures is drawn again on an atlas that starts afresh.
+    /// The most pages in a window of 1440 by 2560: twice what the busiest screen there, the wheel, needs. A smaller window
+    /// draws its pictures smaller and gets fewer in proportion to its pixels (at 720 by 1280 no screen needs more than 3),
+    /// but never fewer than <see cref="FewestMostPages"/>. A frame that asks for more goes without the pictures that find no
+    /// room, and the atlas starts afresh. Pages past a frame's own needs and one more are never made: each is 16 MB here and
+    /// as much again in the graphics driver, so a frame that finds them full of older pictures is drawn again on an atlas that
+    /// starts afresh.
     /// </summary>
-    private const int MostPages = 12;
+    private const int MostPagesAtLargest = 12;
+
+    private const float LargestPixels = 1440f * 2560f;
+
+    private const int FewestMostPages = 3;
 
     private const int SmallestBudget = 3;
 
@@ -33,6 +39,7 @@ internal sealed class Atlas
     private readonly Texture _texture = new(AtlasPage.Size, height: 0) { IsPaged = true };
     private int _pagesInUse;
     private int _budget = SmallestBudget;
+    private int _mostPages = MostPagesAtLargest;
     private int _framesSinceClear;
     private bool _wasShort;
     private bool _isOverfull;
@@ -46,12 +53,14 @@ internal sealed class Atlas
     /// Starts afresh once old sizes and old screens have filled the pages, or a picture found no room. Whatever is still on
     /// show comes back by itself.
     /// </summary>
-    public void BeginFrame()
+    /// <param name="screen">The window's size in pixels, which sets how many pages the atlas may hold.</param>
+    public void BeginFrame((int Width, int Height) screen)
     {
+        _mostPages = MostPagesFor(screen);
         if (++_framesSinceClear == 1)
         {
             // One frame's own needs must fit, or every frame would start afresh; pages past them are let go.
-            _budget = Math.Clamp(_pagesInUse + 1, SmallestBudget, MostPages);
+            _budget = Math.Clamp(_pagesInUse + 1, SmallestBudget, _mostPages);
             _isOverfull = _wasShort;
             LetGoFrom(_budget);
         }
@@ -110,7 +119,7 @@ internal sealed class Atlas
     /// </summary>
     private AtlasRegion Add(Key key, Action<SKCanvas> paint)
     {
-        var pages = _framesSinceClear == 0 ? MostPages : _budget;
+        var pages = _framesSinceClear == 0 ? _mostPages : _budget;
         for (var index = 0; index < pages; index++)
         {
             if (Page(index).TryAdd(key.Width, key.Height, paint) is { } region)
@@ -121,6 +130,12 @@ internal sealed class Atlas
 
         _wasShort = true;
         return Page(0).Blank;
+    }
+
+    internal static int MostPagesFor((int Width, int Height) screen)
+    {
+        var share = (float)screen.Width * screen.Height / LargestPixels;
+        return Math.Clamp((int)MathF.Ceiling(MostPagesAtLargest * share), FewestMostPages, MostPagesAtLargest);
     }
 
     private AtlasPage Page(int index)
