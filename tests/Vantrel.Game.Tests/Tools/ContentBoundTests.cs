@@ -12,7 +12,7 @@ public class ContentBoundTests
     {
         var columns = Tables.SelectMany(table => table.Columns.Select(column => ($"{table.TableName}.{column.Name}", column.Attr)))
             .ToDictionary();
-        string[] texts = [.. ContentBounds.Texts.Keys, .. ContentBounds.Labels.Keys, .. ContentBounds.Lists.Keys];
+        string[] texts = [.. ContentBounds.Texts.Keys, .. ContentBounds.Lists.Keys];
         string[] numbers = [.. ContentBounds.Counts.Keys, .. ContentBounds.Groups.Keys];
 
         Assert.All(Tables, table => Assert.InRange(ContentBounds.RowsOf(table.TableName), 1, MasterBounds.RowsPerTable));

@@ -69,21 +69,20 @@ public static partial class ContentBounds
         ["region"] = 50,
     };
 
-    /// <summary>The longest text of the columns that may hold more than <see cref="Text"/>, as "table.column".</summary>
+    /// <summary>The longest text of each column whose bound is not <see cref="Text"/>, as "table.column".</summary>
     public static IReadOnlyDictionary<string, int> Texts { get; } = new Dictionary<string, int>
     {
+        // Data that the game parses, as long as what it builds from them allows.
         ["pieceserver_content.spline_data"] = PathText,
         ["container_lane.spline_data"] = PathText,
         ["piece_content.piece_data"] = 8_192,
         ["region.params"] = 2_000,
-    };
+        ["container_rope.connected_container_id"] = 64,
+        ["pieceserver_content.gate_required_piece_count"] = 64,
+        ["color_palette.color_code"] = 32,
+        ["stage_theme.prefab_name"] = 64,
 
-    /// <summary>
-    /// The texts of a small label, which shrinks them to fit, or of a popup above its picture, which grows with them, as
-    /// "table.column".
-    /// </summary>
-    public static IReadOnlyDictionary<string, int> Labels { get; } = new Dictionary<string, int>
-    {
+        // A popup's texts above its picture, which grow with them, and small labels, which shrink them to fit.
         ["gimmick_pop.gimmick_name"] = 30,
         ["gimmick_pop.description"] = 200,
         ["booster.description"] = 200,
@@ -91,10 +90,6 @@ public static partial class ContentBounds
         ["shop.label_text"] = 40,
         ["skin.name"] = 40,
         ["daily_mission.title"] = 60,
-        ["container_rope.connected_container_id"] = 64,
-        ["pieceserver_content.gate_required_piece_count"] = 64,
-        ["color_palette.color_code"] = 32,
-        ["stage_theme.prefab_name"] = 64,
     };
 
     /// <summary>The texts that list items, as "table.column", with the most items of one cell.</summary>
@@ -138,5 +133,5 @@ public static partial class ContentBounds
 
     public static int TextOf(string table, string column) => TextOf($"{table}.{column}");
 
-    internal static int TextOf(string key) => Texts.GetValueOrDefault(key, Labels.GetValueOrDefault(key, Text));
+    internal static int TextOf(string key) => Texts.GetValueOrDefault(key, Text);
 }
