@@ -20,9 +20,11 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
     private static readonly TimeSpan BootPatience = TimeSpan.FromSeconds(60);
 
     private IEnumerator<object?>? _script;
+    private FrameCost _lastFrame;
 
     public void AfterFrame(FrameCost frame)
     {
+        _lastFrame = frame;
         _script ??= Flatten(Script());
         try
         {
@@ -89,17 +91,23 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
         }
     }
 
-    private static IEnumerable Measure(string screen)
+    private IEnumerable Measure(string screen)
     {
         yield return For(SettleSeconds);
         var (frames, watch) = (0, Stopwatch.StartNew());
+        var (update, drawing) = (TimeSpan.Zero, TimeSpan.Zero);
         for (; watch.Elapsed.TotalSeconds < MeasureSeconds; frames++)
         {
             yield return null;
+            update += _lastFrame.Update;
+            drawing += _lastFrame.Drawing;
         }
 
         var (peak, resident) = (Memory.Read("VmHWM"), Memory.Read("VmRSS"));
         var fps = Math.Round(frames / watch.Elapsed.TotalSeconds, 1);
-        SweepOutput.Write(new { screen, fps, peakMb = peak, rssMb = resident, load = Memory.Load() });
+        var updateMs = Math.Round(update.TotalMilliseconds / frames, 1);
+        var drawMs = Math.Round(drawing.TotalMilliseconds / frames, 1);
+        var triangles = _lastFrame.Triangles;
+        SweepOutput.Write(new { screen, fps, updateMs, drawMs, triangles, peakMb = peak, rssMb = resident, load = Memory.Load() });
     }
 }
