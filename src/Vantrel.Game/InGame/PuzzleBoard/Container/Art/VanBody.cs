@@ -38,10 +38,10 @@ public static class VanBody
         builder.Extrude(plan, Clearance, FloorHeight, Paint.Tint, bevel: 0.04f);
         AddBed(builder, shape, trim);
         AddCab(builder, shape, trim);
+        AddAxle(builder, shape.Nose - 0.2f);
+        AddAxle(builder, shape.Tail + 0.2f);
         foreach (var side in Sides)
         {
-            AddWheel(builder, side, shape.Nose - 0.2f);
-            AddWheel(builder, side, shape.Tail + 0.2f);
             AddLamps(builder, shape, side * 0.165f);
             builder.RoundedBox(new(0, 0.12f, side * (shape.Nose - 0.02f)), new(0.47f, 0.07f, 0.09f), 0.03f, VanPaint.Chrome, 1);
         }
@@ -116,18 +116,24 @@ public static class VanBody
         }
     }
 
+    // The lamps are a few pixels across, where more triangles would not show.
     private static void AddLamps(MeshBuilder builder, VanShape shape, float x) =>
         builder
-            .Ellipsoid(new(x, 0.235f, shape.Nose - 0.02f), new(0.062f, 0.055f, 0.04f), VanPaint.Headlight, 8)
-            .RoundedBox(new(x, 0.24f, shape.Tail + 0.008f), new(0.1f, 0.06f, 0.04f), 0.015f, VanPaint.RedLight, 1);
+            .Ellipsoid(new(x, 0.235f, shape.Nose - 0.02f), new(0.062f, 0.055f, 0.04f), VanPaint.Headlight, 6)
+            .RoundedBox(new(x, 0.24f, shape.Tail + 0.008f), new(0.1f, 0.06f, 0.04f), 0, VanPaint.RedLight);
 
-    private static void AddWheel(MeshBuilder builder, int side, float z)
+    // The two wheels of an axle are one cylinder, whose middle the tub hides from above: half the triangles of two.
+    private static void AddAxle(MeshBuilder builder, float z)
     {
-        Vector3 OnAxle(float x) => new(side * x, WheelRadius, z);
-        builder.Cylinder(OnAxle(0.2f), OnAxle(Width / 2 + 0.008f), WheelRadius, VanPaint.Tyre, bevel: 0.025f, segments: 10);
-        using (builder.At(OnAxle(Width / 2 + 0.01f), new Vector3(0, 0, -90 * side)))
+        Vector3 OnAxle(float x) => new(x, WheelRadius, z);
+        var reach = Width / 2 + 0.008f;
+        builder.Cylinder(OnAxle(-reach), OnAxle(reach), WheelRadius, VanPaint.Tyre, bevel: 0.025f, segments: 10);
+        foreach (var side in Sides)
         {
-            builder.Flat(Outline.Circle(WheelRadius / 2, 8), 0, VanPaint.Chrome);
+            using (builder.At(OnAxle(side * (Width / 2 + 0.01f)), new Vector3(0, 0, -90 * side)))
+            {
+                builder.Flat(Outline.Circle(WheelRadius / 2, 8), 0, VanPaint.Chrome);
+            }
         }
     }
 }
