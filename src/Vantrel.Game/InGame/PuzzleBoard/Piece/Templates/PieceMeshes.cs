@@ -9,7 +9,7 @@ public static class PieceMeshes
     public const float Height = 0.41f;
 
     private const float Lean = 28;
-    private const int Sides = 10;
+    private const int Sides = 8;
     private const int ShadowSides = 6;
 
     /// <summary>Turns a disc that lies on the ground to face the camera, given the lean.</summary>
