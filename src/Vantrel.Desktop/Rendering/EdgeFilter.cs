@@ -5,7 +5,7 @@ internal sealed class EdgeFilter(GraphicsDevice device) : IDisposable
 {
     private readonly ShaderProgram _program = new(device.Gl, "screen.vert", "edges.frag");
 
-    public void Apply(RenderTarget from, RenderTarget to)
+    public void Apply(RenderTarget from, RenderTarget? to)
     {
         _program.Use();
         _program.Set("texel", new Vector2(1f / from.Size.Width, 1f / from.Size.Height));

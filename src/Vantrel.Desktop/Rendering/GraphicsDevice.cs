@@ -42,10 +42,10 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
         Triangles += mesh.TriangleCount * instances.Length;
     }
 
-    /// <summary>Fills one target from another, through the shader in use.</summary>
-    public void Filter(RenderTarget from, RenderTarget to)
+    /// <summary>Fills one target, or the window when there is none, from another, through the shader in use.</summary>
+    public void Filter(RenderTarget from, RenderTarget? to)
     {
-        to.Bind(from.Size);
+        RenderTarget.Bind(gl, to, from.Size);
         SetState(testsDepth: false, writesDepth: false, blends: false, cullsBacks: false);
         gl.BindTexture(TextureTarget.Texture2D, from.Texture);
         gl.BindVertexArray(_noVertices);

@@ -25,10 +25,24 @@ internal sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth, 
         }
     }
 
+    /// <summary>Binds a target, or the window when there is none.</summary>
+    public static void Bind(GL gl, RenderTarget? target, PixelSize size)
+    {
+        if (target is null)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        }
+        else
+        {
+            target.Bind(size);
+        }
+    }
+
     /// <summary>Copies the picture to another target of the same size, or to the window when there is none.</summary>
     public void CopyTo(RenderTarget? other)
     {
-        other?.Bind(Size);
+        Bind(gl, other, Size);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other?._framebuffer ?? 0);
         var (width, height) = Size;

@@ -52,15 +52,24 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the frame into the window, which has yet to present it.</summary>
     public void DrawToWindow(DrawList list)
     {
-        DrawFrame(list);
-        _frame.CopyTo(null);
+        // A multisampled world must be resolved into a picture of its own format before the window can take it. A filtered
+        // one goes straight to the window, which spares software a copy of every pixel.
+        if (_edgeFilter is null)
+        {
+            DrawFrame(list, _frame);
+            _frame.CopyTo(null);
+        }
+        else
+        {
+            DrawFrame(list, null);
+        }
     }
 
     public Texture CaptureScreen()
     {
         var list = new DrawList();
         list.Build();
-        DrawFrame(list);
+        DrawFrame(list, _frame);
         return _frame.ReadPixels();
     }
 
@@ -68,7 +77,7 @@ public sealed class Renderer : IDisposable
     {
         var pass = new CameraPass();
         pass.Build(camera, (float)width / height);
-        DrawWorld([pass], new PixelSize(width, height), Color.Clear);
+        DrawWorld([pass], new PixelSize(width, height), Color.Clear, _frame);
         return _frame.ReadPixels();
     }
 
@@ -94,24 +103,25 @@ public sealed class Renderer : IDisposable
         return count;
     }
 
-    private void DrawFrame(DrawList list)
+    /// <param name="target">The picture to draw into, or the window when there is none.</param>
+    private void DrawFrame(DrawList list, RenderTarget? target)
     {
         (_device.DrawCalls, _device.Triangles) = (0, 0);
         var size = new PixelSize(Screen.Width, Screen.Height);
-        DrawWorld(list.Passes, size, Color.Black);
+        DrawWorld(list.Passes, size, Color.Black, target);
 
         var pixelsToClip = Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0f)
             * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
-        _frame.Bind(size);
+        RenderTarget.Bind(_device.Gl, target, size);
         _quads.Draw(list.Overlay, pixelsToClip, testsDepth: false);
         _device.EndFrame();
     }
 
-    private void DrawWorld(ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop)
+    private void DrawWorld(ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop, RenderTarget? target)
     {
         if (passes.IsEmpty)
         {
-            _frame.Bind(size);
+            RenderTarget.Bind(_device.Gl, target, size);
             _device.Clear(backdrop);
             return;
         }
@@ -126,11 +136,11 @@ public sealed class Renderer : IDisposable
 
         if (_edgeFilter is null)
         {
-            _world.CopyTo(_frame);
+            _world.CopyTo(target);
         }
         else
         {
-            _edgeFilter.Apply(_world, _frame);
+            _edgeFilter.Apply(_world, target);
         }
     }
 
