@@ -68,6 +68,25 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void TheNearestSurfaceShowsAndTranslucentOnesBlendFromTheFarthest()
+    {
+        Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Unlit;
+        var box = Add(new MeshBuilder().RoundedBox(new(-5, 2, 0), new(6, 4, 6), 0, Paint.Tint));
+        (box.Tint, box.Material) = (Red, Material.Unlit);
+        var blue = Add(new MeshBuilder().Flat(Outline.Rectangle(12, 12), 5, Color.Hex(0x2060FF)));
+        var white = Add(new MeshBuilder().Flat(Outline.Rectangle(10, 10), 6, Color.White));
+        foreach (var cover in (MeshRenderer[])[blue, white])
+        {
+            (cover.Material, cover.Tint, cover.Node.LocalPosition) = (Material.Translucent, Color.White.WithAlpha(0.5f), new(-5, 0, 0));
+        }
+
+        var picture = _renderer.CaptureScreen();
+
+        AssertColor(Color.Lerp(Color.Lerp(Red, Color.Hex(0x2060FF), 0.5f), Color.White, 0.5f), picture, 50, 100);
+        AssertColor(Grass, picture, 150, 100);
+    }
+
+    [Fact]
     public void TheUiBlendsOverTheWorldWithinItsMask()
     {
         _camera.Background = Color.White;

@@ -3,7 +3,13 @@ using Silk.NET.OpenGL;
 namespace Vantrel.Desktop.Rendering;
 
 /// <summary>Draws mesh batches, each with the cheapest variant of the shader that its material needs.</summary>
-internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows) : IDisposable
+/// <param name="inSoftware">
+/// Whether the processor draws. Its other cores shade what this one has handed over, which they get at a flush; so it
+/// draws the opaque batches from the ground up and flushes after each, and the broad low surfaces keep those cores busy
+/// while this one prepares the many small things above them. A graphics card draws the tallest first, and the depth
+/// test spares it most of the ground.
+/// </param>
+internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool inSoftware) : IDisposable
 {
     private const int ShadowTextureUnit = 1;
 
@@ -25,8 +31,10 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows) : ID
         device.Gl.ActiveTexture(TextureUnit.Texture0);
 
         ShaderProgram? current = null;
-        foreach (var batch in batches)
+        var opaque = inSoftware ? CountOpaque(batches) : 0;
+        for (var i = 0; i < batches.Length; i++)
         {
+            var batch = batches[i < opaque ? opaque - 1 - i : i];
             var program = ProgramFor(batch.Material);
             if (program != current)
             {
@@ -35,6 +43,10 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows) : ID
             }
 
             Draw(program, batch);
+            if (i < opaque)
+            {
+                device.Gl.Flush();
+            }
         }
     }
 
@@ -47,6 +59,18 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows) : ID
     }
 
     private static Vector3 Rgb(Color color) => color.ToVector().AsVector3();
+
+    /// <summary>Transparent batches come after the opaque ones, and go back to front.</summary>
+    private static int CountOpaque(ReadOnlySpan<MeshBatch> batches)
+    {
+        var count = 0;
+        while (count < batches.Length && !batches[count].IsTransparent)
+        {
+            count++;
+        }
+
+        return count;
+    }
 
     private void Use(ShaderProgram program, CameraPass pass)
     {

@@ -22,7 +22,7 @@ public sealed class Renderer : IDisposable
         var gl = window.Gl;
         _device = new GraphicsDevice(gl);
         _shadows = new ShadowMap(_device);
-        _meshes = new MeshPainter(_device, _shadows);
+        _meshes = new MeshPainter(_device, _shadows, window.DrawsInSoftware);
         _quads = new QuadPainter(_device);
         _world = new RenderTarget(gl, InternalFormat.Rgba8, hasDepth: true, SamplesPerPixel);
         _frame = new RenderTarget(gl, InternalFormat.Rgba8, hasDepth: false);
