@@ -4,14 +4,20 @@ namespace Vantrel.Desktop.Rendering;
 
 /// <summary>Draws mesh batches, each with the cheapest variant of the shader that its material needs.</summary>
 /// <param name="inSoftware">
-/// Whether the processor draws. Its other cores shade what this one has handed over, which they get at a flush; so it
-/// draws the opaque batches from the ground up and flushes after each, and the broad low surfaces keep those cores busy
-/// while this one prepares the many small things above them. A graphics card draws the tallest first, and the depth
-/// test spares it most of the ground.
+/// Whether the processor draws. Its other cores shade only what this one has handed over at a flush; so it draws the
+/// opaque batches from the ground up and flushes once the broad low surfaces are in, and those cores shade them while this
+/// one prepares the many small things above. A graphics card draws the tallest first, and the depth test spares it most of
+/// the ground.
 /// </param>
 internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool inSoftware) : IDisposable
 {
     private const int ShadowTextureUnit = 1;
+
+    /// <summary>
+    /// The ground and what lies flat on it hold a few thousand triangles and most of the pixels. A flush after every batch
+    /// gains little more, and the driver keeps a queue of that length, some 60 MB.
+    /// </summary>
+    private const int TrianglesBeforeFlush = 5000;
 
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
 
@@ -32,6 +38,7 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
 
         ShaderProgram? current = null;
         var opaque = inSoftware ? CountOpaque(batches) : 0;
+        var (handedOver, flushed) = (0, false);
         for (var i = 0; i < batches.Length; i++)
         {
             var batch = batches[i < opaque ? opaque - 1 - i : i];
@@ -43,9 +50,11 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
             }
 
             Draw(program, batch);
-            if (i < opaque)
+            handedOver += batch.Mesh.TriangleCount * batch.Instances.Length;
+            if (i < opaque && !flushed && handedOver >= TrianglesBeforeFlush)
             {
                 device.Gl.Flush();
+                flushed = true;
             }
         }
     }
