@@ -6,20 +6,20 @@ namespace Vantrel.Desktop.Rendering;
 /// <param name="inSoftware">
 /// Whether the processor draws. Its other cores shade only what this one has handed over at a flush; so it draws the
 /// opaque batches from the ground up and flushes once the broad low surfaces are in, and those cores shade them while this
-/// one prepares the many small things above. A graphics card draws the tallest first, and the depth test spares it most of
-/// the ground.
+/// one prepares the many small things above, with another flush part way through those. A graphics card draws the tallest
+/// first, and the depth test spares it most of the ground.
 /// </param>
 internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool inSoftware) : IDisposable
 {
     private const int ShadowTextureUnit = 1;
 
-    /// <summary>
-    /// The ground and what lies flat on it hold a few thousand triangles and most of the pixels. A flush after every batch
-    /// gains little more, and the driver keeps a queue of that length, some 60 MB.
-    /// </summary>
-    private const int TrianglesBeforeFlush = 5000;
-
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
+
+    /// <summary>
+    /// Where software flushes, in triangles handed over. The ground and what lies flat on it hold a few thousand and most of
+    /// the pixels. A flush after every batch held some 60 MB more of the driver's memory for little more speed.
+    /// </summary>
+    private static ReadOnlySpan<int> FlushPoints => [5000, 40000];
 
     [Flags]
     private enum Features
@@ -38,7 +38,7 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
 
         ShaderProgram? current = null;
         var opaque = inSoftware ? CountOpaque(batches) : 0;
-        var (handedOver, flushed) = (0, false);
+        var (handedOver, flushes) = (0, 0);
         for (var i = 0; i < batches.Length; i++)
         {
             var batch = batches[i < opaque ? opaque - 1 - i : i];
@@ -51,10 +51,10 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
 
             Draw(program, batch);
             handedOver += batch.Mesh.TriangleCount * batch.Instances.Length;
-            if (i < opaque && !flushed && handedOver >= TrianglesBeforeFlush)
+            if (i < opaque && flushes < FlushPoints.Length && handedOver >= FlushPoints[flushes])
             {
                 device.Gl.Flush();
-                flushed = true;
+                flushes++;
             }
         }
     }
