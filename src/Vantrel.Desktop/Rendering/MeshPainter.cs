@@ -16,10 +16,13 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
 
     /// <summary>
-    /// Where software flushes, in triangles handed over. The ground and what lies flat on it hold a few thousand and most of
-    /// the pixels. A flush after every batch held some 60 MB more of the driver's memory for little more speed.
+    /// Where software flushes first, in triangles handed over: the ground and what lies flat on it hold a few thousand, and
+    /// most of the pixels. A flush after every batch held some 60 MB more of the driver's memory for little more speed.
     /// </summary>
-    private static ReadOnlySpan<int> FlushPoints => [5000, 40000];
+    private const int FirstFlush = 5000;
+
+    /// <summary>The second flush, part way through the small things above the ground.</summary>
+    private const int SecondFlush = 40000;
 
     [Flags]
     private enum Features
@@ -51,7 +54,7 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
 
             Draw(program, batch);
             handedOver += batch.Mesh.TriangleCount * batch.Instances.Length;
-            if (i < opaque && flushes < FlushPoints.Length && handedOver >= FlushPoints[flushes])
+            if (i < opaque && handedOver >= (flushes == 0 ? FirstFlush : SecondFlush) && flushes < 2)
             {
                 device.Gl.Flush();
                 flushes++;
