@@ -13,8 +13,6 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
 {
     private const int ShadowTextureUnit = 1;
 
-    private readonly Dictionary<Features, ShaderProgram> _programs = [];
-
     /// <summary>
     /// Where software flushes first, in triangles handed over: the ground and what lies flat on it hold a few thousand, and
     /// most of the pixels. A flush after every batch held some 60 MB more of the driver's memory for little more speed.
@@ -23,6 +21,8 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
 
     /// <summary>The second flush, part way through the small things above the ground.</summary>
     private const int SecondFlush = 40000;
+
+    private readonly Dictionary<Features, ShaderProgram> _programs = [];
 
     [Flags]
     private enum Features
@@ -41,7 +41,7 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
 
         ShaderProgram? current = null;
         var opaque = inSoftware ? CountOpaque(batches) : 0;
-        var (handedOver, flushes) = (0, 0);
+        var handedOver = 0;
         for (var i = 0; i < batches.Length; i++)
         {
             var batch = batches[i < opaque ? opaque - 1 - i : i];
@@ -53,11 +53,11 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
             }
 
             Draw(program, batch);
+            var before = handedOver;
             handedOver += batch.Mesh.TriangleCount * batch.Instances.Length;
-            if (i < opaque && handedOver >= (flushes == 0 ? FirstFlush : SecondFlush) && flushes < 2)
+            if (i < opaque && PassesFlushPoint(before, handedOver))
             {
                 device.Gl.Flush();
-                flushes++;
             }
         }
     }
@@ -71,6 +71,9 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
     }
 
     private static Vector3 Rgb(Color color) => color.ToVector().AsVector3();
+
+    private static bool PassesFlushPoint(int before, int after) =>
+        (before < FirstFlush && after >= FirstFlush) || (before < SecondFlush && after >= SecondFlush);
 
     /// <summary>Transparent batches come after the opaque ones, and go back to front.</summary>
     private static int CountOpaque(ReadOnlySpan<MeshBatch> batches)
