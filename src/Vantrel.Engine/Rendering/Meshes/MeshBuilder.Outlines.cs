@@ -13,11 +13,12 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A round-topped wall centred on a closed line: a kerb, or the rim of an open box.</summary>
-    public MeshBuilder Wall(IReadOnlyList<Vector2> line, float width, float bottom, float top, Paint paint)
+    public MeshBuilder Wall(
+        IReadOnlyList<Vector2> line, float width, float bottom, float top, Paint paint, int bevelSegments = 2)
     {
         var contour = Contour.Of(Contour.WithoutRepeats(line, closed: true), closed: true);
         Shape Make(int segments) => Shapes.Wall(contour, width, bottom, top, segments);
-        return Add(Make(segments: 2), Make(segments: 1), Matrix4x4.Identity, paint);
+        return Add(Make(bevelSegments), Make(segments: 1), Matrix4x4.Identity, paint);
     }
 
     /// <summary>The filled outline, facing up. It casts no shadow, and a texture spans its bounds.</summary>

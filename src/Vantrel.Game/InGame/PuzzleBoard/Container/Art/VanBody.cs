@@ -8,7 +8,10 @@ public static class VanBody
     private const float CornerRadius = 0.11f;
     private const float WheelRadius = 0.11f;
     private const float Clearance = 0.07f;
-    private const int CornerSegments = 3;
+
+    // A van on the board is some forty pixels wide, where corners of two steps and bevels of one look as round as more.
+    private const int CornerSegments = 2;
+    private const int BevelSegments = 1;
 
     private static readonly int[] Sides = [-1, 1];
 
@@ -35,7 +38,7 @@ public static class VanBody
     {
         var builder = new MeshBuilder();
         var plan = Outline.Rectangle(BodyWidth, shape.Nose - shape.Tail, CornerRadius, CornerSegments);
-        builder.Extrude(plan, Clearance, FloorHeight, Paint.Tint, bevel: 0.04f);
+        builder.Extrude(plan, Clearance, FloorHeight, Paint.Tint, bevel: 0.04f, BevelSegments);
         AddBed(builder, shape, trim);
         AddCab(builder, shape, trim);
         AddAxle(builder, shape.Nose - 0.2f);
@@ -81,7 +84,7 @@ public static class VanBody
         var plan = BedPlan(shape, -RimWidth);
         using (builder.At(Vector3.UnitZ * shape.BedCenter))
         {
-            builder.Wall(plan, RimWidth, FloorHeight - 0.04f, RimHeight, trim);
+            builder.Wall(plan, RimWidth, FloorHeight - 0.04f, RimHeight, trim, BevelSegments);
             builder.Flat(plan, FloorHeight + 0.004f, Paint.DarkTint(0.42f));
         }
     }
@@ -94,7 +97,8 @@ public static class VanBody
         var sill = Plan(BodyWidth - 0.05f, back, shape.Nose - 0.045f, 0.07f);
         var eaves = Plan(BodyWidth - 0.12f, back, back + 0.125f, 0.05f);
         AddGlass(builder, sill, FloorHeight - 0.005f, eaves, GlassTop);
-        builder.Extrude(Plan(BodyWidth - 0.08f, back - 0.01f, back + 0.13f, 0.055f), GlassTop, RoofHeight, trim, bevel: 0.03f);
+        var roof = Plan(BodyWidth - 0.08f, back - 0.01f, back + 0.13f, 0.055f);
+        builder.Extrude(roof, GlassTop, RoofHeight, trim, bevel: 0.03f, BevelSegments);
     }
 
     private static void AddGlass(MeshBuilder builder, Vector2[] sill, float bottom, Vector2[] eaves, float top)
@@ -127,7 +131,7 @@ public static class VanBody
     {
         Vector3 OnAxle(float x) => new(x, WheelRadius, z);
         var reach = Width / 2 + 0.008f;
-        builder.Cylinder(OnAxle(-reach), OnAxle(reach), WheelRadius, VanPaint.Tyre, bevel: 0.025f, segments: 10);
+        builder.Cylinder(OnAxle(-reach), OnAxle(reach), WheelRadius, VanPaint.Tyre, bevel: 0.025f, segments: 8);
         foreach (var side in Sides)
         {
             using (builder.At(OnAxle(side * (Width / 2 + 0.01f)), new Vector3(0, 0, -90 * side)))
