@@ -126,12 +126,13 @@ public static class VanBody
             .Ellipsoid(new(x, 0.235f, shape.Nose - 0.02f), new(0.062f, 0.055f, 0.04f), VanPaint.Headlight, 6)
             .RoundedBox(new(x, 0.24f, shape.Tail + 0.008f), new(0.1f, 0.06f, 0.04f), 0, VanPaint.RedLight);
 
-    // The two wheels of an axle are one cylinder, whose middle the tub hides from above: half the triangles of two.
+    // The two wheels of an axle are one cylinder, whose middle the tub hides from above: half the triangles of two. A tyre
+    // shows a few pixels of its side, where a rounded rim would not show.
     private static void AddAxle(MeshBuilder builder, float z)
     {
         Vector3 OnAxle(float x) => new(x, WheelRadius, z);
         var reach = Width / 2 + 0.008f;
-        builder.Cylinder(OnAxle(-reach), OnAxle(reach), WheelRadius, VanPaint.Tyre, bevel: 0.025f, segments: 8);
+        builder.Cylinder(OnAxle(-reach), OnAxle(reach), WheelRadius, VanPaint.Tyre, segments: 8);
         foreach (var side in Sides)
         {
             using (builder.At(OnAxle(side * (Width / 2 + 0.01f)), new Vector3(0, 0, -90 * side)))
