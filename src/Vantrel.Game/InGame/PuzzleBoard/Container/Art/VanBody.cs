@@ -9,7 +9,7 @@ public static class VanBody
     private const float WheelRadius = 0.11f;
     private const float Clearance = 0.07f;
 
-    // A van on the board is some forty pixels wide, where corners of two steps and bevels of one look as round as more.
+    // A van on the board is forty to eighty pixels wide: there, corners of two steps and bevels of one look round.
     private const int CornerSegments = 2;
     private const int BevelSegments = 1;
 
@@ -127,7 +127,7 @@ public static class VanBody
             .RoundedBox(new(x, 0.24f, shape.Tail + 0.008f), new(0.1f, 0.06f, 0.04f), 0, VanPaint.RedLight);
 
     // The two wheels of an axle are one cylinder, whose middle the tub hides from above: half the triangles of two. A tyre
-    // shows a few pixels of its side, where a rounded rim would not show.
+    // shows too few pixels of its side for a rounded rim to tell.
     private static void AddAxle(MeshBuilder builder, float z)
     {
         Vector3 OnAxle(float x) => new(x, WheelRadius, z);
