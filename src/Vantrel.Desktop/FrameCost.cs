@@ -2,5 +2,7 @@ namespace Vantrel.Desktop;
 
 /// <summary>What one frame in the window took.</summary>
 /// <param name="Update">The simulation and the draw list.</param>
-/// <param name="Drawing">The renderer and the driver, until the frame was shown.</param>
+/// <param name="Drawing">
+/// The renderer and the driver, until the frame was shown; in software, until it was handed over and the one before shown.
+/// </param>
 public readonly record struct FrameCost(TimeSpan Update, TimeSpan Drawing, int DrawCalls, int Triangles);

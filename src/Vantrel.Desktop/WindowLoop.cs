@@ -20,10 +20,12 @@ public sealed unsafe class WindowLoop : IDisposable
     private readonly WindowInput _input;
     private readonly DrawList _list = new();
     private readonly Stopwatch _time = Stopwatch.StartNew();
+    private readonly bool _showsFramesLate;
     private SlownessWatch? _slowness;
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private bool _isPolling;
+    private bool _hasDrawn;
     private volatile bool _isTerminating;
 
     public WindowLoop(GameWindow window, Host host)
@@ -35,6 +37,7 @@ public sealed unsafe class WindowLoop : IDisposable
 
         // A graphics card is never short of time: when its frames come slowly, the display is holding them back.
         _slowness = window.DrawsInSoftware ? new SlownessWatch() : null;
+        _showsFramesLate = window.DrawsInSoftware;
     }
 
     public Action<FrameCost>? AfterFrame { get; init; }
@@ -99,8 +102,7 @@ public sealed unsafe class WindowLoop : IDisposable
         _lastFrame = now;
         _list.Build();
         var updated = _time.Elapsed;
-        _renderer.DrawToWindow(_list);
-        _window.Present();
+        DrawAndShow();
 
         var cost = new FrameCost(updated - now, _time.Elapsed - updated, _renderer.DrawCalls, _renderer.Triangles);
         if (_slowness?.Note(cost) == true)
@@ -110,6 +112,28 @@ public sealed unsafe class WindowLoop : IDisposable
         }
 
         AfterFrame?.Invoke(cost);
+    }
+
+    private void DrawAndShow()
+    {
+        if (!_showsFramesLate)
+        {
+            _renderer.DrawToWindow(_list);
+            _window.Present();
+            return;
+        }
+
+        // Showing a frame waits for every core. So the frame before is shown only now, and until then the others shade its
+        // filter and UI while this one steps the game and prepares the shadows. A graphics card needs no such head start,
+        // and shows each frame as soon as it is drawn.
+        _renderer.BeginFrame(_list);
+        if (_hasDrawn)
+        {
+            _window.Present();
+        }
+
+        _renderer.DrawToWindow(_list);
+        _hasDrawn = true;
     }
 
     /// <summary>Keeps to a timetable, so that it adds no wait of its own where the display already sets the same pace.</summary>

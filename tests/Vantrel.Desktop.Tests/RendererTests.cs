@@ -1,6 +1,8 @@
 using QV.Capture;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using Vantrel.Desktop.Rendering;
+using Texture = Vantrel.Engine.Texture;
 
 namespace Vantrel.Desktop.Tests;
 
@@ -49,6 +51,26 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         AssertColor(Grass, picture, 20, 140);
         AssertColor(Grass, picture, 100, 60);
         Assert.InRange(ColorAt(picture, 100, 140).G / Grass.G, 0.6f, 0.85f);
+    }
+
+    [Fact]
+    public void AFrameBegunAheadShowsItsOwnShadowsAndCountsThem()
+    {
+        Sun.Current.Direction = new Vector3(1, -1, 0);
+        Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
+        var box = Add(new MeshBuilder().RoundedBox(new(-4, 2, 0), new(4), 0.2f, Paint.Tint));
+        (box.Tint, box.Material, box.Node.LocalPosition) = (Red, Material.Matte, new(0, 0, 4));
+        DrawFrame();
+        var triangles = _renderer.Triangles;
+
+        box.Node.LocalPosition = new(0, 0, -4);
+        _list.Build();
+        _renderer.BeginFrame(_list);
+        _renderer.DrawToWindow(_list);
+
+        Assert.Equal(triangles, _renderer.Triangles);
+        Assert.InRange(WindowColorAt(100, 60).G / Grass.G, 0.6f, 0.85f);
+        Assert.True(WindowColorAt(100, 140).IsNear(Grass, tolerance: 0.02f));
     }
 
     [Fact]
@@ -187,6 +209,14 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         var actual = ColorAt(picture, x, yUp);
         Assert.True(actual.IsNear(expected, tolerance: 0.02f), $"({x}, {yUp}) is {actual}, not {expected}.");
+    }
+
+    private Color WindowColorAt(int x, int yUp)
+    {
+        Span<byte> pixel = stackalloc byte[Texture.BytesPerPixel];
+        _window.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        _window.Gl.ReadPixels(x, yUp, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+        return Color.FromVector(new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / byte.MaxValue);
     }
 
     private void DrawFrame()

@@ -17,6 +17,9 @@ public sealed class Renderer : IDisposable
     private RenderTarget _world;
     private EdgeFilter? _edgeFilter;
 
+    /// <summary>Whether <see cref="BeginFrame"/> has drawn the first camera's shadows for the frame to come.</summary>
+    private bool _hasBegun;
+
     public Renderer(GameWindow window)
     {
         var gl = window.Gl;
@@ -41,6 +44,8 @@ public sealed class Renderer : IDisposable
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount => _device.ResourceCount;
 
+    private static float ScreenAspect => (float)Screen.Width / Screen.Height;
+
     /// <summary>From now on smooths edges with a filter, which looks softer than multisampling and costs software half.</summary>
     public void StopMultisampling()
     {
@@ -49,27 +54,54 @@ public sealed class Renderer : IDisposable
         _edgeFilter ??= new EdgeFilter(_device);
     }
 
+    /// <summary>
+    /// Starts a frame with the part that needs nothing of the window, the first camera's shadows, so that the window may
+    /// show the frame before only then. In software that lets this core prepare them while the others still shade the
+    /// frame before. <see cref="DrawToWindow"/> draws the rest, and the whole frame when this was not called.
+    /// </summary>
+    public void BeginFrame(DrawList list)
+    {
+        (_device.DrawCalls, _device.Triangles) = (0, 0);
+        if (!list.Passes.IsEmpty)
+        {
+            _shadows.Draw(list.Passes[0], ScreenAspect);
+        }
+
+        _hasBegun = true;
+    }
+
     /// <summary>Draws the frame into the window, which has yet to present it.</summary>
     public void DrawToWindow(DrawList list)
     {
+        if (!_hasBegun)
+        {
+            BeginFrame(list);
+        }
+
         // A multisampled world must be resolved into a picture of its own format before the window can take it. A filtered
         // one goes straight to the window, which spares software a copy of every pixel.
         if (_edgeFilter is null)
         {
-            DrawFrame(list, _frame);
+            DrawFrame(list, _frame, hasShadows: true);
             _frame.CopyTo(null);
         }
         else
         {
-            DrawFrame(list, null);
+            DrawFrame(list, null, hasShadows: true);
         }
+
+        _hasBegun = false;
+
+        // Software's other cores start shading the frame now, while this one goes on to the next.
+        _device.Gl.Flush();
     }
 
     public Texture CaptureScreen()
     {
         var list = new DrawList();
         list.Build();
-        DrawFrame(list, _frame);
+        (_device.DrawCalls, _device.Triangles) = (0, 0);
+        DrawFrame(list, _frame, hasShadows: false);
         return _frame.ReadPixels();
     }
 
@@ -77,7 +109,7 @@ public sealed class Renderer : IDisposable
     {
         var pass = new CameraPass();
         pass.Build(camera, (float)width / height);
-        DrawWorld([pass], new PixelSize(width, height), Color.Clear, _frame);
+        DrawWorld([pass], new PixelSize(width, height), Color.Clear, _frame, hasShadows: false);
         return _frame.ReadPixels();
     }
 
@@ -104,11 +136,11 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="target">The picture to draw into, or the window when there is none.</param>
-    private void DrawFrame(DrawList list, RenderTarget? target)
+    /// <param name="hasShadows">Whether the first camera's shadows are drawn already.</param>
+    private void DrawFrame(DrawList list, RenderTarget? target, bool hasShadows)
     {
-        (_device.DrawCalls, _device.Triangles) = (0, 0);
         var size = new PixelSize(Screen.Width, Screen.Height);
-        DrawWorld(list.Passes, size, Color.Black, target);
+        DrawWorld(list.Passes, size, Color.Black, target, hasShadows);
 
         var pixelsToClip = Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0f)
             * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
@@ -117,7 +149,8 @@ public sealed class Renderer : IDisposable
         _device.EndFrame();
     }
 
-    private void DrawWorld(ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop, RenderTarget? target)
+    /// <param name="hasShadows">Whether the first pass's shadows are drawn already.</param>
+    private void DrawWorld(ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop, RenderTarget? target, bool hasShadows)
     {
         if (passes.IsEmpty)
         {
@@ -128,7 +161,11 @@ public sealed class Renderer : IDisposable
 
         for (var i = 0; i < passes.Length; i++)
         {
-            _shadows.Draw(passes[i], (float)size.Width / size.Height);
+            if (i > 0 || !hasShadows)
+            {
+                _shadows.Draw(passes[i], (float)size.Width / size.Height);
+            }
+
             _world.Bind(size);
             _device.Clear(passes[i].Background ?? (i == 0 ? backdrop : null));
             Draw(passes[i]);
