@@ -14,7 +14,9 @@ public static class DesktopApp
     private const int IconSide = 128;
 
     /// <summary>Returns the exit code.</summary>
-    /// <param name="afterFrame">Called on the game's thread after each frame is shown.</param>
+    /// <param name="afterFrame">
+    /// Called on the game's thread after each frame is drawn, which may show only at the next (<see cref="FrameCost.IsShown"/>).
+    /// </param>
     public static int Run(LaunchOptions options, Action<FrameCost>? afterFrame = null)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>

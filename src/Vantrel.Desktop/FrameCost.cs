@@ -3,6 +3,8 @@ namespace Vantrel.Desktop;
 /// <summary>What one frame in the window took.</summary>
 /// <param name="Update">The simulation and the draw list.</param>
 /// <param name="Drawing">
-/// The renderer and the driver, until the frame was shown; in software, until it was handed over and the one before shown.
+/// The renderer and the driver, until the frame was shown; in software, until it was handed over for shading, which includes
+/// showing the frame before.
 /// </param>
-public readonly record struct FrameCost(TimeSpan Update, TimeSpan Drawing, int DrawCalls, int Triangles);
+/// <param name="IsShown">Whether the frame is on the screen already; in software it shows at the start of the next.</param>
+public readonly record struct FrameCost(TimeSpan Update, TimeSpan Drawing, int DrawCalls, int Triangles, bool IsShown);

@@ -36,8 +36,8 @@ public sealed unsafe class WindowLoop : IDisposable
         host.Provide<IFrameCapture>(new FrameCapture(_renderer));
 
         // A graphics card is never short of time: when its frames come slowly, the display is holding them back.
-        _slowness = window.DrawsInSoftware ? new SlownessWatch() : null;
         _showsFramesLate = window.DrawsInSoftware;
+        _slowness = _showsFramesLate ? new SlownessWatch() : null;
     }
 
     public Action<FrameCost>? AfterFrame { get; init; }
@@ -104,7 +104,8 @@ public sealed unsafe class WindowLoop : IDisposable
         var updated = _time.Elapsed;
         DrawAndShow();
 
-        var cost = new FrameCost(updated - now, _time.Elapsed - updated, _renderer.DrawCalls, _renderer.Triangles);
+        var drawing = _time.Elapsed - updated;
+        var cost = new FrameCost(updated - now, drawing, _renderer.DrawCalls, _renderer.Triangles, !_showsFramesLate);
         if (_slowness?.Note(cost) == true)
         {
             _slowness = null;
@@ -124,8 +125,8 @@ public sealed unsafe class WindowLoop : IDisposable
         }
 
         // Showing a frame waits for every core. So the frame before is shown only now, and until then the others shade its
-        // filter and UI while this one steps the game and prepares the shadows. A graphics card needs no such head start,
-        // and shows each frame as soon as it is drawn.
+        // filter and UI while this one steps the game and prepares the shadows: each frame shows a step later, for some
+        // 10 to 15 % more of them. A graphics card needs no such head start, and shows each frame as soon as it is drawn.
         _renderer.BeginFrame(_list);
         if (_hasDrawn)
         {

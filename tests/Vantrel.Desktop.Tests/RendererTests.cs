@@ -60,7 +60,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
         var box = Add(new MeshBuilder().RoundedBox(new(-4, 2, 0), new(4), 0.2f, Paint.Tint));
         (box.Tint, box.Material, box.Node.LocalPosition) = (Red, Material.Matte, new(0, 0, 4));
-        DrawFrame();
+        _renderer.CaptureScreen();
         var triangles = _renderer.Triangles;
 
         box.Node.LocalPosition = new(0, 0, -4);
@@ -69,8 +69,12 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         _renderer.DrawToWindow(_list);
 
         Assert.Equal(triangles, _renderer.Triangles);
-        Assert.InRange(WindowColorAt(100, 60).G / Grass.G, 0.6f, 0.85f);
-        Assert.True(WindowColorAt(100, 140).IsNear(Grass, tolerance: 0.02f));
+        AssertShadowOnlyAt(yUp: 60, clearAt: 140);
+
+        box.Node.LocalPosition = new(0, 0, 4);
+        DrawFrame();
+
+        AssertShadowOnlyAt(yUp: 140, clearAt: 60);
     }
 
     [Fact]
@@ -209,6 +213,13 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         var actual = ColorAt(picture, x, yUp);
         Assert.True(actual.IsNear(expected, tolerance: 0.02f), $"({x}, {yUp}) is {actual}, not {expected}.");
+    }
+
+    /// <summary>Of the window: the box's shadow falls at x = 100, beside it.</summary>
+    private void AssertShadowOnlyAt(int yUp, int clearAt)
+    {
+        Assert.InRange(WindowColorAt(100, yUp).G / Grass.G, 0.6f, 0.85f);
+        Assert.True(WindowColorAt(100, clearAt).IsNear(Grass, tolerance: 0.02f), $"A shadow is left at (100, {clearAt}).");
     }
 
     private Color WindowColorAt(int x, int yUp)

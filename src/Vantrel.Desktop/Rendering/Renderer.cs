@@ -17,8 +17,8 @@ public sealed class Renderer : IDisposable
     private RenderTarget _world;
     private EdgeFilter? _edgeFilter;
 
-    /// <summary>Whether <see cref="BeginFrame"/> has drawn the first camera's shadows for the frame to come.</summary>
-    private bool _hasBegun;
+    /// <summary>The list whose first camera's shadows <see cref="BeginFrame"/> has drawn, until the frame is drawn.</summary>
+    private DrawList? _begun;
 
     public Renderer(GameWindow window)
     {
@@ -35,7 +35,7 @@ public sealed class Renderer : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    /// <summary>In the last frame drawn, its shadows included.</summary>
+    /// <summary>In the last frame drawn, its shadows included; after <see cref="BeginFrame"/>, those of the frame begun.</summary>
     public int DrawCalls => _device.DrawCalls;
 
     /// <summary>Of the meshes in the last frame drawn, their shadows included.</summary>
@@ -43,8 +43,6 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount => _device.ResourceCount;
-
-    private static float ScreenAspect => (float)Screen.Width / Screen.Height;
 
     /// <summary>From now on smooths edges with a filter, which looks softer than multisampling and costs software half.</summary>
     public void StopMultisampling()
@@ -55,25 +53,25 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Starts a frame with the part that needs nothing of the window, the first camera's shadows, so that the window may
-    /// show the frame before only then. In software that lets this core prepare them while the others still shade the
-    /// frame before. <see cref="DrawToWindow"/> draws the rest, and the whole frame when this was not called.
+    /// Starts a frame with a part that draws nothing into the window, the first camera's shadows, so that the window may show
+    /// the frame before only after it. In software that lets this core prepare them while the others still shade the frame
+    /// before. <see cref="DrawToWindow"/> draws the rest, and the whole frame when this was not called for the list.
     /// </summary>
     public void BeginFrame(DrawList list)
     {
         (_device.DrawCalls, _device.Triangles) = (0, 0);
         if (!list.Passes.IsEmpty)
         {
-            _shadows.Draw(list.Passes[0], ScreenAspect);
+            _shadows.Draw(list.Passes[0], Screen.Aspect);
         }
 
-        _hasBegun = true;
+        _begun = list;
     }
 
     /// <summary>Draws the frame into the window, which has yet to present it.</summary>
     public void DrawToWindow(DrawList list)
     {
-        if (!_hasBegun)
+        if (_begun != list)
         {
             BeginFrame(list);
         }
@@ -82,17 +80,17 @@ public sealed class Renderer : IDisposable
         // one goes straight to the window, which spares software a copy of every pixel.
         if (_edgeFilter is null)
         {
-            DrawFrame(list, _frame, hasShadows: true);
+            DrawFrame(list, _frame, firstShadowsDrawn: true);
             _frame.CopyTo(null);
         }
         else
         {
-            DrawFrame(list, null, hasShadows: true);
+            DrawFrame(list, null, firstShadowsDrawn: true);
         }
 
-        _hasBegun = false;
+        _begun = null;
 
-        // Software's other cores start shading the frame now, while this one goes on to the next.
+        // In software the other cores start shading the frame now, while this one goes on to the next.
         _device.Gl.Flush();
     }
 
@@ -100,8 +98,8 @@ public sealed class Renderer : IDisposable
     {
         var list = new DrawList();
         list.Build();
-        (_device.DrawCalls, _device.Triangles) = (0, 0);
-        DrawFrame(list, _frame, hasShadows: false);
+        (_device.DrawCalls, _device.Triangles, _begun) = (0, 0, null);
+        DrawFrame(list, _frame, firstShadowsDrawn: false);
         return _frame.ReadPixels();
     }
 
@@ -109,7 +107,8 @@ public sealed class Renderer : IDisposable
     {
         var pass = new CameraPass();
         pass.Build(camera, (float)width / height);
-        DrawWorld([pass], new PixelSize(width, height), Color.Clear, _frame, hasShadows: false);
+        _begun = null;
+        DrawWorld([pass], new PixelSize(width, height), Color.Clear, _frame, firstShadowsDrawn: false);
         return _frame.ReadPixels();
     }
 
@@ -136,11 +135,11 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="target">The picture to draw into, or the window when there is none.</param>
-    /// <param name="hasShadows">Whether the first camera's shadows are drawn already.</param>
-    private void DrawFrame(DrawList list, RenderTarget? target, bool hasShadows)
+    /// <param name="firstShadowsDrawn">Whether the first camera's shadows are drawn already.</param>
+    private void DrawFrame(DrawList list, RenderTarget? target, bool firstShadowsDrawn)
     {
         var size = new PixelSize(Screen.Width, Screen.Height);
-        DrawWorld(list.Passes, size, Color.Black, target, hasShadows);
+        DrawWorld(list.Passes, size, Color.Black, target, firstShadowsDrawn);
 
         var pixelsToClip = Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0f)
             * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
@@ -149,8 +148,9 @@ public sealed class Renderer : IDisposable
         _device.EndFrame();
     }
 
-    /// <param name="hasShadows">Whether the first pass's shadows are drawn already.</param>
-    private void DrawWorld(ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop, RenderTarget? target, bool hasShadows)
+    /// <param name="firstShadowsDrawn">Whether the first pass's shadows are drawn already.</param>
+    private void DrawWorld(
+        ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop, RenderTarget? target, bool firstShadowsDrawn)
     {
         if (passes.IsEmpty)
         {
@@ -161,7 +161,7 @@ public sealed class Renderer : IDisposable
 
         for (var i = 0; i < passes.Length; i++)
         {
-            if (i > 0 || !hasShadows)
+            if (i > 0 || !firstShadowsDrawn)
             {
                 _shadows.Draw(passes[i], (float)size.Width / size.Height);
             }

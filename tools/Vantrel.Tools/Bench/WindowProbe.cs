@@ -4,6 +4,7 @@ using Vantrel.Desktop;
 using Vantrel.InGame;
 using Vantrel.Tools.Driving;
 using Vantrel.Tools.Playing;
+using Vantrel.Tools.Sweep;
 
 namespace Vantrel.Tools.Bench;
 
@@ -46,6 +47,7 @@ internal sealed class WindowProbe(long launchedAt, int level)
     private IEnumerable<IEnumerable> Script()
     {
         yield return UntilPlaying();
+        yield return Frames.UntilShown(_lastFrame);
         Report = Report with { StartToPlaySeconds = Math.Round(Stopwatch.GetElapsedTime(launchedAt).TotalSeconds, 2) };
         var opening = NormalStageService.I.TotalCount;
 
@@ -66,7 +68,7 @@ internal sealed class WindowProbe(long launchedAt, int level)
         Report = Report with { StageLoadMs = loads.MedianMs(), PeakRssMb = Math.Round(process.PeakWorkingSet64 / BytesPerMb) };
     }
 
-    /// <summary>From the request until the new board has been drawn.</summary>
+    /// <summary>From the request until the new board has been shown.</summary>
     private IEnumerable Load(List<TimeSpan> loads)
     {
         NormalStageService.I.SetTotalCount(level);
@@ -74,6 +76,11 @@ internal sealed class WindowProbe(long launchedAt, int level)
         var watch = Stopwatch.StartNew();
         SceneRouter.Load(new InGameSceneContext(StageType.Normal, level));
         while (Scenes.Find<InGameSceneVM>() == previous)
+        {
+            yield return null;
+        }
+
+        if (!_lastFrame.IsShown)
         {
             yield return null;
         }

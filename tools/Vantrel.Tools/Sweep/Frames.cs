@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using Vantrel.Desktop;
 
 namespace Vantrel.Tools.Sweep;
 
@@ -40,6 +41,15 @@ internal static class Frames
                 throw new TimeoutException($"Still waiting after {Patience.TotalSeconds} s for {description}.");
             }
 
+            yield return null;
+        }
+    }
+
+    /// <summary>A frame more where the last one drawn shows only at the next, so that what it drew is on the screen.</summary>
+    public static IEnumerable UntilShown(FrameCost last)
+    {
+        if (!last.IsShown)
+        {
             yield return null;
         }
     }

@@ -56,6 +56,7 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
             yield break;
         }
 
+        yield return UntilShown(_lastFrame);
         SweepOutput.Write(new { start, seconds = Math.Round(Stopwatch.GetElapsedTime(launchedAt).TotalSeconds, 2) });
         yield return Measure($"first-{FirstScreen}");
         foreach (var screen in SweepScreens.All.Where(screen => screens.Contains(screen.Name)))
