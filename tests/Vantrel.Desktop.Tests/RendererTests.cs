@@ -54,7 +54,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
-    public void AFrameBegunAheadShowsItsOwnShadowsAndCountsThem()
+    public void AFrameBegunAheadShowsItsOwnShadowsAndCountsThemThoughACaptureComesBetween()
     {
         Sun.Current.Direction = new Vector3(1, -1, 0);
         Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
@@ -66,12 +66,13 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         box.Node.LocalPosition = new(0, 0, -4);
         _list.Build();
         _renderer.BeginFrame(_list);
+        box.Node.LocalPosition = new(0, 0, 4);
+        _renderer.CaptureScreen();
         _renderer.DrawToWindow(_list);
 
         Assert.Equal(triangles, _renderer.Triangles);
         AssertShadowOnlyAt(yUp: 60, clearAt: 140);
 
-        box.Node.LocalPosition = new(0, 0, 4);
         DrawFrame();
 
         AssertShadowOnlyAt(yUp: 140, clearAt: 60);

@@ -38,7 +38,9 @@ public sealed class Renderer : IDisposable
     /// <summary>In the last frame drawn, its shadows included; after <see cref="BeginFrame"/>, those of the frame begun.</summary>
     public int DrawCalls => _device.DrawCalls;
 
-    /// <summary>Of the meshes in the last frame drawn, their shadows included.</summary>
+    /// <summary>
+    /// Of the meshes in the last frame drawn, their shadows included; after <see cref="BeginFrame"/>, those of its shadows.
+    /// </summary>
     public int Triangles => _device.Triangles;
 
     /// <summary>The meshes and textures that the graphics card holds.</summary>

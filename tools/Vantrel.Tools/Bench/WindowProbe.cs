@@ -80,6 +80,7 @@ internal sealed class WindowProbe(long launchedAt, int level)
             yield return null;
         }
 
+        // Written out, as the script lays out only its own steps: a nested one would take a frame even where none is needed.
         if (!_lastFrame.IsShown)
         {
             yield return null;
