@@ -100,7 +100,7 @@ public sealed class Renderer : IDisposable
     {
         var list = new DrawList();
         list.Build();
-        (_device.DrawCalls, _device.Triangles, _begun) = (0, 0, null);
+        (_device.DrawCalls, _device.Triangles) = (0, 0);
         DrawFrame(list, _frame, firstShadowsDrawn: false);
         return _frame.ReadPixels();
     }
@@ -109,7 +109,6 @@ public sealed class Renderer : IDisposable
     {
         var pass = new CameraPass();
         pass.Build(camera, (float)width / height);
-        _begun = null;
         DrawWorld([pass], new PixelSize(width, height), Color.Clear, _frame, firstShadowsDrawn: false);
         return _frame.ReadPixels();
     }
@@ -165,6 +164,8 @@ public sealed class Renderer : IDisposable
         {
             if (i > 0 || !firstShadowsDrawn)
             {
+                // The map then holds these shadows rather than those of a frame begun.
+                _begun = null;
                 _shadows.Draw(passes[i], (float)size.Width / size.Height);
             }
 
