@@ -18,14 +18,16 @@ public sealed unsafe class WindowLoop : IDisposable
     private readonly Host _host;
     private readonly Renderer _renderer;
     private readonly WindowInput _input;
-    private readonly DrawList _list = new();
     private readonly Stopwatch _time = Stopwatch.StartNew();
     private readonly bool _showsFramesLate;
     private SlownessWatch? _slowness;
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private bool _isPolling;
-    private bool _hasDrawn;
+
+    /// <summary>Each frame takes the other list, since in software one is finished only after the next is built.</summary>
+    private DrawList _list = new();
+    private DrawList _listBefore = new();
     private volatile bool _isTerminating;
 
     public WindowLoop(GameWindow window, Host host)
@@ -100,6 +102,7 @@ public sealed unsafe class WindowLoop : IDisposable
         _host.ScreenSize = (width, height);
         _host.Step((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
+        (_list, _listBefore) = (_listBefore, _list);
         _list.Build();
         var updated = _time.Elapsed;
         DrawAndShow();
@@ -124,17 +127,17 @@ public sealed unsafe class WindowLoop : IDisposable
             return;
         }
 
-        // Showing a frame waits for every core. So the frame before is shown only now, and until then the others shade its
-        // filter and UI while this one steps the game and prepares the shadows: each frame shows a step later, for some
-        // 10 to 15 % more of them. A graphics card needs no such head start, and shows each frame as soon as it is drawn.
+        // Showing a frame waits for every core, and so does the first look at a picture drawn in the frame, such as the
+        // shadow map. So the frame before is finished only once this one's shadows are drawn, and shown once this one's
+        // world is: the other cores shade its filter and UI while this one prepares the world. Each frame shows a step later.
+        // A graphics card needs no such head start, and shows each frame as soon as it is drawn.
         _renderer.BeginFrame(_list);
-        if (_hasDrawn)
+        var isFinished = _renderer.FinishFrame();
+        _renderer.DrawWorld(_list);
+        if (isFinished)
         {
             _window.Present();
         }
-
-        _renderer.DrawToWindow(_list);
-        _hasDrawn = true;
     }
 
     /// <summary>Keeps to a timetable, so that it adds no wait of its own where the display already sets the same pace.</summary>

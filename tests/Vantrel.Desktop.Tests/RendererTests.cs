@@ -79,6 +79,52 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void AWorldDrawnAheadIsFinishedWithItsOwnShadowsAndUiThoughTheNextFrameHasBegun()
+    {
+        var (box, sheet) = AddBoxAndSheet();
+        var (first, next) = (new DrawList(), new DrawList());
+        first.Build();
+        _renderer.DrawWorld(first);
+        box.Node.LocalPosition = new(0, 0, -4);
+        (sheet.AnchorMin, sheet.AnchorMax) = (new(0.8f, 0), Vector2.One);
+        _host.Step();
+        next.Build();
+        _renderer.BeginFrame(next);
+
+        Assert.True(_renderer.FinishFrame());
+        AssertShadowOnlyAt(yUp: 140, clearAt: 60);
+        AssertSheetOnlyAt(x: 20, clearAt: 170);
+
+        _renderer.DrawWorld(next);
+
+        Assert.True(_renderer.FinishFrame());
+        AssertShadowOnlyAt(yUp: 60, clearAt: 140);
+        AssertSheetOnlyAt(x: 170, clearAt: 20);
+        Assert.False(_renderer.FinishFrame());
+    }
+
+    [Fact]
+    public void ACaptureFinishesAWorldDrawnAheadAndAFreshAtlasDropsIt()
+    {
+        var (box, _) = AddBoxAndSheet();
+        _list.Build();
+        _renderer.DrawWorld(_list);
+        box.Node.LocalPosition = new(0, 0, -4);
+
+        _renderer.CaptureScreen();
+
+        Assert.False(_renderer.FinishFrame());
+        AssertShadowOnlyAt(yUp: 140, clearAt: 60);
+        AssertSheetOnlyAt(x: 20, clearAt: 170);
+
+        _list.Build();
+        _renderer.DrawWorld(_list);
+        Sprite.ForgetPictures();
+
+        Assert.False(_renderer.FinishFrame());
+    }
+
+    [Fact]
     public void WithoutMultisamplingSurfacesKeepTheirColoursAndEdgesAreStillBlended()
     {
         _camera.Background = Color.Black;
@@ -221,6 +267,28 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         Assert.InRange(WindowColorAt(100, yUp).G / Grass.G, 0.6f, 0.85f);
         Assert.True(WindowColorAt(100, clearAt).IsNear(Grass, tolerance: 0.02f), $"A shadow is left at (100, {clearAt}).");
+    }
+
+    /// <summary>A box whose shadow falls at (100, 140), and a translucent sheet over the left fifth of the screen.</summary>
+    private (MeshRenderer Box, RectNode Sheet) AddBoxAndSheet()
+    {
+        Sun.Current.Direction = new Vector3(1, -1, 0);
+        Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
+        var box = Add(new MeshBuilder().RoundedBox(new(-4, 2, 0), new(4), 0.2f, Paint.Tint));
+        (box.Tint, box.Material, box.Node.LocalPosition) = (Red, Material.Matte, new(0, 0, 4));
+        var sheet = Scenes.Add(Canvas.Create("Ui")).Child("Sheet");
+        (sheet.AnchorMin, sheet.AnchorMax, sheet.SizeDelta) = (Vector2.Zero, new(0.2f, 1), Vector2.Zero);
+        sheet.Image(Color.Black.WithAlpha(0.5f));
+        _host.Step();
+        return (box, sheet);
+    }
+
+    /// <summary>Of the window: the sheet halves the grass at y = 100.</summary>
+    private void AssertSheetOnlyAt(int x, int clearAt)
+    {
+        var (under, clear) = (WindowColorAt(x, 100), WindowColorAt(clearAt, 100));
+        Assert.True(under.IsNear(Color.Lerp(Grass, Color.Black, 0.5f), tolerance: 0.02f), $"({x}, 100) is {under}.");
+        Assert.True(clear.IsNear(Grass, tolerance: 0.02f), $"({clearAt}, 100) is {clear}, not {Grass}.");
     }
 
     private Color WindowColorAt(int x, int yUp)

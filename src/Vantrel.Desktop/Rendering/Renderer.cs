@@ -17,8 +17,11 @@ public sealed class Renderer : IDisposable
     private RenderTarget _world;
     private EdgeFilter? _edgeFilter;
 
-    /// <summary>The list whose first camera's shadows <see cref="BeginFrame"/> has drawn, until the frame is drawn.</summary>
+    /// <summary>The list whose first camera's shadows <see cref="BeginFrame"/> has drawn, until its world is drawn.</summary>
     private DrawList? _begun;
+
+    /// <summary>The list whose world <see cref="DrawWorld"/> has drawn, and the window's size then, until it is finished.</summary>
+    private (DrawList List, PixelSize Size)? _unfinished;
 
     public Renderer(GameWindow window)
     {
@@ -35,12 +38,13 @@ public sealed class Renderer : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    /// <summary>In the last frame drawn, its shadows included; after <see cref="BeginFrame"/>, those of the frame begun.</summary>
+    /// <summary>
+    /// Since the frame last begun: its shadows and world, and the UI of the frame finished meanwhile, which is its own
+    /// when it is drawn whole.
+    /// </summary>
     public int DrawCalls => _device.DrawCalls;
 
-    /// <summary>
-    /// Of the meshes in the last frame drawn, their shadows included; after <see cref="BeginFrame"/>, those of its shadows.
-    /// </summary>
+    /// <summary>Of the meshes of the frame last begun, their shadows included.</summary>
     public int Triangles => _device.Triangles;
 
     /// <summary>The meshes and textures that the graphics card holds.</summary>
@@ -49,15 +53,17 @@ public sealed class Renderer : IDisposable
     /// <summary>From now on smooths edges with a filter, which looks softer than multisampling and costs software half.</summary>
     public void StopMultisampling()
     {
+        FinishFrame();
         _world.Dispose();
         _world = new RenderTarget(_device.Gl, InternalFormat.Rgba8, hasDepth: true);
         _edgeFilter ??= new EdgeFilter(_device);
     }
 
     /// <summary>
-    /// Starts a frame with a part that draws nothing into the window, the first camera's shadows, so that the window may show
-    /// the frame before only after it. In software that lets this core prepare them while the others still shade the frame
-    /// before. <see cref="DrawToWindow"/> draws the rest, and the whole frame when this was not called for the list.
+    /// Starts a frame with a part that draws nothing into the window, the first camera's shadows, so that the frame before
+    /// may be finished and shown only after it. In software that lets this core prepare them while the others still shade
+    /// the frame before. <see cref="DrawWorld"/> draws the rest of the world, and the shadows too when this was not called
+    /// for the list.
     /// </summary>
     public void BeginFrame(DrawList list)
     {
@@ -70,34 +76,65 @@ public sealed class Renderer : IDisposable
         _begun = list;
     }
 
-    /// <summary>Draws the frame into the window, which has yet to present it.</summary>
-    public void DrawToWindow(DrawList list)
+    /// <summary>
+    /// Draws the list's world, after finishing the frame before if that is still left, and leaves it to
+    /// <see cref="FinishFrame"/>.
+    /// </summary>
+    public void DrawWorld(DrawList list)
     {
+        FinishFrame();
         if (_begun != list)
         {
             BeginFrame(list);
         }
 
+        var size = new PixelSize(Screen.Width, Screen.Height);
+        DrawPasses(list.Passes, size, Color.Black, firstShadowsDrawn: true);
+        _begun = null;
+        _unfinished = (list, size);
+
+        // In software the other cores start shading the world now, while this one goes on.
+        _device.Gl.Flush();
+    }
+
+    /// <summary>Puts the world drawn last into the window with its UI. The window has yet to present it.</summary>
+    /// <returns>
+    /// Whether there was a frame to finish: none is left after this, and none whose UI would show pictures that the atlas
+    /// has let go since its list was built.
+    /// </returns>
+    public bool FinishFrame()
+    {
+        if (_unfinished is not var (list, size))
+        {
+            return false;
+        }
+
+        _unfinished = null;
+        if (!list.HasItsPictures)
+        {
+            return false;
+        }
+
         // A multisampled world must be resolved into a picture of its own format before the window can take it. A filtered
         // one goes straight to the window, which spares software a copy of every pixel.
-        if (_edgeFilter is null)
-        {
-            DrawFrame(list, _frame, firstShadowsDrawn: true);
-            _frame.CopyTo(null);
-        }
-        else
-        {
-            DrawFrame(list, null, firstShadowsDrawn: true);
-        }
-
-        _begun = null;
-
-        // In software the other cores start shading the frame now, while this one goes on to the next.
+        var target = _edgeFilter is null ? _frame : null;
+        Compose(!list.Passes.IsEmpty, Color.Black, target, size);
+        DrawOverlay(list, target, size);
+        target?.CopyTo(null);
         _device.Gl.Flush();
+        return true;
+    }
+
+    /// <summary>Draws the whole frame into the window, which has yet to present it.</summary>
+    public void DrawToWindow(DrawList list)
+    {
+        DrawWorld(list);
+        FinishFrame();
     }
 
     public Texture CaptureScreen()
     {
+        FinishFrame();
         var list = new DrawList();
         list.Build();
         (_device.DrawCalls, _device.Triangles) = (0, 0);
@@ -107,6 +144,7 @@ public sealed class Renderer : IDisposable
 
     public Texture CaptureCamera(Camera camera, int width, int height)
     {
+        FinishFrame();
         var pass = new CameraPass();
         pass.Build(camera, (float)width / height);
         DrawWorld([pass], new PixelSize(width, height), Color.Clear, _frame, firstShadowsDrawn: false);
@@ -141,7 +179,11 @@ public sealed class Renderer : IDisposable
     {
         var size = new PixelSize(Screen.Width, Screen.Height);
         DrawWorld(list.Passes, size, Color.Black, target, firstShadowsDrawn);
+        DrawOverlay(list, target, size);
+    }
 
+    private void DrawOverlay(DrawList list, RenderTarget? target, PixelSize size)
+    {
         var pixelsToClip = Matrix4x4.CreateScale(2f / size.Width, 2f / size.Height, 0f)
             * Matrix4x4.CreateTranslation(-1f, -1f, 0f);
         RenderTarget.Bind(_device.Gl, target, size);
@@ -153,13 +195,13 @@ public sealed class Renderer : IDisposable
     private void DrawWorld(
         ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop, RenderTarget? target, bool firstShadowsDrawn)
     {
-        if (passes.IsEmpty)
-        {
-            RenderTarget.Bind(_device.Gl, target, size);
-            _device.Clear(backdrop);
-            return;
-        }
+        DrawPasses(passes, size, backdrop, firstShadowsDrawn);
+        Compose(!passes.IsEmpty, backdrop, target, size);
+    }
 
+    /// <summary>Draws each camera's world into the one picture, which then waits for <see cref="Compose"/>.</summary>
+    private void DrawPasses(ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop, bool firstShadowsDrawn)
+    {
         for (var i = 0; i < passes.Length; i++)
         {
             if (i > 0 || !firstShadowsDrawn)
@@ -173,8 +215,17 @@ public sealed class Renderer : IDisposable
             _device.Clear(passes[i].Background ?? (i == 0 ? backdrop : null));
             Draw(passes[i]);
         }
+    }
 
-        if (_edgeFilter is null)
+    /// <summary>Puts the world's picture into a target, or only the backdrop where no camera drew one.</summary>
+    private void Compose(bool hasWorld, Color backdrop, RenderTarget? target, PixelSize size)
+    {
+        if (!hasWorld)
+        {
+            RenderTarget.Bind(_device.Gl, target, size);
+            _device.Clear(backdrop);
+        }
+        else if (_edgeFilter is null)
         {
             _world.CopyTo(target);
         }

@@ -8,12 +8,19 @@ public sealed class DrawList
 {
     private readonly List<CameraPass> _passes = [];
     private int _passCount;
+    private int _pictureClears;
 
     /// <summary>What each camera sees, in drawing order.</summary>
     public ReadOnlySpan<CameraPass> Passes => CollectionsMarshal.AsSpan(_passes)[.._passCount];
 
     /// <summary>The screen's UI, in pixels with y up, drawn last.</summary>
     public QuadBuffer Overlay { get; } = new();
+
+    /// <summary>
+    /// Whether the pictures that the list's UI shows are still where it found them: not once the atlas has started afresh,
+    /// after which a list drawn late would show other pictures in their place.
+    /// </summary>
+    public bool HasItsPictures => _pictureClears == Host.Current.UI.PictureClears;
 
     /// <summary>Fills the list from the current host's world.</summary>
     public void Build()
@@ -25,6 +32,8 @@ public sealed class DrawList
         {
             BuildOnce();
         }
+
+        _pictureClears = Host.Current.UI.PictureClears;
     }
 
     private void BuildOnce()

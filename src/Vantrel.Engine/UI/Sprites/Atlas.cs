@@ -46,6 +46,9 @@ internal sealed class Atlas
 
     public AtlasRegion White => Page(0).White;
 
+    /// <summary>How many times the atlas has started afresh, which moves every picture.</summary>
+    public int Clears { get; private set; }
+
     /// <summary>Whether the frame ran short of room that older pictures took: drawn again, it finds the atlas afresh.</summary>
     public bool NeedsRedraw => _wasShort && _framesSinceClear > 0 && !_isOverfull;
 
@@ -80,6 +83,7 @@ internal sealed class Atlas
         _pages.ForEach(static page => page.Clear());
         _pagesInUse = 0;
         _framesSinceClear = 0;
+        Clears++;
     }
 
     /// <param name="pixels">The size at which the sprite appears on the screen.</param>
