@@ -16,6 +16,10 @@ public sealed class ContentServerTests : IDisposable
 
     private static readonly string GameFile = $"vantrel/master/prd/{QVAppVersion.GetAppVersion()}_and_game.json.encrypted.zip";
 
+    /// <summary>A pack plays every level before it writes: two are enough for what packing does with files.</summary>
+    private static readonly MasterContent TwoLevels =
+        MasterContent.Packaged.WithRows(MasterContent.Packaged.Rows<StageNormalOrderDTO>().Take(2));
+
     private readonly StaticServer _server = new();
     private readonly TempFolder _master = new();
     private DateTime _packedAt = new(2027, 1, 1);
@@ -146,7 +150,7 @@ public sealed class ContentServerTests : IDisposable
     public void ContentThatFailsTheCheckIsNotPackedAndItsFaultsAreShown()
     {
         using var master = new TempFolder();
-        foreach (var file in MasterContent.Packaged.Files)
+        foreach (var file in TwoLevels.Files)
         {
             File.WriteAllText(master.Combine($"{file.TableName}.json"), file.Text);
         }
@@ -177,7 +181,7 @@ public sealed class ContentServerTests : IDisposable
         Directory.CreateDirectory(_server.Root.Combine(blocked));
         var before = ServedFiles();
 
-        var (exitCode, _, error) = Pack(WriteMaster(MasterContent.Packaged.WithWord("release", "second")));
+        var (exitCode, _, error) = Pack(WriteMaster(TwoLevels.WithWord("release", "second")));
 
         Assert.Equal(1, exitCode);
         Assert.Contains($"{_server.Root.Combine(VersionFile)},", error);
@@ -192,7 +196,7 @@ public sealed class ContentServerTests : IDisposable
         const UnixFileMode ownerAndGroupRead = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead;
         File.SetUnixFileMode(_server.Root.Combine(VersionFile), ownerAndGroupRead);
 
-        Assert.Equal(0, Pack(WriteMaster(MasterContent.Packaged.WithWord("release", "second"))).ExitCode);
+        Assert.Equal(0, Pack(WriteMaster(TwoLevels.WithWord("release", "second"))).ExitCode);
         Assert.Equal(ownerAndGroupRead, File.GetUnixFileMode(_server.Root.Combine(VersionFile)));
     }
 
@@ -213,7 +217,7 @@ public sealed class ContentServerTests : IDisposable
             File.CreateSymbolicLink(_server.Root.Combine(name), victim);
         }
 
-        Assert.Equal(0, Pack(WriteMaster(MasterContent.Packaged.WithWord("release", "second"))).ExitCode);
+        Assert.Equal(0, Pack(WriteMaster(TwoLevels.WithWord("release", "second"))).ExitCode);
 
         Assert.All(victims, victim => Assert.Equal("precious", File.ReadAllText(victim)));
         Assert.Equal([GameFile, VersionFile], ServedFiles().Select(file => file.Split(' ')[0]));
@@ -231,7 +235,7 @@ public sealed class ContentServerTests : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(_server.Root.Combine(Path.GetDirectoryName(VersionFile)!))!);
         Directory.CreateSymbolicLink(_server.Root.Combine(Path.GetDirectoryName(VersionFile)!), elsewhere);
 
-        var (exitCode, _, error) = Pack(WriteMaster(MasterContent.Packaged));
+        var (exitCode, _, error) = Pack(WriteMaster(TwoLevels));
 
         Assert.Equal(1, exitCode);
         Assert.Contains("is a link", error);
@@ -248,7 +252,7 @@ public sealed class ContentServerTests : IDisposable
             File.WriteAllText(_server.Root.Combine(file + FileTransaction.BackupSuffix), "left over");
         }
 
-        Assert.Equal(0, Pack(WriteMaster(MasterContent.Packaged.WithWord("release", "second"))).ExitCode);
+        Assert.Equal(0, Pack(WriteMaster(TwoLevels.WithWord("release", "second"))).ExitCode);
         Assert.Equal([GameFile, VersionFile], ServedFiles().Select(file => file.Split(' ')[0]));
 
         // The tool packs with the scramble byte that the game ships with.
