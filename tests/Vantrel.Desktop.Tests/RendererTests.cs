@@ -104,7 +104,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
-    public void ACaptureFinishesAWorldDrawnAheadAndAFreshAtlasDropsIt()
+    public void ACaptureFinishesAWorldDrawnAheadForTheWindowToShowAndAFreshAtlasDropsIt()
     {
         var (box, _) = AddBoxAndSheet();
         _list.Build();
@@ -113,9 +113,10 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
 
         _renderer.CaptureScreen();
 
-        Assert.False(_renderer.FinishFrame());
+        Assert.True(_renderer.FinishFrame());
         AssertShadowOnlyAt(yUp: 140, clearAt: 60);
         AssertSheetOnlyAt(x: 20, clearAt: 170);
+        Assert.False(_renderer.FinishFrame());
 
         _list.Build();
         _renderer.DrawWorld(_list);

@@ -23,6 +23,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The list whose world <see cref="DrawWorld"/> has drawn, and the window's size then, until it is finished.</summary>
     private (DrawList List, PixelSize Size)? _unfinished;
 
+    /// <summary>Whether the window holds a finished frame that <see cref="FinishFrame"/> has yet to report.</summary>
+    private bool _holdsFinishedFrame;
+
     public Renderer(GameWindow window)
     {
         var gl = window.Gl;
@@ -53,7 +56,7 @@ public sealed class Renderer : IDisposable
     /// <summary>From now on smooths edges with a filter, which looks softer than multisampling and costs software half.</summary>
     public void StopMultisampling()
     {
-        FinishFrame();
+        FinishWorld();
         _world.Dispose();
         _world = new RenderTarget(_device.Gl, InternalFormat.Rgba8, hasDepth: true);
         _edgeFilter ??= new EdgeFilter(_device);
@@ -82,7 +85,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void DrawWorld(DrawList list)
     {
-        FinishFrame();
+        FinishWorld();
         if (_begun != list)
         {
             BeginFrame(list);
@@ -99,30 +102,15 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Puts the world drawn last into the window with its UI. The window has yet to present it.</summary>
     /// <returns>
-    /// Whether there was a frame to finish: none is left after this, and none whose UI would show pictures that the atlas
-    /// has let go since its list was built.
+    /// Whether the window holds a frame to show: this one, or one that a capture or the change of smoothing finished since
+    /// the last call. Not where the atlas has let go of the pictures of the frame's UI since its list was built.
     /// </returns>
     public bool FinishFrame()
     {
-        if (_unfinished is not var (list, size))
-        {
-            return false;
-        }
-
-        _unfinished = null;
-        if (!list.HasItsPictures)
-        {
-            return false;
-        }
-
-        // A multisampled world must be resolved into a picture of its own format before the window can take it. A filtered
-        // one goes straight to the window, which spares software a copy of every pixel.
-        var target = _edgeFilter is null ? _frame : null;
-        Compose(!list.Passes.IsEmpty, Color.Black, target, size);
-        DrawOverlay(list, target, size);
-        target?.CopyTo(null);
-        _device.Gl.Flush();
-        return true;
+        FinishWorld();
+        var holdsFrame = _holdsFinishedFrame;
+        _holdsFinishedFrame = false;
+        return holdsFrame;
     }
 
     /// <summary>Draws the whole frame into the window, which has yet to present it.</summary>
@@ -134,7 +122,7 @@ public sealed class Renderer : IDisposable
 
     public Texture CaptureScreen()
     {
-        FinishFrame();
+        FinishWorld();
         var list = new DrawList();
         list.Build();
         (_device.DrawCalls, _device.Triangles) = (0, 0);
@@ -144,10 +132,10 @@ public sealed class Renderer : IDisposable
 
     public Texture CaptureCamera(Camera camera, int width, int height)
     {
-        FinishFrame();
+        FinishWorld();
         var pass = new CameraPass();
         pass.Build(camera, (float)width / height);
-        DrawWorld([pass], new PixelSize(width, height), Color.Clear, _frame, firstShadowsDrawn: false);
+        DrawWorldInto([pass], new PixelSize(width, height), Color.Clear, _frame, firstShadowsDrawn: false);
         return _frame.ReadPixels();
     }
 
@@ -173,12 +161,36 @@ public sealed class Renderer : IDisposable
         return count;
     }
 
+    private void FinishWorld()
+    {
+        if (_unfinished is not var (list, size))
+        {
+            return;
+        }
+
+        _unfinished = null;
+        if (!list.HasItsPictures)
+        {
+            _device.EndFrame();
+            return;
+        }
+
+        // A multisampled world must be resolved into a picture of its own format before the window can take it. A filtered
+        // one goes straight to the window, which spares software a copy of every pixel.
+        var target = _edgeFilter is null ? _frame : null;
+        Compose(!list.Passes.IsEmpty, Color.Black, target, size);
+        DrawOverlay(list, target, size);
+        target?.CopyTo(null);
+        _device.Gl.Flush();
+        _holdsFinishedFrame = true;
+    }
+
     /// <param name="target">The picture to draw into, or the window when there is none.</param>
     /// <param name="firstShadowsDrawn">Whether the first camera's shadows are drawn already.</param>
     private void DrawFrame(DrawList list, RenderTarget? target, bool firstShadowsDrawn)
     {
         var size = new PixelSize(Screen.Width, Screen.Height);
-        DrawWorld(list.Passes, size, Color.Black, target, firstShadowsDrawn);
+        DrawWorldInto(list.Passes, size, Color.Black, target, firstShadowsDrawn);
         DrawOverlay(list, target, size);
     }
 
@@ -192,7 +204,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="firstShadowsDrawn">Whether the first pass's shadows are drawn already.</param>
-    private void DrawWorld(
+    private void DrawWorldInto(
         ReadOnlySpan<CameraPass> passes, PixelSize size, Color backdrop, RenderTarget? target, bool firstShadowsDrawn)
     {
         DrawPasses(passes, size, backdrop, firstShadowsDrawn);

@@ -8,7 +8,7 @@ public sealed class DrawList
 {
     private readonly List<CameraPass> _passes = [];
     private int _passCount;
-    private int _pictureClears;
+    private int _pictureGeneration;
 
     /// <summary>What each camera sees, in drawing order.</summary>
     public ReadOnlySpan<CameraPass> Passes => CollectionsMarshal.AsSpan(_passes)[.._passCount];
@@ -17,10 +17,10 @@ public sealed class DrawList
     public QuadBuffer Overlay { get; } = new();
 
     /// <summary>
-    /// Whether the pictures that the list's UI shows are still where it found them: not once the atlas has started afresh,
-    /// after which a list drawn late would show other pictures in their place.
+    /// Whether the pictures that the list's UI shows are still where it found them: not once the atlas has let them go, after
+    /// which a list drawn late would show other pictures in their place.
     /// </summary>
-    public bool HasItsPictures => _pictureClears == Host.Current.UI.PictureClears;
+    public bool HasItsPictures => Overlay.QuadCount == 0 || _pictureGeneration == Host.Current.UI.PictureGeneration;
 
     /// <summary>Fills the list from the current host's world.</summary>
     public void Build()
@@ -33,7 +33,7 @@ public sealed class DrawList
             BuildOnce();
         }
 
-        _pictureClears = Host.Current.UI.PictureClears;
+        _pictureGeneration = Host.Current.UI.PictureGeneration;
     }
 
     private void BuildOnce()

@@ -41,8 +41,8 @@ internal sealed class UiSystem
 
     public void ForgetPictures() => _painter.Atlas.Clear();
 
-    /// <summary>How many times the pictures have been forgotten, by the atlas or by <see cref="ForgetPictures"/>.</summary>
-    public int PictureClears => _painter.Atlas.Clears;
+    /// <summary>Changes whenever pictures drawn before may have gone, <see cref="ForgetPictures"/> among them.</summary>
+    public int PictureGeneration => _painter.Atlas.Generation;
 
     /// <summary>Whether the frame's pictures found no room beside older ones, and it should be drawn again from the start.</summary>
     public bool NeedsRedraw => _painter.Atlas.NeedsRedraw;

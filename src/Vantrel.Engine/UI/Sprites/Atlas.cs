@@ -46,8 +46,11 @@ internal sealed class Atlas
 
     public AtlasRegion White => Page(0).White;
 
-    /// <summary>How many times the atlas has started afresh, which moves every picture.</summary>
-    public int Clears { get; private set; }
+    /// <summary>
+    /// Changes whenever pictures drawn before may have gone: when the atlas starts afresh, and when a smaller window lets go
+    /// of a page in use.
+    /// </summary>
+    public int Generation { get; private set; }
 
     /// <summary>Whether the frame ran short of room that older pictures took: drawn again, it finds the atlas afresh.</summary>
     public bool NeedsRedraw => _wasShort && _framesSinceClear > 0 && !_isOverfull;
@@ -83,7 +86,7 @@ internal sealed class Atlas
         _pages.ForEach(static page => page.Clear());
         _pagesInUse = 0;
         _framesSinceClear = 0;
-        Clears++;
+        Generation++;
     }
 
     /// <param name="pixels">The size at which the sprite appears on the screen.</param>
@@ -155,6 +158,11 @@ internal sealed class Atlas
 
     private void LetGoFrom(int page)
     {
+        if (page < _pagesInUse)
+        {
+            Generation++;
+        }
+
         if (_pages.Count > page)
         {
             _pages.RemoveRange(page, _pages.Count - page);
