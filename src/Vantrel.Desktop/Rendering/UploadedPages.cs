@@ -33,6 +33,8 @@ internal sealed class UploadedPages(GL gl, Texture texture) : IDisposable
 
     private unsafe void Allocate()
     {
+        // Frames still being shaded hold the old layers, which would otherwise stay beside the new ones until they are done.
+        gl.Finish();
         _allocatedRows = texture.Height;
         var (side, pages) = ((uint)_side, (uint)(texture.Height / _side));
         gl.TexImage3D(Target, 0, InternalFormat.Rgba8, side, side, pages, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
