@@ -54,6 +54,22 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void AMeshJustOutsideTheViewCastsItsShadowIntoIt()
+    {
+        Sun.Current.Direction = new Vector3(1, -1, 0);
+        Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
+
+        // From x = -14.5 to -10.5, four high: the shadow reaches x = -6.5, 35 pixels into the view.
+        var box = Add(new MeshBuilder().RoundedBox(new(-12.5f, 2, 0), new(4), 0.2f, Paint.Tint));
+        (box.Tint, box.Material) = (Red, Material.Matte);
+
+        var picture = _renderer.CaptureScreen();
+
+        Assert.InRange(ColorAt(picture, 15, 100).G / Grass.G, 0.6f, 0.85f);
+        AssertColor(Grass, picture, 60, 100);
+    }
+
+    [Fact]
     public void AFrameBegunAheadShowsItsOwnShadowsAndCountsThemThoughACaptureComesBetween()
     {
         Sun.Current.Direction = new Vector3(1, -1, 0);

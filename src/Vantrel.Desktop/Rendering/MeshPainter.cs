@@ -45,6 +45,11 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
         for (var i = 0; i < batches.Length; i++)
         {
             var batch = batches[i < opaque ? opaque - 1 - i : i];
+            if (batch.Instances.IsEmpty)
+            {
+                continue;
+            }
+
             var program = ProgramFor(batch.Material);
             if (program != current)
             {

@@ -33,10 +33,13 @@ internal sealed class ShadowCasters : IDisposable
         _corners.Clear();
         foreach (var batch in batches)
         {
-            foreach (ref readonly var instance in batch.CastsShadow ? batch.Instances : [])
+            if (!batch.CastsShadow)
             {
-                Add(batch.Mesh.ShadowShape, instance);
+                continue;
             }
+
+            AddAll(batch.Mesh.ShadowShape, batch.Instances);
+            AddAll(batch.Mesh.ShadowShape, batch.ShadowOnlyInstances);
         }
     }
 
@@ -56,6 +59,14 @@ internal sealed class ShadowCasters : IDisposable
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    private void AddAll(Mesh shape, ReadOnlySpan<MeshInstance> instances)
+    {
+        foreach (ref readonly var instance in instances)
+        {
+            Add(shape, instance);
+        }
     }
 
     private void Add(Mesh shape, in MeshInstance instance)

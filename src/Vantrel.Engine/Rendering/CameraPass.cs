@@ -69,7 +69,7 @@ public sealed class CameraPass
 
     private void GatherMeshes(RenderWorld world, Camera camera)
     {
-        var view = new Frustum(ViewProjection, ShadowMargin);
+        var (view, nearView) = (new Frustum(ViewProjection), new Frustum(ViewProjection, ShadowMargin));
         foreach (var renderer in world.MeshRenderers)
         {
             if (renderer is not { Mesh: { TriangleCount: > 0 } mesh, Tint.A: > 0f } || !camera.Draws(renderer.Node))
@@ -78,26 +78,31 @@ public sealed class CameraPass
             }
 
             var bounds = renderer.Bounds;
-            if (bounds.Size != Vector3.Zero && view.Touches(bounds))
+            if (bounds.Size != Vector3.Zero && nearView.Touches(bounds))
             {
-                Add(renderer, mesh, bounds);
+                Add(renderer, mesh, bounds, view.Touches(bounds));
             }
         }
 
         _batches.SortStably(CompareBatches);
     }
 
-    private void Add(MeshRenderer renderer, Mesh mesh, Bounds bounds)
+    private void Add(MeshRenderer renderer, Mesh mesh, Bounds bounds, bool isInView)
     {
         var batch = BatchFor(renderer, mesh);
-        if (batch.Instances.IsEmpty)
+        if (!isInView && !batch.CastsShadow)
+        {
+            return;
+        }
+
+        if (batch.IsEmpty)
         {
             // Blending needs the far things first. Of the rest, the ground goes last, where little of it is left to shade.
             batch.Rank = batch.IsTransparent ? -Vector3.Dot(bounds.Center, Forward) : -bounds.Max.Y;
             _batches.Add(batch);
         }
 
-        batch.Add(renderer);
+        batch.Add(renderer, isInView);
     }
 
     private MeshBatch BatchFor(MeshRenderer renderer, Mesh mesh)

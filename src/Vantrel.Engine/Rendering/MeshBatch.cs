@@ -6,6 +6,7 @@ namespace Vantrel.Engine.Rendering;
 public sealed class MeshBatch
 {
     private readonly List<MeshInstance> _instances = [];
+    private readonly List<MeshInstance> _shadowOnly = [];
 
     internal MeshBatch(CameraPass pass, Mesh mesh, Material material, bool isTransparent, bool castsShadow) =>
         (Pass, Mesh, Material, IsTransparent, CastsShadow) = (pass, mesh, material, isTransparent, castsShadow);
@@ -19,7 +20,13 @@ public sealed class MeshBatch
 
     public bool CastsShadow { get; }
 
+    /// <summary>Those in view, which are drawn.</summary>
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    /// <summary>Those just outside the view, whose shadows may fall into it. They cast shadows and are not drawn.</summary>
+    public ReadOnlySpan<MeshInstance> ShadowOnlyInstances => CollectionsMarshal.AsSpan(_shadowOnly);
+
+    internal bool IsEmpty => _instances.Count == 0 && _shadowOnly.Count == 0;
 
     /// <summary>The pass that holds this batch, until it drops it.</summary>
     internal CameraPass? Pass { get; set; }
@@ -29,10 +36,10 @@ public sealed class MeshBatch
 
     internal int IdleFrames { get; private set; }
 
-    internal void Add(MeshRenderer renderer)
+    internal void Add(MeshRenderer renderer, bool isInView)
     {
         ref readonly var pose = ref renderer.Node.WorldMatrix;
-        _instances.Add(new MeshInstance(
+        (isInView ? _instances : _shadowOnly).Add(new MeshInstance(
             pose.X.AsVector3(),
             pose.Y.AsVector3(),
             pose.Z.AsVector3(),
@@ -43,7 +50,8 @@ public sealed class MeshBatch
 
     internal void Clear()
     {
-        IdleFrames = _instances.Count > 0 ? 0 : IdleFrames + 1;
+        IdleFrames = IsEmpty ? IdleFrames + 1 : 0;
         _instances.Clear();
+        _shadowOnly.Clear();
     }
 }

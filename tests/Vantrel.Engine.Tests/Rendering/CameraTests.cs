@@ -51,6 +51,21 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void AMeshJustOutsideTheViewIsGatheredForItsShadowAlone()
+    {
+        // The view reaches 5 up; the balls' lowest points are at 4.9, 5.3 and 5.8.
+        var (seen, near) = (AddBall(new(0, 5.4f, 0)), AddBall(new(0, 5.8f, 0)));
+        AddBall(new(0, 6.3f, 0));
+        AddBall(new(2, 5.8f, 0)).CastsShadow = false;
+
+        _list.Build();
+
+        var batch = Assert.Single(_list.Passes[0].Batches.ToArray());
+        Assert.Equal(Positions(seen), Positions(batch.Instances));
+        Assert.Equal(Positions(near), Positions(batch.ShadowOnlyInstances));
+    }
+
+    [Fact]
     public void ASteadyFrameMakesNoGarbage()
     {
         AddBall(Vector3.Zero);
@@ -85,6 +100,11 @@ public sealed class CameraTests : IDisposable
 
     private static MeshRenderer AddBall(Vector3 position) =>
         Scenes.Add(new Node { LocalPosition = position }).Add(new MeshRenderer { Mesh = Ball });
+
+    private static Vector3[] Positions(MeshRenderer renderer) => [renderer.Node.Position];
+
+    private static Vector3[] Positions(ReadOnlySpan<MeshInstance> instances) =>
+        [.. instances.ToArray().Select(instance => instance.Position)];
 
     private static IEnumerable<(int, bool)> BatchesOf(CameraPass pass) =>
         pass.Batches.ToArray().Select(batch => (batch.Instances.Length, batch.IsTransparent));
