@@ -41,4 +41,16 @@ public sealed class SplineMeshTests : IDisposable
         Assert.NotSame(anticlockwise, _renderer.Mesh);
         Assert.All([anticlockwise, _renderer.Mesh!], mesh => Assert.Equal(1.6f, mesh.Bounds.Max.X, 0.01f));
     }
+
+    [Fact]
+    public void ATubesShadowFollowsItWithAFractionOfItsTriangles()
+    {
+        _spline.Node.Add(new SplineTube { Spline = _spline, Radius = 0.1f, Offset = new Vector2(0.5f, 0) });
+        _host.Step();
+        var (tube, shadow) = (_renderer.Mesh!, _renderer.Mesh!.ShadowShape);
+
+        Assert.InRange(shadow.TriangleCount, 1, tube.TriangleCount / 3);
+        Assert.Equal(tube.Bounds.Max.X, shadow.Bounds.Max.X, 0.01f);
+        Assert.Equal(tube.Bounds.Size.Z, shadow.Bounds.Size.Z, 0.01f);
+    }
 }
