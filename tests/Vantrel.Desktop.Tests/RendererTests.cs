@@ -64,9 +64,13 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         (box.Tint, box.Material) = (Red, Material.Matte);
 
         var picture = _renderer.CaptureScreen();
+        var triangles = _renderer.Triangles;
+        box.Node.LocalPosition = new(8, 0, 0);
+        _renderer.CaptureScreen();
 
         Assert.InRange(ColorAt(picture, 15, 100).G / Grass.G, 0.6f, 0.85f);
         AssertColor(Grass, picture, 60, 100);
+        Assert.Equal(box.Mesh!.TriangleCount, _renderer.Triangles - triangles);
     }
 
     [Fact]

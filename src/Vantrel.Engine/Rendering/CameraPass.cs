@@ -87,14 +87,20 @@ public sealed class CameraPass
         _batches.SortStably(CompareBatches);
     }
 
+    private static bool IsTransparent(MeshRenderer renderer) => renderer.Material.IsTransparent || renderer.Tint.A < 1f;
+
+    private static bool CastsShadow(MeshRenderer renderer, Mesh mesh) =>
+        renderer.CastsShadow && !IsTransparent(renderer) && mesh.ShadowShape.TriangleCount > 0;
+
     private void Add(MeshRenderer renderer, Mesh mesh, Bounds bounds, bool isInView)
     {
-        var batch = BatchFor(renderer, mesh);
-        if (!isInView && !batch.CastsShadow)
+        // Asked before a batch is found, so that no batch is kept for what is never drawn nor cast.
+        if (!isInView && !CastsShadow(renderer, mesh))
         {
             return;
         }
 
+        var batch = BatchFor(renderer, mesh);
         if (batch.IsEmpty)
         {
             // Blending needs the far things first. Of the rest, the ground goes last, where little of it is left to shade.
@@ -108,9 +114,7 @@ public sealed class CameraPass
     private MeshBatch BatchFor(MeshRenderer renderer, Mesh mesh)
     {
         var material = renderer.Material;
-        var isTransparent = material.IsTransparent || renderer.Tint.A < 1f;
-        var castsShadow = renderer.CastsShadow && !isTransparent && mesh.ShadowShape.TriangleCount > 0;
-        var look = (mesh, material, isTransparent, castsShadow);
+        var look = (mesh, material, IsTransparent: IsTransparent(renderer), CastsShadow: CastsShadow(renderer, mesh));
         if (renderer.LastBatch is { } last
             && last.Pass == this
             && (last.Mesh, last.Material, last.IsTransparent, last.CastsShadow) == look)
@@ -119,7 +123,7 @@ public sealed class CameraPass
         }
 
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_batchesByLook, look, out _);
-        return renderer.LastBatch = batch ??= new MeshBatch(this, mesh, material, isTransparent, castsShadow);
+        return renderer.LastBatch = batch ??= new MeshBatch(this, mesh, material, look.IsTransparent, look.CastsShadow);
     }
 
     private void GatherQuads(RenderWorld world, Camera camera)

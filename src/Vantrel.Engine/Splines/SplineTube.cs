@@ -7,7 +7,9 @@ public sealed class SplineTube : SplineMesh
 {
     private const int Sides = 8;
 
-    /// <summary>A bar's shadow is a texel or two wide in the blurred map: a square bar at every other ring casts the same.</summary>
+    /// <summary>
+    /// A bar's shadow is a texel or two wide in the blurred map: a square bar at every other ring casts much the same.
+    /// </summary>
     private const int ShadowSides = 4;
 
     public float Radius { get; init; } = 0.1f;

@@ -53,7 +53,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void AMeshJustOutsideTheViewIsGatheredForItsShadowAlone()
     {
-        // The view reaches 5 up; the balls' lowest points are at 4.9, 5.3 and 5.8.
+        // The view reaches 5 up; the balls' lowest points are at 4.9, 5.3, 5.8 and 5.3.
         var (seen, near) = (AddBall(new(0, 5.4f, 0)), AddBall(new(0, 5.8f, 0)));
         AddBall(new(0, 6.3f, 0));
         AddBall(new(2, 5.8f, 0)).CastsShadow = false;
@@ -70,12 +70,17 @@ public sealed class CameraTests : IDisposable
     {
         AddBall(Vector3.Zero);
         AddBall(Vector3.One).Material = Material.Jelly;
+        AddBall(new(0, 5.8f, 0)).CastsShadow = false;
         Scenes.Add(new Node()).Add<LineRenderer>().SetPoints(Vector3.Zero, Vector3.One);
         _list.Build();
         _list.Build();
 
+        // Long enough for a batch that is never filled to be dropped and made again.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _list.Build();
+        for (var i = 0; i < 310; i++)
+        {
+            _list.Build();
+        }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }

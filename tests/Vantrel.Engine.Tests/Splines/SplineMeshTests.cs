@@ -42,15 +42,23 @@ public sealed class SplineMeshTests : IDisposable
         Assert.All([anticlockwise, _renderer.Mesh!], mesh => Assert.Equal(1.6f, mesh.Bounds.Max.X, 0.01f));
     }
 
-    [Fact]
-    public void ATubesShadowFollowsItWithAFractionOfItsTriangles()
+    /// <summary>Closed, and open with ends whose last ring falls at an even and an odd count, and over the seam.</summary>
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(0.1f, 0.6f, false)]
+    [InlineData(0.1f, 0.63f, false)]
+    [InlineData(0.8f, 0.35f, true)]
+    public void ATubesShadowFollowsItWithAFractionOfItsTriangles(float from, float to, bool wraps)
     {
-        _spline.Node.Add(new SplineTube { Spline = _spline, Radius = 0.1f, Offset = new Vector2(0.5f, 0) });
+        var tube = new SplineTube { Spline = _spline, Radius = 0.1f, Offset = new Vector2(0.5f, 0) };
+        (tube.ClipFrom, tube.ClipTo, tube.WrapsAround) = (from, to, wraps);
+        _spline.Node.Add(tube);
         _host.Step();
-        var (tube, shadow) = (_renderer.Mesh!, _renderer.Mesh!.ShadowShape);
+        var (mesh, shadow) = (_renderer.Mesh!, _renderer.Mesh!.ShadowShape);
 
-        Assert.InRange(shadow.TriangleCount, 1, tube.TriangleCount / 3);
-        Assert.Equal(tube.Bounds.Max.X, shadow.Bounds.Max.X, 0.01f);
-        Assert.Equal(tube.Bounds.Size.Z, shadow.Bounds.Size.Z, 0.01f);
+        // The coarse balls at the ends, and the chords between every other ring, fall a little short.
+        Assert.InRange(shadow.TriangleCount, 1, mesh.TriangleCount / 3);
+        Assert.True(Vector3.Distance(mesh.Bounds.Min, shadow.Bounds.Min) < 0.06f, $"{shadow.Bounds} for {mesh.Bounds}");
+        Assert.True(Vector3.Distance(mesh.Bounds.Max, shadow.Bounds.Max) < 0.06f, $"{shadow.Bounds} for {mesh.Bounds}");
     }
 }
