@@ -40,10 +40,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void LevelSurfacesShowTheirOwnColoursAndShadowsFallAwayFromTheSun()
     {
-        Sun.Current.Direction = new Vector3(1, -1, 0);
-        Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
-        var box = Add(new MeshBuilder().RoundedBox(new(-4, 2, 4), new(4), 0.2f, Paint.Tint));
-        (box.Tint, box.Material) = (Red, Material.Matte);
+        AddGrassAndBox(new(-4, 2, 4));
 
         var picture = _renderer.CaptureScreen();
 
@@ -56,12 +53,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void AMeshJustOutsideTheViewCastsItsShadowIntoIt()
     {
-        Sun.Current.Direction = new Vector3(1, -1, 0);
-        Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
-
         // From x = -14.5 to -10.5, four high: the shadow reaches x = -6.5, 35 pixels into the view.
-        var box = Add(new MeshBuilder().RoundedBox(new(-12.5f, 2, 0), new(4), 0.2f, Paint.Tint));
-        (box.Tint, box.Material) = (Red, Material.Matte);
+        var box = AddGrassAndBox(new(-12.5f, 2, 0));
 
         var picture = _renderer.CaptureScreen();
         var triangles = _renderer.Triangles;
@@ -76,10 +69,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void AFrameBegunAheadShowsItsOwnShadowsAndCountsThemThoughACaptureComesBetween()
     {
-        Sun.Current.Direction = new Vector3(1, -1, 0);
-        Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
-        var box = Add(new MeshBuilder().RoundedBox(new(-4, 2, 0), new(4), 0.2f, Paint.Tint));
-        (box.Tint, box.Material, box.Node.LocalPosition) = (Red, Material.Matte, new(0, 0, 4));
+        var box = AddGrassAndBox(new(-4, 2, 0));
+        box.Node.LocalPosition = new(0, 0, 4);
         _renderer.CaptureScreen();
         var triangles = _renderer.Triangles;
 
@@ -290,13 +281,21 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.True(WindowColorAt(100, clearAt).IsNear(Grass, tolerance: 0.02f), $"A shadow is left at (100, {clearAt}).");
     }
 
-    /// <summary>A box whose shadow falls at (100, 140), and a translucent sheet over the left fifth of the screen.</summary>
-    private (MeshRenderer Box, RectNode Sheet) AddBoxAndSheet()
+    /// <summary>Grass under a sun from the left, and a red box of side 4 on it, centred where given.</summary>
+    private MeshRenderer AddGrassAndBox(Vector3 center)
     {
         Sun.Current.Direction = new Vector3(1, -1, 0);
         Add(new MeshBuilder().Flat(Outline.Rectangle(30, 30), 0, Grass)).Material = Material.Matte;
-        var box = Add(new MeshBuilder().RoundedBox(new(-4, 2, 0), new(4), 0.2f, Paint.Tint));
-        (box.Tint, box.Material, box.Node.LocalPosition) = (Red, Material.Matte, new(0, 0, 4));
+        var box = Add(new MeshBuilder().RoundedBox(center, new(4), 0.2f, Paint.Tint));
+        (box.Tint, box.Material) = (Red, Material.Matte);
+        return box;
+    }
+
+    /// <summary>A box whose shadow falls at (100, 140), and a translucent sheet over the left fifth of the screen.</summary>
+    private (MeshRenderer Box, RectNode Sheet) AddBoxAndSheet()
+    {
+        var box = AddGrassAndBox(new(-4, 2, 0));
+        box.Node.LocalPosition = new(0, 0, 4);
         var sheet = Scenes.Add(Canvas.Create("Ui")).Child("Sheet");
         (sheet.AnchorMin, sheet.AnchorMax, sheet.SizeDelta) = (Vector2.Zero, new(0.2f, 1), Vector2.Zero);
         sheet.Image(Color.Black.WithAlpha(0.5f));
