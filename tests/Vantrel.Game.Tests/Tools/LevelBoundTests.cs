@@ -22,6 +22,7 @@ public class LevelBoundTests
     [InlineData("gimmicks", "level 12: 13 gimmicks, more than the 12")]
     [InlineData("ropes", "level 29: 13 ropes, more than the 12")]
     [InlineData("rows of another parent", null)]
+    [InlineData("rope rows out of order", "level 29: 13 ropes, more than the 12")]
     [InlineData("pieces", "level 1: 2020 pieces, more than the 2000 that the game puts on the belts of one level")]
     [InlineData("feeders", "level 1: 7 feeders, more than the 6")]
     [InlineData("slots", "level 1: 13 slots, more than the 12")]
@@ -44,14 +45,16 @@ public class LevelBoundTests
         }
     }
 
-    [Fact]
-    public void AGameMasterWithALevelPastTheBoundsCannotBeRead()
+    [Theory]
+    [InlineData("layout vans", "Level 1 has 101 vans, more than the 100 that the game puts on one board.")]
+    [InlineData("rope rows out of order", "Level 29 has 13 ropes, more than the 12")]
+    public void AGameMasterWithALevelPastTheBoundsCannotBeRead(string change, string expected)
     {
-        var master = Change(MasterContent.Packaged, "layout vans");
+        var master = Change(MasterContent.Packaged, change);
 
         var error = Assert.Throws<InvalidDataException>(() => master.Fill(new GameMasterModel()));
 
-        Assert.Equal("Level 1 has 101 vans, more than the 100 that the game puts on one board.", error.Message);
+        Assert.StartsWith(expected, error.Message, StringComparison.Ordinal);
     }
 
     private static MasterContent Change(MasterContent master, string change) => change switch
@@ -81,6 +84,7 @@ public class LevelBoundTests
             ContainerRopeId = 2901,
             ConnectedContainerId = $"{index + 10} {index + 30}",
         })),
+        "rope rows out of order" => WithRopeRowsOutOfOrder(master),
         "pieces" => master.WithAddedRows(new PieceContentDTO
         {
             ContentId = 1,
@@ -95,6 +99,24 @@ public class LevelBoundTests
         "a short feeder far away" => WithFeederBelt(master, FarAway),
         _ => WithBeltsOfLevel1(master, Belt.Replace("41", "3e38", StringComparison.Ordinal)),
     };
+
+    /// <summary>
+    /// The file names level 29's parent first, in a row that is given the highest id; the board reads the rows by id, and so
+    /// ties another parent to twelve children.
+    /// </summary>
+    private static MasterContent WithRopeRowsOutOfOrder(MasterContent master)
+    {
+        var rows = master.Rows<ContainerRopeDTO>();
+        var (first, decoy) = (rows.Count + 1, rows.Single(row => row.ContainerRopeId == 2901));
+        decoy.Id = first + 1;
+        rows.Add(new ContainerRopeDTO
+        {
+            Id = first,
+            ContainerRopeId = 2901,
+            ConnectedContainerId = $"4 {string.Join(' ', Enumerable.Range(10, LevelBounds.Ropes))}",
+        });
+        return master.WithRows(rows);
+    }
 
     private static string Points(int count) => $"[{string.Join(',', Enumerable.Repeat(Point, count))}]";
 

@@ -15,11 +15,15 @@ public static class ContainerRopeRows
             .Where(row => row > 0),
     ];
 
-    /// <summary>The first row that names two containers fixes the parent; rows that name another parent are skipped.</summary>
+    /// <summary>
+    /// The first row by id that names two containers fixes the parent; rows that name another parent are skipped. Ordered
+    /// here, so that the bounds count the ropes that the board ties, whatever order a server sends the rows in.
+    /// </summary>
     public static bool TryResolveContainerRopeLayoutIndexes(
         IEnumerable<ContainerRopeDTO> rows, out int parentIndex, out List<int> childIndexes)
     {
         var lists = rows
+            .OrderBy(row => row.Id)
             .Select(row => ParseContainerRopeConnectedRows(row.ConnectedContainerId).ConvertAll(number => number - 1))
             .Where(indexes => indexes.Count >= 2)
             .ToList();
