@@ -30,6 +30,24 @@ public class LabelTests : UiFixture
     }
 
     [Theory]
+    [InlineData("overflowing words in large type, ", 30, false)]
+    [InlineData("overflowing words in large type, ", 30, true)]
+    [InlineData("one\n", 12, false)]
+    public void TextTooLongForTheSmallestTypeIsCutAtItsRectangle(string part, int count, bool wraps)
+    {
+        var text = $"<size=160>{string.Concat(Enumerable.Repeat(part, count))}";
+        var label = Root.Child("Text").Size(200, 60).Label(text);
+        label.Wraps = wraps;
+
+        var corners = Draw().Overlay.Vertices.ToArray().Select(corner => corner.Position.AsVector2()).ToArray();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        Assert.InRange(max.X - min.X, 100, 200);
+        Assert.InRange(max.Y - min.Y, 20, 60);
+        Assert.InRange(label.TextRect.Width, 100, 200.1f);
+        Assert.InRange(label.TextRect.Height, 20, 60 + (160 * 0.3f * 0.3f));
+    }
+
+    [Theory]
     [InlineData("<color=#f00><b>ab</b></color>", true, 2)]
     [InlineData("<color=#f00>ab", false, 14)]
     [InlineData("a<b", true, 3)]

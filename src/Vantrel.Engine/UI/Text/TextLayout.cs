@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Vantrel.Engine.UI;
 
@@ -15,10 +16,13 @@ internal sealed class TextLayout
     /// <summary>Keeps rounding from wrapping a text in a box of exactly its own width.</summary>
     private const float Tolerance = 0.01f;
 
+    private static readonly Rune Ellipsis = new('\u2026');
+
     private readonly MarkupReader _reader = new();
     private readonly List<StyledCharacter> _characters = [];
     private readonly List<Line> _lines = [];
     private readonly List<PlacedCharacter> _placed = [];
+    private readonly List<ShownLine> _shown = [];
     private TextStyle _style = TextStyle.Default;
     private bool _splitsWord;
 
@@ -47,22 +51,26 @@ internal sealed class TextLayout
         return size;
     }
 
-    /// <summary>Places the characters, shrunk to fit if need be. A side of the box that has no length sets no limit.</summary>
+    /// <summary>
+    /// Places the characters, shrunk to fit if need be, and cut where even the smallest type does not fit. A side of the box
+    /// that has no length sets no limit.
+    /// </summary>
     public void Arrange(Rect box, Vector2 alignment, bool wraps)
     {
         var room = new Vector2(Limit(box.Width), Limit(box.Height));
         var scale = FindScale(room, wraps);
-        var size = Measure(wraps ? room.X / scale : float.PositiveInfinity) * scale;
+        Measure(wraps ? room.X / scale : float.PositiveInfinity);
+        var size = ShowLines(room / scale) * scale;
         var corner = new Vector2(box.Min.X, box.Min.Y) + ((new Vector2(box.Width, box.Height) - size) * alignment);
         Extent = new Rect(corner.X, corner.Y, size.X, size.Y);
 
         _placed.Clear();
         var top = corner.Y + size.Y;
-        foreach (var line in _lines)
+        foreach (var shown in _shown)
         {
-            var height = HeightOf(line) * scale;
-            var baseline = top - (height / 2f) - ((Font.Ascent - Font.Descent) / 2f * line.Size * scale);
-            Place(line, new Vector2(box.Min.X + ((box.Width - (line.Width * scale)) * alignment.X), baseline), scale);
+            var height = HeightOf(shown.Line) * scale;
+            var baseline = top - (height / 2f) - ((Font.Ascent - Font.Descent) / 2f * shown.Line.Size * scale);
+            Place(shown, new Vector2(box.Min.X + ((box.Width - (shown.Width * scale)) * alignment.X), baseline), scale);
             top -= height;
         }
     }
@@ -71,14 +79,74 @@ internal sealed class TextLayout
 
     private float HeightOf(Line line) => line.Size * (Font.Ascent + Font.Descent) * _style.LineSpacing;
 
-    private void Place(Line line, Vector2 pen, float scale)
+    private void Place(ShownLine shown, Vector2 pen, float scale)
     {
-        for (var i = line.Start; i < line.End; i++)
+        for (var i = shown.Line.Start; i < shown.End; i++)
         {
-            var character = _characters[i] with { Size = _characters[i].Size * scale };
-            _placed.Add(new PlacedCharacter(character, pen));
-            pen.X += character.Advance;
+            pen.X += Place(_characters[i], pen, scale);
         }
+
+        if (shown.IsCut)
+        {
+            Place(EllipsisFor(shown.Line), pen, scale);
+        }
+    }
+
+    private float Place(StyledCharacter character, Vector2 pen, float scale)
+    {
+        var scaled = character with { Size = character.Size * scale };
+        _placed.Add(new PlacedCharacter(scaled, pen));
+        return scaled.Advance;
+    }
+
+    /// <summary>
+    /// The lines that the room holds, and the size that they take: all of them, unless the text does not fit even at the
+    /// smallest scale. Then it keeps the lines that fit and what fits of a line too wide, each with an ellipsis where some
+    /// of the text is left out, rather than run over what lies beside the box.
+    /// </summary>
+    private Vector2 ShowLines(Vector2 room)
+    {
+        _shown.Clear();
+        var height = 0f;
+        foreach (var line in _lines)
+        {
+            if (_shown.Count > 0 && height + HeightOf(line) - (Overhang * _style.Size) > room.Y)
+            {
+                _shown[^1] = Cut(_shown[^1].Line, room.X);
+                break;
+            }
+
+            _shown.Add(line.Width > room.X + Tolerance ? Cut(line, room.X) : new ShownLine(line, line.End, false, line.Width));
+            height += HeightOf(line);
+        }
+
+        var width = 0f;
+        _shown.ForEach(shown => width = MathF.Max(width, shown.Width));
+        return new Vector2(width, height);
+    }
+
+    /// <summary>The line up to where it and an ellipsis fit the width, without the spaces before the ellipsis.</summary>
+    private ShownLine Cut(Line line, float width)
+    {
+        var room = width - EllipsisFor(line).Advance;
+        var (end, pen) = (line.Start, 0f);
+        while (end < line.End && !_characters[end].IsLineBreak && pen + _characters[end].Advance <= room + Tolerance)
+        {
+            pen += _characters[end++].Advance;
+        }
+
+        while (end > line.Start && _characters[end - 1].IsSpace)
+        {
+            pen -= _characters[--end].Advance;
+        }
+
+        return new ShownLine(line, end, true, pen + EllipsisFor(line).Advance);
+    }
+
+    private StyledCharacter EllipsisFor(Line line)
+    {
+        var style = _characters[line.Start];
+        return style with { Rune = Ellipsis, Glyph = _style.Font.GlyphOf(Ellipsis), Link = null, IsUnderlined = false };
     }
 
     private float FindScale(Vector2 room, bool wraps)
@@ -157,4 +225,7 @@ internal sealed class TextLayout
     }
 
     private readonly record struct Line(int Start, int End, float Width, float Size);
+
+    /// <summary>A line as it is shown: up to its end, or cut short and ended with an ellipsis.</summary>
+    private readonly record struct ShownLine(Line Line, int End, bool IsCut, float Width);
 }
