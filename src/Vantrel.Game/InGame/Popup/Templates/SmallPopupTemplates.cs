@@ -40,7 +40,7 @@ public static class SmallPopupTemplates
         return frame.Root.Add(new BoosterTutorialClaimPopup
         {
             _img = column.Showcase(270f, new Vector2(220f)),
-            _title = column.Paragraph(style: NameStyle),
+            _title = column.Heading(NameStyle),
             _description = column.Paragraph(),
             _closeBtn = column.WideButton("Claim", Palette.Green).WithClickSound(),
         });
@@ -55,7 +55,7 @@ public static class SmallPopupTemplates
         return frame.Root.Add(new InGameGimmickPopup
         {
             _img = column.Showcase(290f, new Vector2(400f, 284f), hasRays: false),
-            _title = column.Paragraph(style: NameStyle),
+            _title = column.Heading(NameStyle),
             _description = column.Paragraph(),
             _closeBtn = column.WideButton("Got it!", Palette.Green).WithClickSound(),
         });

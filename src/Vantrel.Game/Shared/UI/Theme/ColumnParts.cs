@@ -11,9 +11,15 @@ public static class ColumnParts
     /// </summary>
     public const float MostTextHeight = 300f;
 
+    /// <summary>Some two lines of a name over a paragraph, so that the two of them leave the popup on the screen.</summary>
+    public const float MostHeadingHeight = 130f;
+
     /// <summary>Wrapped text that takes the height that it needs, up to a most.</summary>
     public static Label Paragraph(this RectNode column, string text = "", TextStyle? style = null) =>
-        column.Child("Text").Size(TextWidth, 0f).Label(text, style ?? TextStyles.Body).Wrapped().Fitted(MostTextHeight);
+        column.WrappedText(text, style ?? TextStyles.Body, MostTextHeight);
+
+    /// <summary>A name from the content, over a <see cref="Paragraph"/>.</summary>
+    public static Label Heading(this RectNode column, TextStyle style) => column.WrappedText("", style, MostHeadingHeight);
 
     public static Button WideButton(this RectNode column, string caption, Color color, string? icon = null) =>
         column.Child(caption.Length > 0 ? caption : "Button").Size(400f, 88f).TextButton(caption, color, icon);
@@ -29,4 +35,7 @@ public static class ColumnParts
     /// <summary>A picture that floats gently.</summary>
     public static void Emblem(this RectNode column, Sprite sprite, float size = 130f) =>
         column.Child("Emblem").Size(size).Child("Picture").Size(size).Bobbing(4f).Icon(sprite);
+
+    private static Label WrappedText(this RectNode column, string text, TextStyle style, float mostHeight) =>
+        column.Child("Text").Size(TextWidth, 0f).Label(text, style).Wrapped().Fitted(mostHeight);
 }
