@@ -40,9 +40,17 @@ internal static class SweepWindow
         {
             figures.Add(new JsonObject { ["error"] = $"the game ended with exit code {game.ExitCode}" });
         }
+        else if (!figures.Exists(SaysHowItStarted))
+        {
+            figures.Add(new JsonObject { ["error"] = "the game ended without measuring its start" });
+        }
 
         return figures;
     }
+
+    /// <summary>A start that was measured, or the reason why none was.</summary>
+    private static bool SaysHowItStarted(JsonObject figure) =>
+        figure.ContainsKey("start") || figure.ContainsKey("refused") || figure.ContainsKey("error");
 
     private static IEnumerable<JsonObject> Figures(string output) => output
         .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
