@@ -44,4 +44,33 @@ public class SweepCaseTests
 
         Assert.Null(HeadlessGame.WhyNotStart(all.Content));
     }
+
+    /// <summary>The case's level must be one that the game accepts and that holds the most of everything that it may.</summary>
+    [Fact]
+    public void TheLevelCaseHasTheMostOfEverythingThatALevelMayHold()
+    {
+        var content = SweepCases.Build(SweepCases.Level, MasterContent.Packaged).Content;
+        var game = new GameMasterModel();
+        content.Fill(game);
+        var stage = game.StageNormal.Values.Single(stage => game.ContainerLayout.Values.Count(row => row.LayoutId == stage.ContainerLayoutId) > 68);
+        var order = game.StageNormalOrder.Values.Single(order => order.StageId == stage.StageId);
+        var gimmicks = game.GimmickLayout.Values.Where(row => row.LayoutId == stage.GimmickLayoutId).ToList();
+        var ids = gimmicks.Select(row => row.GimmickId).ToHashSet();
+        var feeders = game.PieceContent.Values.Where(row => row.ContentId == stage.PieceContentId).ToList();
+        var belts = game.PieceserverContent.Values.Where(row => row.ContentId == stage.PieceserverContentId);
+        var ropes = game.ContainerRope.Values.Where(row => ids.Contains(row.ContainerRopeId));
+
+        Assert.Empty(LevelBounds.FindExcess(game));
+        Assert.Null(HeadlessGame.WhyNotStart(content));
+        Assert.Equal(LevelBounds.Vans, game.ContainerLayout.Values.Count(row => row.LayoutId == stage.ContainerLayoutId)
+            + game.ContainerSpawner.Values.Count(row => ids.Contains(row.ContainerSpawnerId))
+            + game.ContainerConveyor.Values.Count(row => ids.Contains(row.ContainerConveyorId))
+            + game.ContainerLaneContainer.Values.Count(row => ids.Contains(row.ContainerLaneId)));
+        Assert.Equal(LevelBounds.Gimmicks, gimmicks.Count);
+        Assert.Equal(LevelBounds.Ropes, ropes.Sum(row => row.ConnectedContainerId.Split(' ').Length - 1));
+        Assert.Equal(LevelBounds.Feeders, feeders.Count(row => row.PieceserverId > 0));
+        Assert.InRange(feeders.Sum(row => PieceIdList.Parse(row.PieceData).Length), LevelBounds.Pieces - LevelBounds.Feeders, LevelBounds.Pieces);
+        Assert.Equal(LevelBounds.Slots, order.ContainerholderCount + order.RewardContainerholderCount + order.VipContainerholderCount);
+        Assert.InRange(belts.Sum(row => SplinePointJson.TryParse(row.SplineData, out var points) ? points.Length : 0), LevelBounds.PathPoints * 0.9, LevelBounds.PathPoints);
+    }
 }

@@ -24,6 +24,12 @@ internal static class BoundTable
 
     private const string SortOrder = "sort_order";
 
+    /// <summary>
+    /// Bounded numbers that scale a view rather than count what it holds: at their most the board is drawn mostly off the
+    /// screen and costs less, so they keep the shipped values.
+    /// </summary>
+    private static readonly HashSet<string> Scales = ["stage_normal_order.container_scale"];
+
     /// <summary>The content with the table at that many rows, or as it was when the table ships none to repeat.</summary>
     public static MasterContent Grow(MasterContent content, string tableName, int rows)
     {
@@ -63,7 +69,7 @@ internal static class BoundTable
     private static object Worst(ITable table, Column column, object cell, int row)
     {
         var name = $"{table.TableName}.{column.Name}";
-        if (ContentBounds.Counts.TryGetValue(name, out var count))
+        if (ContentBounds.Counts.TryGetValue(name, out var count) && !Scales.Contains(name))
         {
             return count.Most;
         }

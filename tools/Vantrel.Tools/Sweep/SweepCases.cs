@@ -13,6 +13,9 @@ public static class SweepCases
     public const string Shipped = "shipped";
     public const string All = "all";
 
+    /// <summary>The busiest level at the level bounds, played through the screens of a level.</summary>
+    public const string Level = "level";
+
     /// <summary>Tables of this many rows or more hold the levels, and give way when all of them together would not fit.</summary>
     private const int LayoutRows = 1_000;
 
@@ -23,12 +26,13 @@ public static class SweepCases
 
     /// <summary>Every case, in the order of a run: the shipped content first, to compare with.</summary>
     public static IEnumerable<string> Names(MasterContent shipped) =>
-        [Shipped, .. GrownTables(shipped).Select(table => table.TableName), All];
+        [Shipped, .. GrownTables(shipped).Select(table => table.TableName), All, Level];
 
     public static SweepCase Build(string name, MasterContent shipped) => name switch
     {
         Shipped => new SweepCase(name, shipped),
         All => BuildAll(shipped),
+        Level => new SweepCase(name, BoundLevel.Grow(shipped)),
         _ when ContentBounds.Rows.ContainsKey(name) => BuildOne(name, shipped),
         _ => throw new ArgumentException($"There is no case {name}: {string.Join(", ", Names(shipped))}.", nameof(name)),
     };

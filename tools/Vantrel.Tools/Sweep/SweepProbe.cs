@@ -22,6 +22,9 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
     private IEnumerator<object?>? _script;
     private FrameCost _lastFrame;
 
+    /// <summary>The time that the start spent measuring its own screens, which is no part of starting.</summary>
+    private TimeSpan _measuredInStart;
+
     public void AfterFrame(FrameCost frame)
     {
         _lastFrame = frame;
@@ -57,7 +60,8 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
         }
 
         yield return UntilShown(_lastFrame);
-        SweepOutput.Write(new { start, seconds = Math.Round(Stopwatch.GetElapsedTime(launchedAt).TotalSeconds, 2) });
+        var seconds = (Stopwatch.GetElapsedTime(launchedAt) - _measuredInStart).TotalSeconds;
+        SweepOutput.Write(new { start, seconds = Math.Round(seconds, 2) });
         yield return Measure($"first-{FirstScreen}");
         foreach (var screen in SweepScreens.All.Where(screen => screens.Contains(screen.Name)))
         {
@@ -68,7 +72,7 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
     }
 
     /// <summary>Agrees to whatever the start asks, as a player would, until the first screen or the error panel shows.</summary>
-    private static IEnumerable Boot()
+    private IEnumerable Boot()
     {
         var watch = Stopwatch.StartNew();
         while (FirstScreen is null && !IsOnErrorPanel)
@@ -82,13 +86,24 @@ internal sealed class SweepProbe(long launchedAt, string start, IReadOnlySet<str
             {
                 consentForm.Confirm();
             }
-            else if (GlobalUI.I?.PrivacySetting._root.GetInChildren<BasePopup>() is { _closeBtn: { } close }
+            else if (GlobalUI.I?.PrivacySetting._root.GetInChildren<BasePopup>() is { _closeBtn: { } close } popup
                 && close.IsReachable())
             {
+                yield return MeasureInStart(popup);
                 yield return Tap(close, instead: () => { });
             }
 
             yield return null;
+        }
+    }
+
+    private IEnumerable MeasureInStart(BasePopup popup)
+    {
+        if (popup is PrivacyPolicyConsentPopup && screens.Contains(SweepScreens.Consent) && _measuredInStart == TimeSpan.Zero)
+        {
+            var watch = Stopwatch.StartNew();
+            yield return Measure(SweepScreens.Consent);
+            _measuredInStart = watch.Elapsed;
         }
     }
 

@@ -10,10 +10,14 @@ namespace Vantrel.Tools.Sweep;
 /// Every screen that shows content, in the order of a walk: the home screen and what opens from it, then a level and the
 /// popups over it. Each opens as a player opens it where a tap leads there, and through its own opener where none does.
 /// </summary>
-internal static class SweepScreens
+internal static partial class SweepScreens
 {
     public const string Home = "home";
     public const string Level = "level";
+    public const string Appeal = "appeal";
+
+    /// <summary>The consent popup of a fresh start, measured as the start shows it, before any other screen.</summary>
+    public const string Consent = "consent";
 
     /// <summary>A player this far has every feature of the home screen unlocked.</summary>
     private const int Progress = 24;
@@ -22,6 +26,10 @@ internal static class SweepScreens
     [
         new(Home, OpenHome),
         new("shop", () => TurnTo(PanelType.Shop)),
+        new("offer-no-ads", () => OpenOffer(home => home._noAdsBtn, ItemType.Pack_NoAds), ClosePopups),
+        new("offer-starter", () => OpenOffer(home => home._starterPackBtn, ItemType.Pack_Starter), ClosePopups),
+        new("offer-summer", () => OpenOffer(home => home._summerPackBtn, ItemType.Pack_Summer), ClosePopups),
+        new("item-receive", OpenItemReceive, ClosePopups),
         new("skins", () => TurnTo(PanelType.Skin)),
         new("roulette", OpenRoulette, ClosePopups),
         new("piggy-bank", OpenPiggyBank, ClosePopups),
@@ -32,6 +40,8 @@ internal static class SweepScreens
         new("do-not-sell", () => OpenPrivacy<DoNotSellPopup>(), ClosePrivacy),
         new("age-verification", () => OpenPrivacy<AgeVerificationPopup>(), ClosePrivacy),
         new("review", () => Open(() => ReviewService.I.ShowCustomReviewPopup().Forget()), ClosePopups),
+        new("review-feedback", OpenReviewFeedback, ClosePopups),
+        new(Appeal, OpenAppeal, ClosePopups),
         new(Level, OpenLevel),
 
         // A grown table has its texts in words in even rows and in ideographs in odd ones.
@@ -39,6 +49,9 @@ internal static class SweepScreens
         new("gimmick-ideographs", () => OpenGimmick(1), ClosePopups),
         new("booster-buy", OpenBoosterBuy, ClosePopups),
         new("game-over", OpenGameOver, ClosePopups),
+        new("in-game-shop", OpenInGameShop, ClosePopups),
+        new("booster-tutorial", () => OpenBoosterTutorial(0), ClosePopups),
+        new("booster-tutorial-ideographs", () => OpenBoosterTutorial(1), ClosePopups),
     ];
 
     private static HomeSceneVM HomeScene => Scenes.Find<HomeSceneVM>()!;
@@ -51,7 +64,7 @@ internal static class SweepScreens
         var previous = Scenes.Find<HomeSceneVM>();
         SceneRouter.Load(new HomeSceneContext(false));
 
-        // The greetings that open by themselves have screens of their own later.
+        // The greetings that open by themselves: the login bonus and the appeal have screens of their own later.
         yield return Until(
             () =>
             {

@@ -6,8 +6,18 @@ namespace Vantrel.Tools.Sweep;
 /// </summary>
 internal static class SweepWalks
 {
-    private static readonly string[] Shop = ["shop", "piggy-bank", "game-over", "booster-buy"];
-    private static readonly string[] Privacy = ["privacy-settings", "account-delete", "do-not-sell", "age-verification"];
+    private static readonly string[] Shop =
+    [
+        "shop", "offer-no-ads", "offer-starter", "offer-summer", "item-receive", "piggy-bank", SweepScreens.Appeal, "game-over",
+        "booster-buy", "in-game-shop",
+    ];
+
+    private static readonly string[] Privacy =
+        [SweepScreens.Consent, "privacy-settings", "account-delete", "do-not-sell", "age-verification"];
+
+    /// <summary>A level and the popups over it.</summary>
+    private static readonly string[] Level =
+        ["gimmick", "gimmick-ideographs", "booster-buy", "game-over", "in-game-shop", "booster-tutorial", "booster-tutorial-ideographs"];
 
     private static readonly Dictionary<string, string[]> ByTable = new()
     {
@@ -20,11 +30,12 @@ internal static class SweepWalks
         ["roulette_item"] = ["roulette"],
         ["login_bonus"] = ["login-bonus"],
         ["daily_mission"] = ["daily-missions"],
-        ["reward"] = ["login-bonus", "daily-missions", "roulette"],
         ["gimmick_pop"] = ["gimmick", "gimmick-ideographs"],
-        ["booster"] = ["booster-buy"],
+        ["booster"] = ["booster-buy", "booster-tutorial", "booster-tutorial-ideographs"],
+        ["reward"] = ["login-bonus", "daily-missions", "roulette", "item-receive"],
         ["privacy_setting_param"] = Privacy,
         ["gdpr_partner_link"] = Privacy,
+        [SweepCases.Level] = Level,
     };
 
     private static readonly HashSet<string> WholeGame = [SweepCases.Shipped, SweepCases.All, "word", "parameter"];
@@ -33,7 +44,7 @@ internal static class SweepWalks
     {
         if (WholeGame.Contains(caseName))
         {
-            return [.. SweepScreens.All.Select(screen => screen.Name)];
+            return [SweepScreens.Consent, .. SweepScreens.All.Select(screen => screen.Name)];
         }
 
         var own = ByTable.GetValueOrDefault(caseName, []);
