@@ -52,7 +52,8 @@ public class SweepCaseTests
         var content = SweepCases.Build(SweepCases.Level, MasterContent.Packaged).Content;
         var game = new GameMasterModel();
         content.Fill(game);
-        var stage = game.StageNormal.Values.Single(stage => game.ContainerLayout.Values.Count(row => row.LayoutId == stage.ContainerLayoutId) > 68);
+        var vans = game.ContainerLayout.Values.CountBy(row => row.LayoutId).ToDictionary();
+        var stage = game.StageNormal.Values.Single(stage => vans.GetValueOrDefault(stage.ContainerLayoutId) > 68);
         var order = game.StageNormalOrder.Values.Single(order => order.StageId == stage.StageId);
         var gimmicks = game.GimmickLayout.Values.Where(row => row.LayoutId == stage.GimmickLayoutId).ToList();
         var ids = gimmicks.Select(row => row.GimmickId).ToHashSet();
@@ -62,15 +63,30 @@ public class SweepCaseTests
 
         Assert.Empty(LevelBounds.FindExcess(game));
         Assert.Null(HeadlessGame.WhyNotStart(content));
-        Assert.Equal(LevelBounds.Vans, game.ContainerLayout.Values.Count(row => row.LayoutId == stage.ContainerLayoutId)
+        Assert.Equal(LevelBounds.Vans, vans[stage.ContainerLayoutId]
             + game.ContainerSpawner.Values.Count(row => ids.Contains(row.ContainerSpawnerId))
             + game.ContainerConveyor.Values.Count(row => ids.Contains(row.ContainerConveyorId))
             + game.ContainerLaneContainer.Values.Count(row => ids.Contains(row.ContainerLaneId)));
         Assert.Equal(LevelBounds.Gimmicks, gimmicks.Count);
         Assert.Equal(LevelBounds.Ropes, ropes.Sum(row => row.ConnectedContainerId.Split(' ').Length - 1));
         Assert.Equal(LevelBounds.Feeders, feeders.Count(row => row.PieceserverId > 0));
-        Assert.InRange(feeders.Sum(row => PieceIdList.Parse(row.PieceData).Length), LevelBounds.Pieces - LevelBounds.Feeders, LevelBounds.Pieces);
-        Assert.Equal(LevelBounds.Slots, order.ContainerholderCount + order.RewardContainerholderCount + order.VipContainerholderCount);
-        Assert.InRange(belts.Sum(row => SplinePointJson.TryParse(row.SplineData, out var points) ? points.Length : 0), LevelBounds.PathPoints * 0.9, LevelBounds.PathPoints);
+        var pieces = feeders.Sum(row => PieceIdList.Parse(row.PieceData).Length);
+        Assert.InRange(pieces, LevelBounds.Pieces - LevelBounds.Feeders, LevelBounds.Pieces);
+        Assert.Equal(
+            LevelBounds.Slots,
+            order.ContainerholderCount + order.RewardContainerholderCount + order.VipContainerholderCount);
+        var points = belts.Sum(row => SplinePointJson.TryParse(row.SplineData, out var path) ? path.Length : 0);
+        Assert.InRange(points, LevelBounds.PathPoints * 0.9, LevelBounds.PathPoints);
+    }
+
+    /// <summary>At its most the board would be drawn mostly off the screen, and cost less than the shipped levels.</summary>
+    [Fact]
+    public void TheScaleOfTheBoardStaysAsShipped()
+    {
+        var shipped = MasterContent.Packaged.Rows<StageNormalOrderDTO>();
+        var grown = SweepCases.Build("stage_normal_order", MasterContent.Packaged).Content.Rows<StageNormalOrderDTO>();
+
+        Assert.All(grown.Index(), row =>
+            Assert.Equal(shipped[row.Index % shipped.Count].ContainerScale, row.Item.ContainerScale));
     }
 }

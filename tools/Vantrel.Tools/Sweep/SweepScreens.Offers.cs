@@ -24,9 +24,10 @@ internal static partial class SweepScreens
         yield return Until(
             () =>
             {
-                if (PopupManager.Required.Top is { } greeting and not ShopItemBasePopup)
+                // The greetings before it wait until their popups are gone.
+                if (PopupManager.Required.Top is not (null or ShopItemBasePopup))
                 {
-                    PopupManager.Required.Remove(greeting);
+                    ClosePopups();
                 }
 
                 return PopupManager.Required.Top is ShopItemBasePopup;

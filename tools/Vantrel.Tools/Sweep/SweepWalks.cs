@@ -2,7 +2,8 @@ namespace Vantrel.Tools.Sweep;
 
 /// <summary>
 /// The screens that show each table. A case walks those of its table, and the home screen and a level, which every start
-/// builds; the shipped content, all tables at once, and the tables that the whole game reads walk every screen.
+/// builds; the shipped content, all tables at once, and the tables that the whole game reads walk every screen, and the
+/// level at its bounds the popups over a level.
 /// </summary>
 internal static class SweepWalks
 {
@@ -17,7 +18,10 @@ internal static class SweepWalks
 
     /// <summary>A level and the popups over it.</summary>
     private static readonly string[] Level =
-        ["gimmick", "gimmick-ideographs", "booster-buy", "game-over", "in-game-shop", "booster-tutorial", "booster-tutorial-ideographs"];
+    [
+        "gimmick", "gimmick-ideographs", "booster-buy", "game-over", "in-game-shop", "booster-tutorial",
+        "booster-tutorial-ideographs",
+    ];
 
     private static readonly Dictionary<string, string[]> ByTable = new()
     {
@@ -30,9 +34,9 @@ internal static class SweepWalks
         ["roulette_item"] = ["roulette"],
         ["login_bonus"] = ["login-bonus"],
         ["daily_mission"] = ["daily-missions"],
+        ["reward"] = ["login-bonus", "daily-missions", "roulette"],
         ["gimmick_pop"] = ["gimmick", "gimmick-ideographs"],
         ["booster"] = ["booster-buy", "booster-tutorial", "booster-tutorial-ideographs"],
-        ["reward"] = ["login-bonus", "daily-missions", "roulette", "item-receive"],
         ["privacy_setting_param"] = Privacy,
         ["gdpr_partner_link"] = Privacy,
         [SweepCases.Level] = Level,
