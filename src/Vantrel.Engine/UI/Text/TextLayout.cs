@@ -121,7 +121,11 @@ internal sealed class TextLayout
         }
 
         var width = 0f;
-        _shown.ForEach(shown => width = MathF.Max(width, shown.Width));
+        foreach (var shown in _shown)
+        {
+            width = MathF.Max(width, shown.Width);
+        }
+
         return new Vector2(width, height);
     }
 
