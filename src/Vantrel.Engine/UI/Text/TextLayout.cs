@@ -132,7 +132,8 @@ internal sealed class TextLayout
     /// <summary>The line up to where it and an ellipsis fit the width, without the spaces before the ellipsis.</summary>
     private ShownLine Cut(Line line, float width)
     {
-        var room = width - EllipsisFor(line).Advance;
+        var ellipsis = EllipsisFor(line).Advance;
+        var room = width - ellipsis;
         var (end, pen) = (line.Start, 0f);
         while (end < line.End && !_characters[end].IsLineBreak && pen + _characters[end].Advance <= room + Tolerance)
         {
@@ -144,7 +145,7 @@ internal sealed class TextLayout
             pen -= _characters[--end].Advance;
         }
 
-        return new ShownLine(line, end, true, pen + EllipsisFor(line).Advance);
+        return new ShownLine(line, end, true, pen + ellipsis);
     }
 
     private StyledCharacter EllipsisFor(Line line)
