@@ -221,6 +221,30 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void ARepeatingTextureShrunkFarShowsTheMeanOfItsPixels()
+    {
+        // Black and white columns a texel wide, some 300 texels to a pixel: only its smaller levels show them as grey.
+        var stripes = new Texture(64, 64) { Repeats = true };
+        for (var i = 0; i < stripes.Pixels.Length; i += Texture.BytesPerPixel)
+        {
+            var shade = (byte)(i / Texture.BytesPerPixel % 2 * byte.MaxValue);
+            stripes.Pixels.AsSpan(i, Texture.BytesPerPixel).Fill(shade);
+            stripes.Pixels[i + 3] = byte.MaxValue;
+        }
+
+        var builder = new MeshBuilder();
+        var corners = new[] { new Vector2(-10, -10), new Vector2(-10, 10), new Vector2(10, 10), new Vector2(10, -10) }
+            .Select(corner => builder.AddVertex(new(corner.X, 0, corner.Y), Vector3.UnitY, Color.White, (corner + new Vector2(10)) / 20))
+            .ToArray();
+        builder.AddQuad(corners[0], corners[1], corners[2], corners[3]);
+        Add(builder).Material = Material.Unlit with { Texture = stripes, TextureScale = new(50), IsDoubleSided = true };
+
+        var picture = _renderer.CaptureScreen();
+
+        AssertColor(Color.Lerp(Color.Black, Color.White, 0.5f), picture, 100, 100);
+    }
+
+    [Fact]
     public void TheCaptureToolWritesPngsAndKeepsTransparency()
     {
         using var folder = new TempFolder();

@@ -39,9 +39,20 @@ internal sealed class UploadedTexture : IDisposable
         _gl.TexSubImage2D(Target, 0, 0, first, (uint)_texture.Width, rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
         if (_texture.Repeats)
         {
-            _gl.GenerateMipmap(Target);
+            UploadSmallerLevels();
         }
     }
 
     public void Dispose() => _gl.DeleteTexture(_handle);
+
+    private void UploadSmallerLevels()
+    {
+        var (pixels, width, height) = (_texture.Pixels, _texture.Width, _texture.Height);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            (pixels, width, height) = MipLevels.Halve(pixels, width, height);
+            _gl.TexImage2D<byte>(
+                Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+    }
 }
