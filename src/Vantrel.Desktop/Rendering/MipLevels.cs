@@ -22,12 +22,13 @@ internal static class MipLevels
             for (var x = 0; x < halfWidth; x++)
             {
                 var (left, right) = (Math.Min(2 * x, width - 1), Math.Min((2 * x) + 1, width - 1));
-                var corners = (Offset(left, top), Offset(right, top), Offset(left, bottom), Offset(right, bottom));
+                var (topLeft, topRight) = (Offset(left, top), Offset(right, top));
+                var (bottomLeft, bottomRight) = (Offset(left, bottom), Offset(right, bottom));
                 var into = ((y * halfWidth) + x) * Channels;
                 for (var channel = 0; channel < Channels; channel++)
                 {
-                    var sum = pixels[corners.Item1 + channel] + pixels[corners.Item2 + channel]
-                        + pixels[corners.Item3 + channel] + pixels[corners.Item4 + channel];
+                    var sum = pixels[topLeft + channel] + pixels[topRight + channel]
+                        + pixels[bottomLeft + channel] + pixels[bottomRight + channel];
                     half[into + channel] = (byte)((sum + 2) / 4);
                 }
             }
