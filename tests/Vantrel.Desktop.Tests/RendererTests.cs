@@ -187,19 +187,23 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
-    public void PicturesOnEveryPageSurviveTheAtlasGrowing()
+    public void PicturesOnEveryPageSurviveTheAtlasGrowingAndKeepTheirOrder()
     {
         var canvas = Scenes.Add(Canvas.Create("Ui"));
         AddHugeSheet(Grass, pivot: Anchor.Right);
         _renderer.CaptureScreen();
         AddHugeSheet(Red, pivot: Anchor.Left);
 
+        // The first page's picture again, over the second page's from some 50 pixels right of the middle: drawn a page at
+        // a time, it would be hidden.
+        AddHugeSheet(Grass, pivot: Anchor.Left, x: 300);
         var picture = _renderer.CaptureScreen();
 
         AssertColor(Grass, picture, 50, 100);
-        AssertColor(Red, picture, 150, 100);
+        AssertColor(Red, picture, 125, 100);
+        AssertColor(Grass, picture, 175, 100);
 
-        void AddHugeSheet(Color color, Vector2 pivot) => canvas.Child("Sheet").Pivot(pivot).Size(9000f).Icon(Sprite.FromSvg($"""
+        void AddHugeSheet(Color color, Vector2 pivot, float x = 0) => canvas.Child("Sheet").Pivot(pivot).At(x, 0).Size(9000f).Icon(Sprite.FromSvg($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="{color}"/></svg>
             """));
     }

@@ -7,9 +7,9 @@ namespace Vantrel.Desktop.Rendering;
 internal static class GlExtensions
 {
     /// <summary>Sets how the bound texture is read.</summary>
-    public static void SetSampling(
-        this GL gl, TextureMinFilter shrinking, TextureWrapMode wrap, TextureTarget target = TextureTarget.Texture2D)
+    public static void SetSampling(this GL gl, TextureMinFilter shrinking, TextureWrapMode wrap)
     {
+        const TextureTarget target = TextureTarget.Texture2D;
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)shrinking);
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)wrap);

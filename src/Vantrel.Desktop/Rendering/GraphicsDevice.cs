@@ -23,17 +23,11 @@ internal sealed class GraphicsDevice(GL gl) : IDisposable
     public static Matrix4x4 ToGlClipSpace(Matrix4x4 viewProjection) =>
         viewProjection * (Matrix4x4.Identity with { M33 = 2f, M43 = -1f });
 
-    public void Bind(Texture texture)
-    {
-        if (texture.IsPaged)
-        {
-            _pages.Get(texture).Bind();
-        }
-        else
-        {
-            _textures.Get(texture).Bind();
-        }
-    }
+    /// <summary>Binds a texture that is not paged.</summary>
+    public void Bind(Texture texture) => _textures.Get(texture).Bind();
+
+    /// <summary>Binds one page of a paged texture.</summary>
+    public void Bind(Texture pages, int page) => _pages.Get(pages).Bind(page);
 
     public void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
     {

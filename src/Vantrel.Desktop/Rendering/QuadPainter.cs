@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using Texture = Vantrel.Engine.Texture;
 
 namespace Vantrel.Desktop.Rendering;
 
@@ -45,7 +46,7 @@ internal sealed class QuadPainter : IDisposable
         EnsureIndices(quads.QuadCount);
         foreach (var batch in quads.Batches)
         {
-            Draw(batch, viewProjection);
+            Draw(batch, quads.Vertices, viewProjection);
         }
 
         _gl.Disable(EnableCap.ScissorTest);
@@ -61,7 +62,7 @@ internal sealed class QuadPainter : IDisposable
         _gl.DeleteBuffer(_indices);
     }
 
-    private unsafe void Draw(QuadBatch batch, Matrix4x4 viewProjection)
+    private void Draw(QuadBatch batch, ReadOnlySpan<QuadVertex> vertices, Matrix4x4 viewProjection)
     {
         var program = batch.Texture switch
         {
@@ -71,21 +72,69 @@ internal sealed class QuadPainter : IDisposable
         };
         program.Use();
         program.Set("viewProjection", viewProjection);
-        if (batch.Texture is { } texture)
+        Clip(batch.Clip);
+        switch (batch.Texture)
         {
-            _device.Bind(texture);
+            case { IsPaged: true } pages:
+                DrawByPage(pages, batch, vertices);
+                break;
+            case { } texture:
+                _device.Bind(texture);
+                DrawQuads(batch.FirstQuad, batch.QuadCount);
+                break;
+            default:
+                DrawQuads(batch.FirstQuad, batch.QuadCount);
+                break;
+        }
+    }
+
+    /// <summary>Each page is a texture of its own: a batch is drawn in runs of quads on one page, in its order.</summary>
+    private void DrawByPage(Texture pages, QuadBatch batch, ReadOnlySpan<QuadVertex> vertices)
+    {
+        var end = batch.FirstQuad + batch.QuadCount;
+        for (var first = batch.FirstQuad; first < end;)
+        {
+            var page = PageOf(pages, vertices, first);
+            var next = first + 1;
+            while (next < end && PageOf(pages, vertices, next) == page)
+            {
+                next++;
+            }
+
+            _device.Bind(pages, page);
+            _paged.Set("page", (float)page);
+            DrawQuads(first, next - first);
+            first = next;
+        }
+    }
+
+    /// <summary>A picture's top lies on its page, while its foot may touch the next page's top.</summary>
+    private static int PageOf(Texture pages, ReadOnlySpan<QuadVertex> vertices, int quad)
+    {
+        var top = float.PositiveInfinity;
+        foreach (var corner in vertices.Slice(quad * CornersPerQuad, CornersPerQuad))
+        {
+            top = MathF.Min(top, corner.Uv.Y);
         }
 
-        _gl.SetEnabled(EnableCap.ScissorTest, batch.Clip is not null);
-        if (batch.Clip is { } clip)
+        return Math.Clamp((int)MathF.Floor(top), 0, pages.PageCount - 1);
+    }
+
+    private void Clip(Rect? clip)
+    {
+        _gl.SetEnabled(EnableCap.ScissorTest, clip is not null);
+        if (clip is { } box)
         {
-            var min = Vector2.Round(clip.Min);
-            var size = Vector2.Max(Vector2.Round(clip.Max) - min, Vector2.Zero);
+            var min = Vector2.Round(box.Min);
+            var size = Vector2.Max(Vector2.Round(box.Max) - min, Vector2.Zero);
             _gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
         }
+    }
 
-        var firstByte = (void*)(batch.FirstQuad * QuadTriangles.Length * sizeof(int));
-        var indexCount = (uint)(batch.QuadCount * QuadTriangles.Length);
+    private unsafe void DrawQuads(int firstQuad, int quadCount)
+    {
+        var firstByte = (void*)(firstQuad * QuadTriangles.Length * sizeof(int));
+        var indexCount = (uint)(quadCount * QuadTriangles.Length);
         _gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, firstByte);
         _device.DrawCalls++;
     }

@@ -1,5 +1,7 @@
 uniform sampler2D picture;
-uniform sampler2DArray pages;
+
+// A paged texture's coordinates count pages; each page is a texture of its own.
+uniform float page;
 
 in vec2 quadUv;
 in vec4 quadColor;
@@ -9,7 +11,7 @@ out vec4 pixel;
 void main()
 {
 #if defined(PAGED)
-    pixel = texture(pages, vec3(quadUv.x, fract(quadUv.y), floor(quadUv.y))) * quadColor;
+    pixel = texture(picture, vec2(quadUv.x, quadUv.y - page)) * quadColor;
 #elif defined(TEXTURED)
     pixel = texture(picture, quadUv) * quadColor;
 #else

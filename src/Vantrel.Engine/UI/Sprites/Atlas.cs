@@ -4,7 +4,7 @@ namespace Vantrel.Engine.UI;
 
 /// <summary>
 /// Rasterises sprites and glyphs into shared pages, the first time that each is drawn at a size. The pages are one texture,
-/// so a text whose letters lie on several of them is still one draw call.
+/// so a text whose letters lie on several of them is still one batch.
 /// </summary>
 internal sealed class Atlas
 {
