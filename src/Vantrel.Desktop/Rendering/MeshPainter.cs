@@ -19,8 +19,11 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
     /// </summary>
     private const int FirstFlush = 5000;
 
-    /// <summary>The second flush, part way through the small things above the ground.</summary>
-    private const int SecondFlush = 40000;
+    /// <summary>
+    /// The flushes after the first, among the small things above the ground. The driver holds what is handed over until a
+    /// flush, so a busy level's many thousands at once would cost more memory.
+    /// </summary>
+    private const int FlushEvery = 20000;
 
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
 
@@ -78,7 +81,7 @@ internal sealed class MeshPainter(GraphicsDevice device, ShadowMap shadows, bool
     private static Vector3 Rgb(Color color) => color.ToVector().AsVector3();
 
     private static bool PassesFlushPoint(int before, int after) =>
-        (before < FirstFlush && after >= FirstFlush) || (before < SecondFlush && after >= SecondFlush);
+        (before < FirstFlush && after >= FirstFlush) || (after / FlushEvery > before / FlushEvery);
 
     /// <summary>Transparent batches come after the opaque ones, and go back to front.</summary>
     private static int CountOpaque(ReadOnlySpan<MeshBatch> batches)
