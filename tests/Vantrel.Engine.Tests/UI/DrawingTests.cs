@@ -130,6 +130,23 @@ public class DrawingTests : UiFixture
     }
 
     [Fact]
+    public void AWindowMadeSmallerAsTheAtlasStartsAfreshLeavesNoPictureOnAPageLetGo()
+    {
+        // Letters of some 500 pixels, enough to fill the twelve pages of the largest window in the first frame.
+        Host.ScreenSize = (1440, 2560);
+        var characters = string.Concat(Enumerable.Range(0x4E00, 150).Select(code => (char)code));
+        Root.Child("Crowd").Size(0).Label(characters, TextStyle.Default.Sized(150f));
+        Assert.Equal(12, PageCount(Draw().Overlay.Batches[0]));
+
+        // A page fewer, with the letters at the same resolution.
+        Host.ScreenSize = (1344, 2386);
+        var frame = Draw().Overlay;
+
+        var pageCount = PageCount(frame.Batches[0]);
+        Assert.All(frame.Vertices.ToArray(), corner => Assert.InRange(corner.Uv.Y, 0f, pageCount));
+    }
+
+    [Fact]
     public void ASteadyFrameMakesNoGarbage()
     {
         var column = Root.Child("List").Size(400).Scroll().Content.Column().Fitted().RectNode;

@@ -47,8 +47,8 @@ internal sealed class Atlas
     public AtlasRegion White => Page(0).White;
 
     /// <summary>
-    /// Changes whenever pictures drawn before may have gone: when the atlas starts afresh, and when a smaller window lets go
-    /// of a page in use.
+    /// Changes whenever pictures drawn before may have gone: when the atlas starts afresh, as it does when a smaller window
+    /// lets go of a page in use.
     /// </summary>
     public int Generation { get; private set; }
 
@@ -158,15 +158,16 @@ internal sealed class Atlas
 
     private void LetGoFrom(int page)
     {
-        if (page < _pagesInUse)
-        {
-            Generation++;
-        }
-
         if (_pages.Count > page)
         {
             _pages.RemoveRange(page, _pages.Count - page);
             _texture.RemovePagesFrom(page);
+        }
+
+        // The pictures on a page in use would still be found by their keys, on a page that is no more.
+        if (page < _pagesInUse)
+        {
+            Clear();
         }
     }
 
