@@ -194,8 +194,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         _renderer.CaptureScreen();
         AddHugeSheet(Red, pivot: Anchor.Left);
 
-        // The first page's picture again, over the second page's from some 50 pixels right of the middle: drawn a page at
-        // a time, it would be hidden.
+        // The first page's picture again, over the second page's from some 50 pixels right of the middle: were each
+        // page's quads drawn together, it would be hidden.
         AddHugeSheet(Grass, pivot: Anchor.Left, x: 300);
         var picture = _renderer.CaptureScreen();
 
