@@ -130,7 +130,7 @@ public class DrawingTests : UiFixture
     }
 
     [Fact]
-    public void AWindowMadeSmallerAsTheAtlasStartsAfreshLeavesNoPictureOnAPageLetGo()
+    public void AWindowMadeSmallerJustAfterTheAtlasStartsAfreshLeavesNoPictureOnAPageLetGo()
     {
         // Letters of some 500 pixels, enough to fill the twelve pages of the largest window in the first frame.
         Host.ScreenSize = (1440, 2560);
@@ -138,12 +138,15 @@ public class DrawingTests : UiFixture
         Root.Child("Crowd").Size(0).Label(characters, TextStyle.Default.Sized(150f));
         Assert.Equal(12, PageCount(Draw().Overlay.Batches[0]));
 
-        // A page fewer, with the letters at the same resolution.
+        // A page fewer, with the letters at the same resolution, in the frame that measures the fresh atlas's needs.
         Host.ScreenSize = (1344, 2386);
         var frame = Draw().Overlay;
 
-        var pageCount = PageCount(frame.Batches[0]);
-        Assert.All(frame.Vertices.ToArray(), corner => Assert.InRange(corner.Uv.Y, 0f, pageCount));
+        var (pages, corners) = (frame.Batches[0].Texture!, frame.Vertices.ToArray());
+        Assert.Equal(11, pages.PageCount);
+        Assert.All(corners, corner => Assert.InRange(corner.Uv.Y, 0f, pages.PageCount));
+        // A letter that finds no room is drawn from a clear spot, its corners all at one point.
+        Assert.InRange(corners.Chunk(4).Count(letter => letter[0].Uv != letter[2].Uv), 100, 150);
     }
 
     [Fact]
@@ -193,7 +196,7 @@ public class DrawingTests : UiFixture
         }
     }
 
-    // The pages that the atlas may hold in the fixture's window of 540 by 960: the fewest that any window gets.
+    // The pages that the atlas may hold in the fixture's window of 640 by 1136: the fewest that any window gets.
     private const int MostPages = 3;
 
     private static int PageCount(QuadBatch batch) => batch.Texture!.PageCount;

@@ -56,8 +56,8 @@ internal sealed class Atlas
     public bool NeedsRedraw => _wasShort && _framesSinceClear > 0 && !_isOverfull;
 
     /// <summary>
-    /// Starts afresh once old sizes and old screens have filled the pages, or a picture found no room. Whatever is still on
-    /// show comes back by itself.
+    /// Starts afresh once old sizes and old screens have filled the pages, a picture found no room, or a smaller window lets
+    /// go of a page in use. Whatever is still on show comes back by itself.
     /// </summary>
     /// <param name="screen">The window's size in pixels, which sets how many pages the atlas may hold.</param>
     public void BeginFrame((int Width, int Height) screen)
