@@ -6,6 +6,30 @@ namespace Vantrel.Desktop.Rendering;
 /// <summary>Shorthands for the OpenGL calls that always come together.</summary>
 internal static class GlExtensions
 {
+    /// <summary>Binds a texture and gives it storage of the given size, its pixels left for later.</summary>
+    public static unsafe void AllocateTexture(
+        this GL gl,
+        uint texture,
+        (uint Width, uint Height) size,
+        InternalFormat format,
+        TextureMinFilter shrinking,
+        TextureWrapMode wrap)
+    {
+        const TextureTarget target = TextureTarget.Texture2D;
+        gl.BindTexture(target, texture);
+        gl.TexImage2D(target, 0, format, size.Width, size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.SetSampling(shrinking, wrap);
+    }
+
+    /// <summary>Uploads whole rows of RGBA pixels into the bound texture, from the top row given.</summary>
+    public static void UploadRows(this GL gl, ReadOnlySpan<byte> pixels, int width, int firstRow, int endRow)
+    {
+        var rows = pixels[(firstRow * width * Engine.Texture.BytesPerPixel)..];
+        var (columns, rowCount) = ((uint)width, (uint)(endRow - firstRow));
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, firstRow, columns, rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+    }
+
     /// <summary>Sets how the bound texture is read.</summary>
     public static void SetSampling(this GL gl, TextureMinFilter shrinking, TextureWrapMode wrap)
     {

@@ -72,7 +72,7 @@ internal sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth, 
         gl.DeleteTexture(Texture);
     }
 
-    private unsafe void Allocate()
+    private void Allocate()
     {
         if (hasDepth)
         {
@@ -85,10 +85,8 @@ internal sealed class RenderTarget(GL gl, InternalFormat format, bool hasDepth, 
             return;
         }
 
-        var (width, height) = ((uint)Size.Width, (uint)Size.Height);
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.SetSampling(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
+        var size = ((uint)Size.Width, (uint)Size.Height);
+        gl.AllocateTexture(Texture, size, format, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
     }

@@ -19,9 +19,10 @@ internal sealed class UploadedPages(GL gl, Texture texture) : IDisposable
     {
         FollowPageCount();
         gl.BindTexture(Target, _handles[page]);
+        // Rows count from the page's top.
         if (texture.TakeChangedRows(page) is var (first, end))
         {
-            Upload(page, first, end);
+            gl.UploadRows(texture.PagePixels(page), _side, first, end);
         }
     }
 
@@ -47,22 +48,12 @@ internal sealed class UploadedPages(GL gl, Texture texture) : IDisposable
         }
     }
 
-    private unsafe uint Allocate(int page)
+    private uint Allocate(int page)
     {
         var handle = gl.GenTexture();
         var side = (uint)_side;
-        gl.BindTexture(Target, handle);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, side, side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.SetSampling(TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
+        gl.AllocateTexture(handle, (side, side), InternalFormat.Rgba8, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
         texture.MarkRowsChanged(page * _side, _side);
         return handle;
-    }
-
-    /// <summary>Rows count from the page's top.</summary>
-    private void Upload(int page, int firstRow, int endRow)
-    {
-        ReadOnlySpan<byte> rows = texture.PagePixels(page).AsSpan(firstRow * _side * Texture.BytesPerPixel);
-        var rowCount = (uint)(endRow - firstRow);
-        gl.TexSubImage2D(Target, 0, 0, firstRow, (uint)_side, rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
     }
 }

@@ -12,15 +12,16 @@ internal sealed class UploadedTexture : IDisposable
     private readonly Texture _texture;
     private readonly uint _handle;
 
-    public unsafe UploadedTexture(GL gl, Texture texture)
+    public UploadedTexture(GL gl, Texture texture)
     {
         (_gl, _texture, _handle) = (gl, texture, gl.GenTexture());
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.BindTexture(Target, _handle);
-        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var size = ((uint)texture.Width, (uint)texture.Height);
 
         // Only a pattern on the ground shrinks with distance.
-        gl.SetSampling(
+        gl.AllocateTexture(
+            _handle,
+            size,
+            InternalFormat.Rgba8,
             texture.Repeats ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear,
             texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         texture.MarkRowsChanged(0, texture.Height);
@@ -34,9 +35,7 @@ internal sealed class UploadedTexture : IDisposable
             return;
         }
 
-        ReadOnlySpan<byte> rows = _texture.Pixels.AsSpan(first * _texture.Width * Texture.BytesPerPixel);
-        var rowCount = (uint)(Math.Min(end, _texture.Height) - first);
-        _gl.TexSubImage2D(Target, 0, 0, first, (uint)_texture.Width, rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        _gl.UploadRows(_texture.Pixels, _texture.Width, first, Math.Min(end, _texture.Height));
         if (_texture.Repeats)
         {
             UploadSmallerLevels();
