@@ -30,6 +30,15 @@ internal static class GlExtensions
             TextureTarget.Texture2D, 0, 0, firstRow, columns, rowCount, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
     }
 
+    /// <summary>Puts a picture into the bound texture at its place.</summary>
+    public static void UploadPicture(this GL gl, Engine.TextureWrite picture)
+    {
+        var (x, y, width, height, pixels) = picture;
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (ReadOnlySpan<byte>)pixels);
+    }
+
     /// <summary>Sets how the bound texture is read.</summary>
     public static void SetSampling(this GL gl, TextureMinFilter shrinking, TextureWrapMode wrap)
     {

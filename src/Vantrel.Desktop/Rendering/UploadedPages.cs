@@ -14,15 +14,14 @@ internal sealed class UploadedPages(GL gl, Texture texture) : IDisposable
     private readonly List<uint> _handles = [];
     private readonly int _side = texture.Width;
 
-    /// <summary>Binds one page, with the rows written since it was last bound.</summary>
+    /// <summary>Binds one page, with the pictures written into it since it was last bound.</summary>
     public void Bind(int page)
     {
         FollowPageCount();
         gl.BindTexture(Target, _handles[page]);
-        // Rows count from the page's top.
-        if (texture.TakeChangedRows(page) is var (first, end))
+        while (texture.TryTakeWrite(page, out var write))
         {
-            gl.UploadRows(texture.PagePixels(page), _side, first, end);
+            gl.UploadPicture(write);
         }
     }
 
@@ -53,7 +52,7 @@ internal sealed class UploadedPages(GL gl, Texture texture) : IDisposable
         var handle = gl.GenTexture();
         var side = (uint)_side;
         gl.AllocateTexture(handle, (side, side), InternalFormat.Rgba8, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
-        texture.MarkRowsChanged(page * _side, _side);
+        texture.NoteNewCopy(page);
         return handle;
     }
 }

@@ -8,11 +8,14 @@ public sealed class Texture(int width, int height)
 {
     public const int BytesPerPixel = 4;
 
-    /// <summary>A paged texture keeps each page apart, so that adding one copies none of the others.</summary>
-    private readonly List<byte[]> _pages = [];
+    /// <summary>
+    /// The pictures written into each page and not yet taken. A paged texture keeps no pixels of its own: the graphics
+    /// card's copy holds them, and a picture is held here only until it is uploaded.
+    /// </summary>
+    private readonly List<Queue<TextureWrite>> _pendingWrites = [];
 
-    /// <summary>The rows of each page written since the last <see cref="TakeChangedRows(int)"/> for it.</summary>
-    private readonly List<(int First, int End)?> _changedPageRows = [];
+    /// <summary>Whether writes to each page have been taken since it was added or cleared.</summary>
+    private readonly List<bool> _pageTaken = [];
 
     /// <summary>The rows written since the last <see cref="TakeChangedRows()"/>.</summary>
     private (int First, int End)? _changedRows;
@@ -21,7 +24,7 @@ public sealed class Texture(int width, int height)
 
     public int Height { get; private set; } = height;
 
-    /// <summary>All the pixels of a texture that is not paged; <see cref="PagePixels"/> holds those of a paged one.</summary>
+    /// <summary>All the pixels of a texture that is not paged; a paged one has none.</summary>
     public byte[] Pixels { get; } = new byte[width * height * BytesPerPixel];
 
     /// <summary>Whether coordinates beyond the edge wrap around.</summary>
@@ -33,26 +36,17 @@ public sealed class Texture(int width, int height)
     /// </summary>
     public bool IsPaged { get; init; }
 
-    public int PageCount => _pages.Count;
+    public int PageCount => _pendingWrites.Count;
 
-    public byte[] PagePixels(int page) => _pages[page];
+    /// <summary>
+    /// Whether a new copy of a page was made after its writes had been taken by another, so that the new one lacks them:
+    /// whoever writes the pages must write them all again.
+    /// </summary>
+    public bool HasLostPages { get; private set; }
 
-    /// <summary>Rows count from the top of the first page.</summary>
-    public void MarkRowsChanged(int firstRow, int rowCount)
-    {
-        if (!IsPaged)
-        {
-            _changedRows = Widen(_changedRows, firstRow, firstRow + rowCount);
-            return;
-        }
-
-        for (var page = firstRow / Width; page < _pages.Count && page * Width < firstRow + rowCount; page++)
-        {
-            var top = page * Width;
-            _changedPageRows[page] = Widen(
-                _changedPageRows[page], Math.Max(firstRow - top, 0), Math.Min(firstRow + rowCount - top, Width));
-        }
-    }
+    /// <summary>Of a texture that is not paged.</summary>
+    public void MarkRowsChanged(int firstRow, int rowCount) =>
+        _changedRows = Widen(_changedRows, firstRow, firstRow + rowCount);
 
     public (int First, int End)? TakeChangedRows()
     {
@@ -61,27 +55,48 @@ public sealed class Texture(int width, int height)
         return rows;
     }
 
-    /// <summary>The rows of one page written since it was last asked, counted from the page's top.</summary>
-    public (int First, int End)? TakeChangedRows(int page)
+    /// <summary>The pictures written into a page and not yet taken, oldest first.</summary>
+    public IReadOnlyCollection<TextureWrite> PendingWrites(int page) => _pendingWrites[page];
+
+    /// <summary>Takes the oldest picture written into a page, to upload.</summary>
+    public bool TryTakeWrite(int page, out TextureWrite write)
     {
-        var rows = _changedPageRows[page];
-        _changedPageRows[page] = null;
-        return rows;
+        var taken = _pendingWrites[page].TryDequeue(out write);
+        _pageTaken[page] |= taken;
+        return taken;
+    }
+
+    /// <summary>Says that a copy of a page is made afresh, holding none of the pictures taken before.</summary>
+    public void NoteNewCopy(int page) => HasLostPages |= _pageTaken[page];
+
+    /// <summary>A page's place is counted from its top left.</summary>
+    internal void Write(int page, TextureWrite write) => _pendingWrites[page].Enqueue(write);
+
+    /// <summary>Forgets every page's pictures, taken or not: the pages are to be written afresh.</summary>
+    internal void ClearPages()
+    {
+        _pendingWrites.ForEach(static writes => writes.Clear());
+        for (var page = 0; page < _pageTaken.Count; page++)
+        {
+            _pageTaken[page] = false;
+        }
+
+        HasLostPages = false;
     }
 
     internal void AddPage()
     {
-        _pages.Add(new byte[Width * Width * BytesPerPixel]);
-        _changedPageRows.Add(null);
+        _pendingWrites.Add([]);
+        _pageTaken.Add(false);
         Height += Width;
     }
 
     /// <summary>Lets go of the pages from the given one on.</summary>
     internal void RemovePagesFrom(int page)
     {
-        _pages.RemoveRange(page, _pages.Count - page);
-        _changedPageRows.RemoveRange(page, _changedPageRows.Count - page);
-        Height = _pages.Count * Width;
+        _pendingWrites.RemoveRange(page, _pendingWrites.Count - page);
+        _pageTaken.RemoveRange(page, _pageTaken.Count - page);
+        Height = _pendingWrites.Count * Width;
     }
 
     private static (int First, int End) Widen((int First, int End)? rows, int first, int end) =>

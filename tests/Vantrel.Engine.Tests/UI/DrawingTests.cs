@@ -60,7 +60,7 @@ public class DrawingTests : UiFixture
     {
         var icon = Root.Child("Icon").Icon(Tile).RectNode;
         var pages = Draw().Overlay.Batches[0].Texture!;
-        TakeChangedRows(pages);
+        TakeWrites(pages);
 
         for (var scale = 0.1f; scale < 3f; scale += 0.1f)
         {
@@ -68,9 +68,29 @@ public class DrawingTests : UiFixture
             Draw();
         }
 
-        Assert.All(TakeChangedRows(pages), Assert.Null);
+        Assert.Equal(0, TakeWrites(pages));
         Enumerable.Range(0, 10).ToList().ForEach(_ => Draw());
-        Assert.Contains(TakeChangedRows(pages), rows => rows is not null);
+        Assert.NotEqual(0, TakeWrites(pages));
+    }
+
+    [Fact]
+    public void AFreshCopyOfThePagesGetsTheirPicturesAgainOnlyWhereItLacksThem()
+    {
+        Root.Child("Text").Label("Play");
+        var pages = Draw().Overlay.Batches[0].Texture!;
+
+        // The first copy comes before any picture is taken, and lacks none.
+        pages.NoteNewCopy(0);
+        Draw();
+        Assert.NotEqual(0, TakeWrites(pages));
+        Draw();
+        Assert.Equal(0, TakeWrites(pages));
+
+        pages.NoteNewCopy(0);
+        Draw();
+        Assert.NotEqual(0, TakeWrites(pages));
+        Draw();
+        Assert.Equal(0, TakeWrites(pages));
     }
 
     [Fact]
@@ -201,15 +221,29 @@ public class DrawingTests : UiFixture
 
     private static int PageCount(QuadBatch batch) => batch.Texture!.PageCount;
 
-    private static (int First, int End)?[] TakeChangedRows(Texture pages) =>
-        [.. Enumerable.Range(0, pages.PageCount).Select(pages.TakeChangedRows)];
+    /// <returns>How many pictures were written into the pages since they were last taken.</returns>
+    private static int TakeWrites(Texture pages)
+    {
+        var count = 0;
+        for (var page = 0; page < pages.PageCount; page++)
+        {
+            while (pages.TryTakeWrite(page, out _))
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
 
     private static float Area(Vector2[] quad) => MathF.Abs(Vector2.Cross(quad[2] - quad[0], quad[3] - quad[1])) / 2f;
 
     private static uint Sample(Texture texture, Vector2 uv)
     {
         var (x, y) = ((int)(uv.X * texture.Width), (int)(uv.Y * texture.Width));
-        var page = texture.PagePixels(y / texture.Width);
-        return BitConverter.ToUInt32(page, (((y % texture.Width) * texture.Width) + x) * Texture.BytesPerPixel);
+        var (page, row) = (y / texture.Width, y % texture.Width);
+        var picture = texture.PendingWrites(page).Last(write => write.Contains(x, row));
+        var offset = (((row - picture.Y) * picture.Width) + x - picture.X) * Texture.BytesPerPixel;
+        return BitConverter.ToUInt32(picture.Pixels, offset);
     }
 }

@@ -4,7 +4,7 @@ namespace Vantrel.Engine.UI;
 
 /// <summary>
 /// Rasterises sprites and glyphs into shared pages, the first time that each is drawn at a size. The pages are one texture,
-/// so a text whose letters lie on several of them is still one batch.
+/// so a text whose letters lie on several of them is still one batch. The pictures are kept only on the graphics card.
 /// </summary>
 internal sealed class Atlas
 {
@@ -12,9 +12,8 @@ internal sealed class Atlas
     /// The most pages in a window of 1440 by 2560: twice what the busiest screen there, the wheel, needs. A smaller window
     /// draws its pictures smaller and gets fewer in proportion to its pixels (at 720 by 1280 no screen needs more than 3),
     /// but never fewer than <see cref="FewestMostPages"/>. A frame that asks for more goes without the pictures that find no
-    /// room, and the atlas starts afresh. Pages past a frame's own needs and one more are never made: each is 16 MB here and
-    /// as much again in the graphics driver, so a frame that finds them full of older pictures is drawn again on an atlas that
-    /// starts afresh.
+    /// room, and the atlas starts afresh. Pages past a frame's own needs and one more are never made: each is 16 MB in the
+    /// graphics driver, so a frame that finds them full of older pictures is drawn again on an atlas that starts afresh.
     /// </summary>
     private const int MostPagesAtLargest = 12;
 
@@ -71,7 +70,8 @@ internal sealed class Atlas
             LetGoFrom(_budget);
         }
 
-        var startsAfresh = _isOverfull ? _framesSinceClear > FramesBeforeRetry : _wasShort;
+        // A graphics card's copy of the pages made afresh holds none of the pictures.
+        var startsAfresh = (_isOverfull ? _framesSinceClear > FramesBeforeRetry : _wasShort) || _texture.HasLostPages;
         _wasShort = false;
         if (startsAfresh)
         {
@@ -83,6 +83,7 @@ internal sealed class Atlas
     public void Clear()
     {
         _regions.Clear();
+        _texture.ClearPages();
         _pages.ForEach(static page => page.Clear());
         _pagesInUse = 0;
         _framesSinceClear = 0;

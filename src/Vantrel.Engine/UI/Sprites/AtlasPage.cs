@@ -15,15 +15,14 @@ internal sealed class AtlasPage
 
     private readonly ShelfPacker _packer = new(Size);
     private readonly Texture _texture;
-    private readonly byte[] _pixels;
+    private readonly int _index;
     private readonly int _firstRow;
 
     /// <summary>Adds itself to the foot of the texture.</summary>
     public AtlasPage(Texture texture)
     {
-        (_texture, _firstRow) = (texture, texture.Height);
+        (_texture, _index, _firstRow) = (texture, texture.PageCount, texture.Height);
         texture.AddPage();
-        _pixels = texture.PagePixels(texture.PageCount - 1);
         Clear();
 
         White = Spot(0);
@@ -35,6 +34,7 @@ internal sealed class AtlasPage
     /// <summary>A clear spot, which draws nothing.</summary>
     public AtlasRegion Blank { get; }
 
+    /// <summary>After the texture's pages are cleared.</summary>
     public void Clear()
     {
         _packer.Clear();
@@ -45,15 +45,17 @@ internal sealed class AtlasPage
     /// <summary>Paints a picture into free room, or returns null when there is none.</summary>
     public AtlasRegion? TryAdd(int width, int height, Action<SKCanvas> paint)
     {
-        if (!_packer.TryPlace(width + (2 * Gutter), height + (2 * Gutter), out var x, out var y))
+        var (outerWidth, outerHeight) = (width + (2 * Gutter), height + (2 * Gutter));
+        if (!_packer.TryPlace(outerWidth, outerHeight, out var x, out var y))
         {
             return null;
         }
 
+        var pixels = new byte[outerWidth * outerHeight * Texture.BytesPerPixel];
+        Paint(pixels, outerWidth, width, height, paint);
+        FillGutter(pixels, outerWidth, outerHeight);
+        _texture.Write(_index, new TextureWrite(x, y, outerWidth, outerHeight, pixels));
         (x, y) = (x + Gutter, y + Gutter);
-        Paint(x, y, width, height, paint);
-        FillGutter(x, y, width, height);
-        _texture.MarkRowsChanged(_firstRow + y - Gutter, height + (2 * Gutter));
         var top = _firstRow + y;
         return new AtlasRegion(_texture, new Vector2(x, top + height) / Size, new Vector2(x + width, top) / Size);
     }
@@ -66,30 +68,29 @@ internal sealed class AtlasPage
         return new AtlasRegion(_texture, spot / Size, spot / Size);
     }
 
-    private unsafe void Paint(int x, int y, int width, int height, Action<SKCanvas> paint)
+    /// <summary>Paints a picture inside a gutter round it, into pixels a given number of columns wide.</summary>
+    private static unsafe void Paint(byte[] pixels, int columns, int width, int height, Action<SKCanvas> paint)
     {
-        fixed (byte* corner = &_pixels[((y * Size) + x) * Texture.BytesPerPixel])
+        fixed (byte* corner = &pixels[((Gutter * columns) + Gutter) * Texture.BytesPerPixel])
         {
             var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info, (nint)corner, Size * Texture.BytesPerPixel);
-            surface.Canvas.Clear();
+            using var surface = SKSurface.Create(info, (nint)corner, columns * Texture.BytesPerPixel);
             paint(surface.Canvas);
         }
     }
 
-    private void FillGutter(int x, int y, int width, int height)
+    /// <summary>Repeats a picture's edge into the gutter round it, the corners too.</summary>
+    private static void FillGutter(byte[] bytes, int columns, int rows)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(_pixels.AsSpan());
-        for (var row = y; row < y + height; row++)
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        for (var row = Gutter; row < rows - Gutter; row++)
         {
-            var first = (row * Size) + x;
-            pixels[first - 1] = pixels[first];
-            pixels[first + width] = pixels[first + width - 1];
+            var first = row * columns;
+            pixels[first] = pixels[first + 1];
+            pixels[first + columns - 1] = pixels[first + columns - 2];
         }
 
-        var topRow = (y * Size) + x - 1;
-        var bottomRow = topRow + ((height - 1) * Size);
-        pixels.Slice(topRow, width + 2).CopyTo(pixels[(topRow - Size)..]);
-        pixels.Slice(bottomRow, width + 2).CopyTo(pixels[(bottomRow + Size)..]);
+        pixels.Slice(columns, columns).CopyTo(pixels);
+        pixels.Slice((rows - 2) * columns, columns).CopyTo(pixels[((rows - 1) * columns)..]);
     }
 }
