@@ -9,13 +9,10 @@ public sealed class Texture(int width, int height)
     public const int BytesPerPixel = 4;
 
     /// <summary>
-    /// The pictures written into each page and not yet taken. A paged texture keeps no pixels of its own: the graphics
-    /// card's copy holds them, and a picture is held here only until it is uploaded.
+    /// A paged texture keeps no pixels of its own: the graphics card's copy holds them, and a picture is held here only
+    /// until it is uploaded.
     /// </summary>
-    private readonly List<Queue<TextureWrite>> _pendingWrites = [];
-
-    /// <summary>Whether writes to each page have been taken since it was added or cleared.</summary>
-    private readonly List<bool> _pageTaken = [];
+    private readonly List<Page> _pages = [];
 
     /// <summary>The rows written since the last <see cref="TakeChangedRows()"/>.</summary>
     private (int First, int End)? _changedRows;
@@ -36,7 +33,7 @@ public sealed class Texture(int width, int height)
     /// </summary>
     public bool IsPaged { get; init; }
 
-    public int PageCount => _pendingWrites.Count;
+    public int PageCount => _pages.Count;
 
     /// <summary>
     /// Whether a new copy of a page was made after its writes had been taken by another, so that the new one lacks them:
@@ -56,47 +53,54 @@ public sealed class Texture(int width, int height)
     }
 
     /// <summary>The pictures written into a page and not yet taken, oldest first.</summary>
-    public IReadOnlyCollection<TextureWrite> PendingWrites(int page) => _pendingWrites[page];
+    public IReadOnlyCollection<TextureWrite> PendingWrites(int page) => _pages[page].Pending;
 
     /// <summary>Takes the oldest picture written into a page, to upload.</summary>
     public bool TryTakeWrite(int page, out TextureWrite write)
     {
-        var taken = _pendingWrites[page].TryDequeue(out write);
-        _pageTaken[page] |= taken;
+        var taken = _pages[page].Pending.TryDequeue(out write);
+        _pages[page].IsTaken |= taken;
         return taken;
     }
 
     /// <summary>Says that a copy of a page is made afresh, holding none of the pictures taken before.</summary>
-    public void NoteNewCopy(int page) => HasLostPages |= _pageTaken[page];
+    public void NoteNewCopy(int page) => HasLostPages |= _pages[page].IsTaken;
 
     /// <summary>A page's place is counted from its top left.</summary>
-    internal void Write(int page, TextureWrite write) => _pendingWrites[page].Enqueue(write);
+    internal void Write(int page, TextureWrite write) => _pages[page].Pending.Enqueue(write);
 
     /// <summary>Forgets every page's pictures, taken or not: the pages are to be written afresh.</summary>
     internal void ClearPages()
     {
-        _pendingWrites.ForEach(static writes => writes.Clear());
-        for (var page = 0; page < _pageTaken.Count; page++)
-        {
-            _pageTaken[page] = false;
-        }
-
+        _pages.ForEach(static page => page.Clear());
         HasLostPages = false;
     }
 
     internal void AddPage()
     {
-        _pendingWrites.Add([]);
-        _pageTaken.Add(false);
+        _pages.Add(new Page());
         Height += Width;
     }
 
     /// <summary>Lets go of the pages from the given one on.</summary>
     internal void RemovePagesFrom(int page)
     {
-        _pendingWrites.RemoveRange(page, _pendingWrites.Count - page);
-        _pageTaken.RemoveRange(page, _pageTaken.Count - page);
-        Height = _pendingWrites.Count * Width;
+        _pages.RemoveRange(page, _pages.Count - page);
+        Height = _pages.Count * Width;
+    }
+
+    /// <summary>The pictures written into a page and not yet taken, and whether any were taken since it was cleared.</summary>
+    private sealed class Page
+    {
+        public Queue<TextureWrite> Pending { get; } = [];
+
+        public bool IsTaken { get; set; }
+
+        public void Clear()
+        {
+            Pending.Clear();
+            IsTaken = false;
+        }
     }
 
     private static (int First, int End) Widen((int First, int End)? rows, int first, int end) =>
