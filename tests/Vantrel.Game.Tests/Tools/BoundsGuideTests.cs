@@ -17,8 +17,8 @@ public class BoundsGuideTests
         Assert.True(missing.Count == 0, $"docs/publishing.md lacks:\n{string.Join('\n', missing)}");
     }
 
-    private static readonly (string Kind, IReadOnlyDictionary<string, CountBound> Bounds)[] CountKinds =
-        [("items", ContentBounds.Lists), ("rows alike", ContentBounds.Groups), ("", ContentBounds.Counts)];
+    private static readonly (string Kind, IReadOnlyDictionary<string, NumberBound> Bounds)[] CountKinds =
+        [("items", ContentBounds.Lists), ("rows alike", ContentBounds.Groups), ("", ContentBounds.Numbers)];
 
     private static string LineOf(IMasterTable table)
     {
@@ -52,7 +52,7 @@ public class BoundsGuideTests
         }
     }
 
-    private static string Range(CountBound bound) => double.IsFinite(bound.Least)
+    private static string Range(NumberBound bound) => double.IsFinite(bound.Least)
         ? $"{Write(bound.Least)} to {Write(bound.Most)}"
         : $"at most {Write(bound.Most)}";
 

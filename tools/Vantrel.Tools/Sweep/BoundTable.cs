@@ -69,7 +69,7 @@ internal static class BoundTable
     private static object Worst(ITable table, Column column, object cell, int row)
     {
         var name = $"{table.TableName}.{column.Name}";
-        if (ContentBounds.Counts.TryGetValue(name, out var count) && !Scales.Contains(name))
+        if (ContentBounds.Numbers.TryGetValue(name, out var count) && !Scales.Contains(name))
         {
             return count.Most;
         }
@@ -99,7 +99,7 @@ internal static class BoundTable
     /// A column whose rows the game shows together: each value holds as many rows as the bound lets it, and the copies past
     /// them move on to a value of their own.
     /// </summary>
-    private sealed class Group(Key key, CountBound bound)
+    private sealed class Group(Key key, NumberBound bound)
     {
         private readonly Dictionary<object, int> _rows = [];
 

@@ -49,7 +49,7 @@ public static partial class ContentBounds
     private static string? FindFault(ITable table, int row, Column column, string key) => table.Cell(row, column) switch
     {
         string text => TextFault(text, key),
-        var number when Counts.TryGetValue(key, out var bound) => CountFault(ToDouble(number), bound),
+        var number when Numbers.TryGetValue(key, out var bound) => CountFault(ToDouble(number), bound),
         var number when key == ParameterNumber && Parameters.TryGetValue(KeywordAt(table, row), out var bound) =>
             CountFault(ToDouble(number), bound) is { } fault ? $"{KeywordAt(table, row)} at {fault}" : null,
         _ => null,
@@ -74,7 +74,7 @@ public static partial class ContentBounds
         return null;
     }
 
-    private static string? CountFault(double value, CountBound bound) => bound.Holds(value) ? null : bound.Describe(value);
+    private static string? CountFault(double value, NumberBound bound) => bound.Holds(value) ? null : bound.Describe(value);
 
     private static string KeywordAt(ITable table, int row) =>
         table.Columns.FirstOrDefault(column => column.Name == "keyword") is { } keyword

@@ -18,9 +18,6 @@ public static partial class ContentBounds
     /// <summary>A path's text: the points of one level's belts and lanes, at twice the length that the game writes a point.</summary>
     public const int PathText = LevelBounds.PathPoints * 120;
 
-    // Zero or less is planned from the pieces of the level. Declared first, as the tables below are built in order.
-    private static readonly CountBound Capacity = new(double.NegativeInfinity, 500, "pieces that the game puts in one van");
-
     /// <summary>The most rows of each table, by its name.</summary>
     public static IReadOnlyDictionary<string, int> Rows { get; } = new Dictionary<string, int>
     {
@@ -93,13 +90,13 @@ public static partial class ContentBounds
     };
 
     /// <summary>The texts that list items, as "table.column", with the most items of one cell.</summary>
-    public static IReadOnlyDictionary<string, CountBound> Lists { get; } = new Dictionary<string, CountBound>
+    public static IReadOnlyDictionary<string, NumberBound> Lists { get; } = new Dictionary<string, NumberBound>
     {
         ["container_rope.connected_container_id"] = new(0, 13, "vans that the game ties with one row of ropes"),
     };
 
     /// <summary>The columns whose rows the game shows together, as "table.column", with the most rows that share a value.</summary>
-    public static IReadOnlyDictionary<string, CountBound> Groups { get; } = new Dictionary<string, CountBound>
+    public static IReadOnlyDictionary<string, NumberBound> Groups { get; } = new Dictionary<string, NumberBound>
     {
         ["login_bonus.group_id"] = new(0, 40, "gifts that the game shows for one login bonus"),
         ["daily_mission.group_id"] = new(0, 10, "missions that the game shows for one day"),
@@ -107,26 +104,6 @@ public static partial class ContentBounds
         ["shop_pack_detail.pack_id"] = new(0, 12, "items that the game shows for one pack"),
         ["roulette_item.is_super"] = new(0, 24, "slots that the game puts on one wheel"),
     };
-
-    /// <summary>The number columns that set how many of something the game builds, as "table.column".</summary>
-    public static IReadOnlyDictionary<string, CountBound> Counts { get; } = new Dictionary<string, CountBound>
-    {
-        ["container_layout.capacity"] = Capacity,
-        ["container_spawner.capacity"] = Capacity,
-        ["container_conveyor.capacity"] = Capacity,
-        ["container_lane_container.capacity"] = Capacity,
-        ["stage_normal_order.container_scale"] = new(0, 4, "times the size at which the game builds a board"),
-    };
-
-    /// <summary>The parameters that set how many of something the game builds, by keyword.</summary>
-    public static IReadOnlyDictionary<string, CountBound> Parameters { get; } = new Dictionary<string, CountBound>
-    {
-        // The footer lays out a third of the screen for each panel's tab.
-        ["home_panel_count"] = new(1, 3, "panels whose tabs the home screen's footer lays out"),
-        ["ingame_booster_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a sort fills"),
-        ["ingame_game_over_revive_by_ad_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a revive fills"),
-    };
-
 
     /// <summary>The most rows of a table; a table that is not declared takes none.</summary>
     public static int RowsOf(string table) => Rows.GetValueOrDefault(table);
