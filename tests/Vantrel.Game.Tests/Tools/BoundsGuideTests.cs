@@ -18,7 +18,7 @@ public class BoundsGuideTests
     }
 
     private static readonly (string Kind, IReadOnlyDictionary<string, NumberBound> Bounds)[] CountKinds =
-        [("items", ContentBounds.Lists), ("rows alike", ContentBounds.Groups), ("", ContentBounds.Numbers)];
+        [("items", ContentBounds.Lists), ("rows alike", ContentBounds.Groups), ("", ContentBounds.Counts)];
 
     private static string LineOf(IMasterTable table)
     {

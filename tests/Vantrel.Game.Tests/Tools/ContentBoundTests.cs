@@ -13,7 +13,7 @@ public class ContentBoundTests
         var columns = Tables.SelectMany(table => table.Columns.Select(column => ($"{table.TableName}.{column.Name}", column.Attr)))
             .ToDictionary();
         string[] texts = [.. ContentBounds.Texts.Keys, .. ContentBounds.Lists.Keys];
-        string[] numbers = [.. ContentBounds.Numbers.Keys, .. ContentBounds.Groups.Keys];
+        string[] numbers = [.. ContentBounds.Counts.Keys, .. ContentBounds.Groups.Keys];
 
         Assert.All(Tables, table => Assert.InRange(ContentBounds.RowsOf(table.TableName), 1, MasterBounds.RowsPerTable));
         Assert.Equal(Tables.Select(table => table.TableName).Order(), ContentBounds.Rows.Keys.Order());

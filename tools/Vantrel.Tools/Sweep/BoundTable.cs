@@ -69,7 +69,7 @@ internal static class BoundTable
     private static object Worst(ITable table, Column column, object cell, int row)
     {
         var name = $"{table.TableName}.{column.Name}";
-        if (ContentBounds.Numbers.TryGetValue(name, out var count) && !Scales.Contains(name))
+        if (ContentBounds.Counts.TryGetValue(name, out var count) && !Scales.Contains(name))
         {
             return count.Most;
         }

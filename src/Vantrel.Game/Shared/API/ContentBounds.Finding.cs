@@ -49,13 +49,20 @@ public static partial class ContentBounds
     private static string? FindFault(ITable table, int row, Column column, string key) => table.Cell(row, column) switch
     {
         string text => TextFault(text, key),
-        var number when Numbers.TryGetValue(key, out var bound) => CountFault(ToDouble(number), bound),
-        var number when key == ParameterNumber && Parameters.TryGetValue(KeywordAt(table, row), out var bound) =>
+        var number when BoundOf(key) is { } bound => CountFault(ToDouble(number), bound),
+        var number when key == ParameterNumber && ParameterBoundOf(KeywordAt(table, row)) is { } bound =>
             CountFault(ToDouble(number), bound) is { } fault ? $"{KeywordAt(table, row)} at {fault}" : null,
         _ => null,
     };
 
     private const string ParameterNumber = "parameter.number";
+
+    /// <summary>The bound of a number column, as "table.column", or null for one that the game does not read.</summary>
+    public static NumberBound? BoundOf(string key) => Counts.GetValueOrDefault(key) ?? Numbers.GetValueOrDefault(key);
+
+    /// <summary>The bound of a parameter, or null for one that the game does not read.</summary>
+    public static NumberBound? ParameterBoundOf(string keyword) =>
+        Parameters.GetValueOrDefault(keyword) ?? ParameterNumbers.GetValueOrDefault(keyword);
 
     private static string? TextFault(string text, string key)
     {

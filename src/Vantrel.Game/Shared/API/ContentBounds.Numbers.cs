@@ -7,8 +7,8 @@ public static partial class ContentBounds
     // Zero or less is planned from the pieces of the level. Declared first, as the tables below are built in order.
     private static readonly NumberBound Capacity = new(double.NegativeInfinity, 500, "pieces that the game puts in one van");
 
-    /// <summary>The bound of every number column that the game reads, as "table.column".</summary>
-    public static IReadOnlyDictionary<string, NumberBound> Numbers { get; } = new Dictionary<string, NumberBound>
+    /// <summary>The number columns that set how many of something the game builds, as "table.column".</summary>
+    public static IReadOnlyDictionary<string, NumberBound> Counts { get; } = new Dictionary<string, NumberBound>
     {
         ["container_layout.capacity"] = Capacity,
         ["container_spawner.capacity"] = Capacity,
@@ -17,12 +17,22 @@ public static partial class ContentBounds
         ["stage_normal_order.container_scale"] = new(0, 4, "times the size at which the game builds a board"),
     };
 
-    /// <summary>The bound of every parameter that the game reads, by keyword.</summary>
+    /// <summary>The bound of every other number column that the game reads, as "table.column".</summary>
+    public static IReadOnlyDictionary<string, NumberBound> Numbers { get; } = new Dictionary<string, NumberBound>
+    {
+    };
+
+    /// <summary>The parameters that set how many of something the game builds, by keyword.</summary>
     public static IReadOnlyDictionary<string, NumberBound> Parameters { get; } = new Dictionary<string, NumberBound>
     {
         // The footer lays out a third of the screen for each panel's tab.
         ["home_panel_count"] = new(1, 3, "panels whose tabs the home screen's footer lays out"),
         ["ingame_booster_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a sort fills"),
         ["ingame_game_over_revive_by_ad_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a revive fills"),
+    };
+
+    /// <summary>The bound of every other parameter that the game reads, by keyword.</summary>
+    public static IReadOnlyDictionary<string, NumberBound> ParameterNumbers { get; } = new Dictionary<string, NumberBound>
+    {
     };
 }
