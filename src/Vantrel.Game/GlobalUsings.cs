@@ -12,6 +12,7 @@ global using Shared.Core;
 global using Shared.Database;
 global using Shared.Database.Game;
 global using Shared.Database.Player;
+global using Shared.Database.Rules;
 global using Shared.Database.Version;
 global using Shared.MVVM;
 global using Shared.OutGame;

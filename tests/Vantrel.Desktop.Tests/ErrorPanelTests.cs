@@ -24,6 +24,8 @@ public sealed class ErrorPanelTests : IDisposable
     [InlineData("no game master", false, "404 Not Found", "(error 1003)")]
     [InlineData("no game master", true, "404 Not Found", "(error 1003)")]
     [InlineData("damaged save", false, "cannot be read", SQLiteHelper.Define.DB_NAME)]
+    [InlineData("other scramble", false, "scramble byte, 90, and seems to have been packed with 195", "(error 1002)")]
+    [InlineData("unplayable", false, "shop row 4, start_date: \"2026-2-30 0:00:00\" is neither a date", "(error 1003)")]
     public void PressingOkOrClosingExitsWithOneAndALineThatSaysWhy(string fault, bool closesWindow, params string[] words)
     {
         var settings = _data.Combine("settings.json");
@@ -83,6 +85,13 @@ public sealed class ErrorPanelTests : IDisposable
                 return $"{_server.Address}/{URL.PROJECT_NAME}/{URL.VersionMasterPath}";
             case "no game master":
                 File.Delete(Served(GameFile));
+                return $"{_server.Address}/{URL.PROJECT_NAME}/{GameFile}";
+            case "other scramble":
+                new MasterPackage(MasterContent.Packaged, 195, DateTime.UtcNow).WriteTo(_server.Root.Path);
+                return $"{_server.Address}/{URL.PROJECT_NAME}/{URL.VersionMasterPath}";
+            case "unplayable":
+                var content = MasterContent.Packaged.WithRow<ShopDTO>(3, row => row.StartDate = "2026-2-30 0:00:00");
+                new MasterPackage(content, new GameSettings().ScrambleByte, DateTime.UtcNow).WriteTo(_server.Root.Path);
                 return $"{_server.Address}/{URL.PROJECT_NAME}/{GameFile}";
             default:
                 var save = Path.Combine(data, SQLiteHelper.Define.DB_NAME);

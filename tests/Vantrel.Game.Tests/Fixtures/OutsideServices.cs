@@ -22,9 +22,17 @@ internal static class OutsideServices
         return game;
     }
 
+    /// <summary>Sets the privacy parameter's first value, in its own row where it has one: the game refuses a keyword twice.</summary>
     public static MasterContent WithPrivacy(this MasterContent master, string keyword, string value)
     {
-        var rows = master.Rows<PrivacySettingParamDTO>().Prepend(new() { Keyword = keyword, Param01 = value }).ToList();
+        var rows = master.Rows<PrivacySettingParamDTO>();
+        if (rows.Find(row => row.Keyword == keyword) is { } row)
+        {
+            row.Param01 = value;
+            return master.WithRows(rows);
+        }
+
+        rows.Insert(0, new() { Keyword = keyword, Param01 = value });
         rows.ForEach(row => row.Id = 0);
         return master.WithRows(rows);
     }

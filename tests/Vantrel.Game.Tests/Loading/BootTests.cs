@@ -114,20 +114,29 @@ public class BootTests
     }
 
     [Fact]
-    public void AStageThatCannotBeBuiltEndsOnTheErrorPanelWhoseButtonStartsOver()
+    public void AStageThatCannotBeBuiltEndsOnTheErrorPanelWhoseButtonStartsOverAndTheNextStartDownloadsAgain()
     {
-        using var game = HeadlessGame.Create(new GameOptions { Master = Master.WithRows<StageNormalDTO>() });
+        using var first = FirstStart(new GameOptions { Master = Master });
+        using var game = first.Reopen();
         game.FailsOnError = false;
+        LoseTheStagesAsTheLevelOpens();
         game.TryBoot();
 
         game.RunUntil(() => Panel._btn.IsReachable());
+        Assert.False(HasDownloadedGameMaster);
         Assert.IsType<InvalidDataException>(Assert.Single(game.TakeErrors()));
         game.Click(Panel._btn);
 
         game.RunUntil(() => Scenes.CurrentName == GlobalSceneName.Loading);
         game.RunUntil(() => Panel._btn.IsReachable());
         Assert.IsType<InvalidDataException>(Assert.Single(game.TakeErrors()));
-        Assert.Single(OutsideServices.Logged(LocalAttribution.Service), "connect");
+
+        // Once at the first start and once at this one: starting over does not start the services again.
+        Assert.Equal(2, OutsideServices.Logged(LocalAttribution.Service).Count(line => line == "connect"));
+
+        // Whatever let the start down, the stored tables are not trusted again: the server's release may mend it.
+        using var next = game.NextStart();
+        Assert.True(HasDownloadedGameMaster);
     }
 
     [Fact]
@@ -267,4 +276,15 @@ public class BootTests
 
     private static GameOptions InEnvironment(string env, GameOptions options) =>
         options with { Settings = new GameSettings { RemoteConfig = new Dictionary<string, string> { ["masterEnv"] = env } } };
+
+    /// <summary>Stands for any fault of the stored tables that shows only as the level is built.</summary>
+    private static void LoseTheStagesAsTheLevelOpens()
+    {
+        var inGame = Templates.LoadScene(GlobalSceneName.InGame)!;
+        Templates.RegisterScene(GlobalSceneName.InGame, () =>
+        {
+            NormalStageService.I.Init([], DBModel.I.Game.StageNormalOrder.Values);
+            return inGame.Build();
+        });
+    }
 }

@@ -7,7 +7,7 @@ using static Vantrel.Game.Tests.Booting;
 
 namespace Vantrel.Game.Tests;
 
-public sealed class ContentServerTests : IDisposable
+public sealed partial class ContentServerTests : IDisposable
 {
     private const byte Scramble = 0xC3;
     private const int ChecksumOffset = 16;
@@ -252,10 +252,12 @@ public sealed class ContentServerTests : IDisposable
             File.WriteAllText(_server.Root.Combine(file + FileTransaction.BackupSuffix), "left over");
         }
 
-        Assert.Equal(0, Pack(WriteMaster(TwoLevels.WithWord("release", "second"))).ExitCode);
+        var (exitCode, _, error) = Pack(WriteMaster(TwoLevels.WithWord("release", "second")));
+        Assert.Equal(0, exitCode);
         Assert.Equal([GameFile, VersionFile], ServedFiles().Select(file => file.Split(' ')[0]));
 
-        // The tool packs with the scramble byte that the game ships with.
+        // The tool packs with the scramble byte that the game ships with, and says so.
+        Assert.Contains("No settings file was given with --settings: packing with the scramble byte that a game without one has, 90.", error);
         using var game = FirstStart(new() { Settings = new() { ContentServer = _server.Address } });
         Assert.Equal("second", WordService.I.GetWord("release"));
     }
@@ -268,10 +270,13 @@ public sealed class ContentServerTests : IDisposable
            select $"{table.TableName}: {string.Join('|', stored.Columns.Select(column => row[column]))}",
     ];
 
-    private void Publish(string word)
+    private void Publish(string word) => Publish(MasterContent.Packaged.WithWord("release", word));
+
+    /// <summary>A release of the content as it stands, past check: a careless or hostile server serves what it likes.</summary>
+    private void Publish(MasterContent content)
     {
         _packedAt = _packedAt.AddMinutes(1);
-        new MasterPackage(MasterContent.Packaged.WithWord("release", word), Scramble, _packedAt).WriteTo(_server.Root.Path);
+        new MasterPackage(content, Scramble, _packedAt).WriteTo(_server.Root.Path);
     }
 
     /// <returns>The exit code, and what was written to the output and to the errors.</returns>

@@ -4,16 +4,15 @@ using Vantrel.Tools.Driving;
 namespace Vantrel.Tools.Checking;
 
 /// <summary>
-/// One run of all the rules. They run on a host whose database caches hold the tables, so they can use the game's own lookups,
-/// templates, sprites and sounds.
+/// One run of all the rules: the game's own, which it holds a download to, and those of the tools. They run on a host whose
+/// database caches hold the tables, so they can use the game's own lookups, templates, sprites and sounds.
 /// </summary>
-public sealed class ContentCheck
+public sealed class ContentCheck : MasterCheck
 {
-    private readonly List<Fault> _faults = [];
-    private readonly HashSet<string> _unreadableTables = [];
     private bool? _gameStarts;
 
     private ContentCheck(MasterContent master, PackTerms terms)
+        : base([.. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables])
     {
         Master = master;
         Terms = terms;
@@ -25,56 +24,28 @@ public sealed class ContentCheck
     /// <summary>What a pack would write with: now and the default settings, or the terms of the pack that checks.</summary>
     public PackTerms Terms { get; }
 
-    private static IEnumerable<IMasterTable> Tables => [.. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables];
-
     public static IReadOnlyList<Fault> Run(MasterContent master) => Run(master, PackTerms.Now());
 
     public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms) => Run(master, terms, FindRules());
 
-    public static IReadOnlyList<Fault> Run(MasterContent master, params IEnumerable<IContentRule> rules) =>
+    public static IReadOnlyList<Fault> Run(MasterContent master, params IEnumerable<IMasterRule> rules) =>
         Run(master, PackTerms.Now(), rules);
 
-    public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms, params IEnumerable<IContentRule> rules)
+    public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms, params IEnumerable<IMasterRule> rules)
     {
         using var game = HeadlessGame.Create();
         var check = new ContentCheck(master, terms);
         check.Load(master);
 
         // The rules that play come last, so that a start which fails is not reported before a table rule names its cause.
-        foreach (var rule in rules.OrderBy(rule => rule is IPlayingRule))
+        var (playing, others) = (rules.OfType<IPlayingRule>().ToList(), rules.Where(rule => rule is not IPlayingRule));
+        check.Apply(others);
+        if (playing.Count > 0 && check.GameStarts())
         {
-            if (rule is not IPlayingRule || check.GameStarts())
-            {
-                check.Attempt(rule.GetType().Name, () => rule.Check(check));
-            }
+            check.Apply(playing);
         }
 
-        return [.. check._faults.Distinct()];
-    }
-
-    public CheckedTable<T> Table<T>()
-        where T : MasterVO, new()
-    {
-        var table = Tables.OfType<MasterDAO<T>>().Single();
-        return new CheckedTable<T>(this, table, IsReadable(table));
-    }
-
-    /// <summary>False when the table's file could not be read at all, which has been reported.</summary>
-    public bool IsReadable(ITable table) => !_unreadableTables.Contains(table.TableName);
-
-    public void Report(string place, string message) => _faults.Add(new Fault(place, message));
-
-    /// <summary>Runs game code, and reports what it throws instead of ending the check.</summary>
-    public void Attempt(string place, Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception error)
-        {
-            Report(place, error.Message);
-        }
+        return [.. check.Faults.Distinct()];
     }
 
     /// <summary>
@@ -90,7 +61,7 @@ public sealed class ContentCheck
             return true;
         }
 
-        if (_faults.Count == 0)
+        if (Faults.Count == 0)
         {
             Report("the game", $"could not start on this content: {reason}");
         }
@@ -98,11 +69,16 @@ public sealed class ContentCheck
         return false;
     }
 
-    private static IEnumerable<IContentRule> FindRules() =>
-        from type in typeof(ContentCheck).Assembly.GetTypes()
-        where type.IsClass && type.IsAssignableTo(typeof(IContentRule))
-        orderby type.Name
-        select (IContentRule)Activator.CreateInstance(type)!;
+    /// <summary>The game's rules, which it also holds a download to, and then every rule of the tools.</summary>
+    private static IEnumerable<IMasterRule> FindRules() =>
+    [
+        .. new VersionMasterModel().Rules,
+        .. new GameMasterModel().Rules,
+        .. from type in typeof(ContentCheck).Assembly.GetTypes()
+           where type.IsClass && type.IsAssignableTo(typeof(IContentRule))
+           orderby type.Name
+           select (IContentRule)Activator.CreateInstance(type)!,
+    ];
 
     private void Load(MasterContent master)
     {
@@ -118,7 +94,7 @@ public sealed class ContentCheck
             }
             else
             {
-                _unreadableTables.Add(file.TableName);
+                MarkUnreadable(file.TableName);
             }
         }
     }

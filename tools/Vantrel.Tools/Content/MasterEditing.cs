@@ -35,6 +35,15 @@ public static class MasterEditing
         return content.WithRows(rows);
     }
 
+    /// <summary>Applies a change to one row of the table, by its place from 0.</summary>
+    public static MasterContent WithRow<T>(this MasterContent content, int index, Action<T> change)
+        where T : MasterVO, new()
+    {
+        var rows = content.Rows<T>();
+        change(rows[index]);
+        return content.WithRows(rows);
+    }
+
     /// <summary>Sets a parameter, or with null removes it.</summary>
     public static MasterContent WithParameter(this MasterContent content, string keyword, float? number) =>
         content.Replace(

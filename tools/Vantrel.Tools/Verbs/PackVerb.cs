@@ -22,7 +22,7 @@ public static class PackVerb
             var console = flags.InvocationConfiguration;
             try
             {
-                var scramble = settings.ScrambleByte(flags);
+                var (scramble, source) = settings.ScrambleByteAndSource(flags);
                 if (master.LoadOrReport(flags) is not { } content)
                 {
                     return 1;
@@ -36,6 +36,7 @@ public static class PackVerb
                     return 1;
                 }
 
+                console.Error.WriteLine(source);
                 var package = new MasterPackage(content, scramble, terms.PackedAtUtc);
                 package.WriteTo(flags.GetRequiredValue(folder).FullName, flags.GetValue(env)).ForEach(console.Output.WriteLine);
                 return 0;

@@ -82,6 +82,7 @@ public sealed partial class InGameSceneVM : SceneVM<InGameSceneModel>
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
+            DBModel.I.DistrustStoredGameMaster();
             GlobalUI.Required.ErrorPanel.Show((int)GlobalErrorType.DownloadGameMaster);
             throw;
         }

@@ -60,6 +60,10 @@ public static partial class ContentBounds
     /// <summary>The bound of a number column, as "table.column", or null for one that the game does not read.</summary>
     public static NumberBound? BoundOf(string key) => Counts.GetValueOrDefault(key) ?? Numbers.GetValueOrDefault(key);
 
+    /// <summary>The parameters that the game reads, but for those that it reads with a fallback of its own.</summary>
+    public static IEnumerable<string> RequiredParameters =>
+        Parameters.Keys.Concat(ParameterNumbers.Keys).Except(OptionalParameters);
+
     /// <summary>The bound of a parameter, or null for one that the game does not read.</summary>
     public static NumberBound? ParameterBoundOf(string keyword) =>
         Parameters.GetValueOrDefault(keyword) ?? ParameterNumbers.GetValueOrDefault(keyword);

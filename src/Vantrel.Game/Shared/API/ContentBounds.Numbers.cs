@@ -31,6 +31,13 @@ public static partial class ContentBounds
         ["ingame_game_over_revive_by_ad_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a revive fills"),
     };
 
+    /// <summary>The parameters that the game reads with a fallback of its own, and so may be left out.</summary>
+    public static IReadOnlySet<string> OptionalParameters { get; } = new HashSet<string>
+    {
+        "ingame_game_over_revive_cost_coin_2_times", "ingame_game_over_revive_cost_coin_3_times",
+        "firebase_is_send_ad_impression_banner",
+    };
+
     /// <summary>The bound of every other parameter that the game reads, by keyword.</summary>
     public static IReadOnlyDictionary<string, NumberBound> ParameterNumbers { get; } = new Dictionary<string, NumberBound>
     {

@@ -21,8 +21,11 @@ public static partial class ContentBounds
     /// <summary>The most rows of each table, by its name.</summary>
     public static IReadOnlyDictionary<string, int> Rows { get; } = new Dictionary<string, int>
     {
-        ["version_info"] = 1,
-        ["released_master"] = 8,
+        // The game reads the first row; the others may stay as a publisher's record.
+        ["version_info"] = 10,
+
+        // A row for each app version ever released, of a few bytes each: years of weekly releases.
+        ["released_master"] = 500,
         ["word"] = 500,
         ["push"] = 50,
         ["parameter"] = 500,

@@ -47,7 +47,20 @@ public static class MasterArchive
 
         var first = zip.Entries.FirstOrDefault() ?? throw new InvalidDataException("The archive has no entries.");
         using var text = new StreamReader(Extract(first), StrictUtf8);
-        return Scramble(text.ReadToEnd(), scramble);
+        var document = Scramble(text.ReadToEnd(), scramble);
+        return document.Length == 0 || document[0] == DocumentStart ? document : throw OtherScramble(document[0], scramble);
+    }
+
+    /// <summary>Every document that a pack writes is an object, so its first character tells the byte it was scrambled with.</summary>
+    private const char DocumentStart = '{';
+
+    private static InvalidDataException OtherScramble(char first, byte scramble)
+    {
+        var theirs = first ^ DocumentStart ^ scramble;
+        var guess = theirs is >= byte.MinValue and <= byte.MaxValue ? $", and seems to have been packed with {theirs}" : "";
+        return new InvalidDataException(
+            $"The file does not unscramble with this game's scramble byte, {scramble}{guess}: compare scrambleByte in the " +
+            "settings that the game ships with and in those that pack was given.");
     }
 
     /// <summary>The zip reader ignores checksums, and a damaged table that still parses would be stored for good.</summary>

@@ -33,9 +33,19 @@ public sealed class QVGameManager : QVSingletonComponent<QVGameManager>
 
         await FirebaseService.I.RemoteConfigsReady();
         await DBModel.I.LoadMasterData(PlayerService.I.SetMasterEnv(), onLoadVersion, onFail);
-        if (DBModel.I.IsCompleteLoadMasterData)
+        if (!DBModel.I.IsCompleteLoadMasterData)
+        {
+            return;
+        }
+
+        try
         {
             await CacheData(DestroyToken);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            DBModel.I.DistrustStoredGameMaster();
+            throw;
         }
     }
 

@@ -34,6 +34,12 @@ public sealed partial class DBModel
         load.ReportComplete();
     }
 
+    /// <summary>
+    /// The game master let this start down in a way that no rule foresaw. Withdrawing its stored version has the next start
+    /// download the server's release again, even at the same number, so that a publisher's mend reaches the player.
+    /// </summary>
+    public void DistrustStoredGameMaster() => PlayerService.I.SetGameVersion(0);
+
     /// <summary>The last step of a load, once the version and game caches are filled.</summary>
     internal void CompleteMasterData()
     {

@@ -4,7 +4,7 @@ using static Shared.Utility.QVUnlockUtil;
 
 namespace Vantrel.Tools.Checking.Rules;
 
-/// <summary>The tables must let this build of the game start.</summary>
+/// <summary>The tables must let this build of the game start, and a pack must be able to number the release.</summary>
 public sealed class ReleaseRule : IContentRule
 {
     public void Check(ContentCheck check)
@@ -22,12 +22,11 @@ public sealed class ReleaseRule : IContentRule
             releases.Report($"no row is for this build's version, {appVersion}");
         }
 
-        releases.Column(row => row.AppVersion).Must(text => System.Version.TryParse(text, out _), "is not a version");
         CheckMasterVersions(check.Terms.PackedAtUtc, releases);
+
+        // The game takes this as a demand to update, so only a check can tell that it was a mistake.
         check.Table<VersionInfoDTO>().Column(row => row.MinVersionAndroid)
-            .Must(IsReadableTarget, "is not a version")
             .Must(text => !IsReadableTarget(text) || IsUnlockTargetAppVer(text, appVersion), "locks this build out");
-        check.Table<ShopDTO>().Column(row => row.VersionAndroid).Must(IsReadableTarget, "is not a version");
     }
 
     /// <summary>A pack adds its time to each master version, which must stay a 32-bit number for players to see it.</summary>

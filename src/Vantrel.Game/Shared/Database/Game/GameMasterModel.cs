@@ -96,6 +96,12 @@ public sealed class GameMasterModel : MasterModel
 
     public override IReadOnlyList<IMasterTable> RequiredTables => [StageNormalOrder];
 
+    public override IReadOnlyList<IMasterRule> Rules { get; } =
+    [
+        new KeyRule(), new RowOrderRule(), new ParameterRule(), new StageReferenceRule(), new StageCellRule(), new LevelShapeRule(),
+        new FeatureRule(), new ItemRule(), new RouletteRule(), new ShopRule(),
+    ];
+
     protected override MasterType _masterType => MasterType.Game;
 
     protected override string? FindExcess() =>

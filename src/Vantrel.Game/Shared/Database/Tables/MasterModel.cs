@@ -10,6 +10,12 @@ public abstract class MasterModel : BaseModel
     /// <summary>The tables without a row of which the game cannot start.</summary>
     public abstract IReadOnlyList<IMasterTable> RequiredTables { get; }
 
+    /// <summary>
+    /// What the tables must keep for the game to play them: a download is held to these before it replaces anything, and a
+    /// stored copy before it is read back.
+    /// </summary>
+    public abstract IReadOnlyList<IMasterRule> Rules { get; }
+
     /// <summary>The file's name in addresses and reports.</summary>
     public string Name => _masterType.ToString().ToLowerInvariant();
 
@@ -17,13 +23,14 @@ public abstract class MasterModel : BaseModel
 
     /// <summary>
     /// False also for tables past the bounds, stored before there were any: reading them back would cost as much memory as
-    /// the download did, at every start.
+    /// the download did, at every start. So too for tables that break a rule, stored before the game held downloads to them:
+    /// the player would otherwise be locked out until a newer release came.
     /// </summary>
     public override bool CacheFromDB() =>
         SQLiteHelper.I.CountAllData([.. Tables.Select(table => table.TableName)]) is { } stored
         && MasterBounds.FindExcessRows([.. Tables.Zip(stored, (table, rows) => (table.TableName, rows))]) is null
         && Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0)
-        && FindExcess() is null;
+        && FindExcess() is null && FindBrokenRule() is null;
 
     /// <summary>Fills the caches from the document's "gameMaster" member.</summary>
     /// <exception cref="InvalidDataException">
@@ -85,6 +92,19 @@ public abstract class MasterModel : BaseModel
     public bool SaveAllCache() => Tables.All(table => table.SaveAll());
 
     /// <summary>Fills the caches from the file at the address, and stores nothing yet.</summary>
+    /// <remarks>Tables that break a rule fail the download as ones past the bounds do.</remarks>
     public Task Download(string url, Action<MasterDownloadErrorInfo>? onFailed) =>
-        new MasterAPIClient().Get(url, CacheFromJson, onFailed);
+        new MasterAPIClient().Get(url, CacheKeepingRules, onFailed);
+
+    /// <summary>The first fault that the rules find in the cached tables, as one line, or null.</summary>
+    public string? FindBrokenRule() => MasterCheck.Run(this).FirstOrDefault()?.ToString();
+
+    private void CacheKeepingRules(JsonElement json)
+    {
+        CacheFromJson(json);
+        if (FindBrokenRule() is { } fault)
+        {
+            throw new InvalidDataException(fault);
+        }
+    }
 }

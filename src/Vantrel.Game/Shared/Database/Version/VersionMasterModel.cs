@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Shared.Database.Version;
 
 /// <summary>The tables of the version file, which is downloaded at every start.</summary>
@@ -13,15 +11,7 @@ public sealed class VersionMasterModel : MasterModel
 
     public override IReadOnlyList<IMasterTable> RequiredTables => Tables;
 
-    protected override MasterType _masterType => MasterType.Version;
+    public override IReadOnlyList<IMasterRule> Rules { get; } = [new VersionRule(), new RowOrderRule()];
 
-    public override void CacheFromJson(JsonElement json)
-    {
-        base.CacheFromJson(json);
-        var minimum = VersionInfo.Value.MinVersionAndroid;
-        if (!QVUnlockUtil.IsReadableTarget(minimum))
-        {
-            throw new InvalidDataException($"The minimum version \"{minimum}\" is not a version.");
-        }
-    }
+    protected override MasterType _masterType => MasterType.Version;
 }

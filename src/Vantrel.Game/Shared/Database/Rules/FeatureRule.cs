@@ -1,9 +1,9 @@
-namespace Vantrel.Tools.Checking.Rules;
+namespace Shared.Database.Rules;
 
 /// <summary>The names and links in the tables of boosters, skins, offers, missions and the login bonus.</summary>
-public sealed class FeatureRule : IContentRule
+public sealed class FeatureRule : IMasterRule
 {
-    public void Check(ContentCheck check)
+    public void Check(MasterCheck check)
     {
         var shopIds = check.Table<ShopDTO>().Column(row => row.ShopId);
 

@@ -1,4 +1,4 @@
-namespace Vantrel.Tools.Checking;
+namespace Shared.Database.Rules;
 
 /// <summary>Something wrong with the content.</summary>
 /// <param name="Place">Where to mend it: a table with its row and column, or a resource path.</param>

@@ -1,32 +1,29 @@
-namespace Vantrel.Tools.Checking.Rules;
+namespace Shared.Database.Rules;
 
 /// <summary>Every offer must be one that can be shown, paid for and handed over.</summary>
-public sealed class ShopRule : IContentRule
+public sealed class ShopRule : IMasterRule
 {
     private const string NoDate = $"is neither a date nor \"{GlobalWord.None}\"";
 
-    public void Check(ContentCheck check)
+    public void Check(MasterCheck check)
     {
         var shop = check.Table<ShopDTO>();
         var products = check.Table<IapProductDTO>();
         shop.Column(row => row.CostType).Names<ShopCostType>();
         shop.Column(row => row.StartDate).Must(IsDateBound, NoDate);
         shop.Column(row => row.EndDate).Must(IsDateBound, NoDate);
+        shop.Column(row => row.VersionAndroid).Must(QVUnlockUtil.IsReadableTarget, "is not a version");
         shop.Where(row => !TextUtil.IsUnset(row.ImgName)).Column(row => row.ImgName).NamesSprite("Sprites/Item/");
         shop.Where(row => CostOf(row) == ShopCostType.Purchase).Column(row => row.IapId)
             .RefersTo(products.Column(row => row.IapId));
         shop.Where(row => ShopService.I.IsPack(TypeOf(row))).Column(row => row.ItemId)
             .RefersTo(check.Table<ShopPackDetailDTO>().Column(row => row.PackId));
-
-        var store = PlatformServices.Current.Store;
-        store.Start(grant: _ => false);
         products.Column(row => row.ProductType).Must(type => type is "Consumable" or "NonConsumable", "can never be bought");
-        products.Column(row => row.ProductId).Must(id => store.Find(id) is not null, "is not among the store's products");
         CheckOffers(check, shop);
     }
 
     /// <summary>What the shop's screens take for granted.</summary>
-    private static void CheckOffers(ContentCheck check, CheckedTable<ShopDTO> shop)
+    private static void CheckOffers(MasterCheck check, CheckedTable<ShopDTO> shop)
     {
         // Appeals and cells name an offer by its row id, skins by its shop id.
         shop.Where(row => row.Id != row.ShopId).Column(row => row.ShopId).Must(_ => false, "is not the row's id");
@@ -36,9 +33,9 @@ public sealed class ShopRule : IContentRule
         shop.Where(row => CostOf(row) is ShopCostType.Ad or ShopCostType.Daily).Column(row => row.CostType)
             .Must(text => freeCoins.Add(EnumConvertUtil.Str2ShopCostType(text)), "is already the cost of an earlier row");
 
-        var capacity = ParameterService.I.GetInt("piggy_bank_max_capacity");
+        var capacity = check.Table<ParameterDTO>().Rows.FirstOrDefault(row => row.Keyword == "piggy_bank_max_capacity")?.Number;
         shop.Where(row => TypeOf(row) == ItemType.PiggyBank).Column(row => row.ItemCount)
-            .Must(count => count == capacity, $"is not the piggy bank's capacity, {capacity}");
+            .Must(count => count == capacity, $"is not the piggy bank's capacity, {capacity ?? 0}");
     }
 
     private static ShopCostType CostOf(ShopDTO row) => EnumConvertUtil.Str2ShopCostType(row.CostType);

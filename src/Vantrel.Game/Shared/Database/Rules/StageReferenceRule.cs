@@ -1,16 +1,16 @@
-namespace Vantrel.Tools.Checking.Rules;
+namespace Shared.Database.Rules;
 
 /// <summary>Every link from a level down to its containers, pieces, gimmicks and rewards must lead somewhere.</summary>
-public sealed class StageReferenceRule : IContentRule
+public sealed class StageReferenceRule : IMasterRule
 {
-    public void Check(ContentCheck check)
+    public void Check(MasterCheck check)
     {
         CheckOrders(check);
         CheckStages(check);
         CheckGimmicks(check);
     }
 
-    private static void CheckOrders(ContentCheck check)
+    private static void CheckOrders(MasterCheck check)
     {
         var orders = check.Table<StageNormalOrderDTO>();
         var levels = orders.Column(row => row.OrderId);
@@ -23,7 +23,7 @@ public sealed class StageReferenceRule : IContentRule
         orders.Where(row => row.AnotherClearRewardId != 0).Column(row => row.AnotherClearRewardId).RefersTo(rewards);
     }
 
-    private static void CheckStages(ContentCheck check)
+    private static void CheckStages(MasterCheck check)
     {
         var stages = check.Table<StageNormalDTO>();
         stages.Column(row => row.ContainerLayoutId).RefersTo(check.Table<ContainerLayoutDTO>().Column(row => row.LayoutId));
@@ -38,7 +38,7 @@ public sealed class StageReferenceRule : IContentRule
             .RefersTo(check.Table<GimmickLayoutDTO>().Column(row => row.LayoutId));
     }
 
-    private static void CheckGimmicks(ContentCheck check)
+    private static void CheckGimmicks(MasterCheck check)
     {
         var gimmicks = check.Table<GimmickLayoutDTO>();
         gimmicks.Column(row => row.GimmickType).Must(type => Enum.IsDefined((GimmickType)type), "is no GimmickType");

@@ -1,11 +1,11 @@
 using System.Linq.Expressions;
 
-namespace Vantrel.Tools.Checking.Rules;
+namespace Shared.Database.Rules;
 
 /// <summary>Whatever a table hands out must be a known item, and have a picture.</summary>
-public sealed class ItemRule : IContentRule
+public sealed class ItemRule : IMasterRule
 {
-    public void Check(ContentCheck check)
+    public void Check(MasterCheck check)
     {
         CheckItems<RewardDTO>(check, row => row.ItemType, row => row.ItemId);
         CheckItems<ShopDTO>(check, row => row.ItemType, row => row.ItemId);
@@ -14,7 +14,7 @@ public sealed class ItemRule : IContentRule
         CheckItems<RouletteItemDTO>(check, row => row.ItemType, row => row.ItemId);
     }
 
-    private static void CheckItems<T>(ContentCheck check, Expression<Func<T, string>> type, Expression<Func<T, int>> id)
+    private static void CheckItems<T>(MasterCheck check, Expression<Func<T, string>> type, Expression<Func<T, int>> id)
         where T : MasterVO, new()
     {
         var table = check.Table<T>();
@@ -31,7 +31,7 @@ public sealed class ItemRule : IContentRule
         }
     }
 
-    private static void CheckPicture(ContentCheck check, ItemType type, int id)
+    private static void CheckPicture(MasterCheck check, ItemType type, int id)
     {
         var path = ItemService.I.GetThumbPath(type, id);
         if (path.Length > 0 && Sprite.Load(path) is null)

@@ -1,16 +1,15 @@
-namespace Vantrel.Tools.Checking.Rules;
+namespace Shared.Database.Rules;
 
 /// <summary>Lookups take the first match, so a second row with the same key is dead weight or a mistake.</summary>
-public sealed class KeyRule : IContentRule
+public sealed class KeyRule : IMasterRule
 {
-    public void Check(ContentCheck check)
+    public void Check(MasterCheck check)
     {
         check.Table<ParameterDTO>().Column(row => row.Keyword).IsUnique();
         check.Table<WordDTO>().Column(row => row.Keyword).IsUnique();
         check.Table<PrivacySettingParamDTO>().Column(row => row.Keyword).IsUnique();
         check.Table<FirebaseAnalyticsEventDTO>().Column(row => row.Keyword).IsUnique();
         check.Table<RegionDTO>().Column(row => row.Keyword).IsUnique();
-        check.Table<ReleasedMasterDTO>().Column(row => row.AppVersion).IsUnique();
         check.Table<StageNormalOrderDTO>().Column(row => row.OrderId).IsUnique();
         check.Table<StageNormalDTO>().Column(row => row.StageId).IsUnique();
         check.Table<StageThemeDTO>().Column(row => row.ThemeId).IsUnique();

@@ -1,11 +1,11 @@
-namespace Vantrel.Tools.Checking.Rules;
+namespace Shared.Database.Rules;
 
 /// <summary>
 /// Both wheels must match their pictures, every slot must be able to win, and the first spin must have a price.
 /// </summary>
-public sealed class RouletteRule : IContentRule
+public sealed class RouletteRule : IMasterRule
 {
-    public void Check(ContentCheck check)
+    public void Check(MasterCheck check)
     {
         var prices = check.Table<RouletteDTO>();
         prices.Column(row => row.SpinCount).Must(RisesFrom(-1), "is not above the row before").Holds([0]);

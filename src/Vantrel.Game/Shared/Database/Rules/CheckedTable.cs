@@ -1,15 +1,15 @@
 using System.Linq.Expressions;
 
-namespace Vantrel.Tools.Checking;
+namespace Shared.Database.Rules;
 
 /// <summary>A table under check, or some of its rows: <c>table.Where(...).Column(row => row.StageId).RefersTo(...)</c>.</summary>
 public sealed class CheckedTable<T>
     where T : MasterVO, new()
 {
-    private readonly ContentCheck _check;
+    private readonly MasterCheck _check;
     private readonly MasterDAO<T> _table;
 
-    internal CheckedTable(ContentCheck check, MasterDAO<T> table, bool isReadable, IReadOnlyList<T>? rows = null)
+    internal CheckedTable(MasterCheck check, MasterDAO<T> table, bool isReadable, IReadOnlyList<T>? rows = null)
     {
         _check = check;
         _table = table;

@@ -1,4 +1,4 @@
-namespace Vantrel.Tools.Checking;
+namespace Shared.Database.Rules;
 
 /// <summary>The cells of one column under check. Each demand reports every cell that fails it.</summary>
 public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> column)

@@ -1,12 +1,12 @@
-namespace Vantrel.Tools.Checking.Rules;
+namespace Shared.Database.Rules;
 
 /// <summary>The stage tables' texts must parse, and the shapes, themes and pictures that they name must exist.</summary>
-public sealed class StageCellRule : IContentRule
+public sealed class StageCellRule : IMasterRule
 {
     private const string ContainerTemplates = "Prefabs/InGame/Container/Container_";
     private const string NoPath = "is not a path (write \"\" for none)";
 
-    public void Check(ContentCheck check)
+    public void Check(MasterCheck check)
     {
         check.Table<PieceserverContentDTO>().Column(row => row.SplineData).Must(IsPath, NoPath);
         check.Table<ContainerLaneDTO>().Column(row => row.SplineData).Must(IsPath, NoPath);

@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using static Vantrel.Game.Tests.Booting;
+
+namespace Vantrel.Game.Tests;
+
+// Tables that are well formed and within the bounds, but that the game cannot play.
+public sealed partial class ContentServerTests
+{
+    public static TheoryData<string, string> Unplayable => new()
+    {
+        { "shop date", "shop row 4, start_date" },
+        { "shop version", "shop row 4, version_android" },
+        { "missing stage", "stage_normal_order row 1, stage_id" },
+        { "missing layout", "stage_normal row 1, container_layout_id" },
+        { "no vans", "level 1: it has no vans" },
+        { "rope cycle", "level 1: its ropes form a cycle" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unplayable))]
+    public void AReleaseThatTheGameCannotPlayIsRefusedAndTheStoredOneIsPlayedOn(string fault, string place)
+    {
+        Publish("first");
+        using var first = FirstStart(Options);
+        var goodRelease = File.ReadAllBytes(_server.Root.Combine(VersionFile));
+        var before = StoredRows();
+        Publish(UnplayableRelease(fault));
+
+        using var second = first.Reopen();
+        second.FailToBoot();
+        Assert.EndsWith("Error Code 1003", Panel._desc.Text);
+        Assert.Equal(("DecodeOrParse", "game"), ($"{LastLoad["request_error_kind"]}", $"{LastLoad["phase"]}"));
+        Assert.Equal(before, StoredRows());
+        Assert.Contains(place, MasterCheck.Run(DBModel.I.Game).FirstOrDefault()?.ToString() ?? "", StringComparison.Ordinal);
+
+        // The server goes back to the release that the player holds, which is played from the stored copy.
+        File.WriteAllBytes(_server.Root.Combine(VersionFile), goodRelease);
+        TakeRequests();
+        using var third = second.NextStart();
+        Assert.Equal([VersionFile], TakeRequests());
+        Assert.Equal("first", WordService.I.GetWord("release"));
+    }
+
+    [Fact]
+    public void AStoredCopyThatCannotBePlayedIsDownloadedAgainAtTheSameRelease()
+    {
+        Publish("first");
+        using var first = FirstStart(Options);
+
+        // As a build that did not hold downloads to their meaning would have stored it.
+        Sql.Run("UPDATE shop SET start_date = '2026-2-30 0:00:00' WHERE id = 4");
+        TakeRequests();
+
+        using var second = first.Reopen();
+        Assert.True(second.TryBoot());
+        second.Run(2f);
+        Assert.False(Panel.Node.ActiveSelf, Panel._desc.Text);
+        Assert.Equal([VersionFile, GameFile], TakeRequests());
+        Assert.Equal(MasterContent.Packaged.Rows<ShopDTO>()[3].StartDate, DBModel.I.Game.Shop.Values[3].StartDate);
+    }
+
+    private static MasterContent UnplayableRelease(string fault)
+    {
+        var master = MasterContent.Packaged.WithWord("release", "second");
+        return fault.Split(' ') switch
+        {
+            ["shop", "date"] => master.WithRow<ShopDTO>(3, row => row.StartDate = "2026-2-30 0:00:00"),
+            ["shop", "version"] => master.WithRow<ShopDTO>(3, row => row.VersionAndroid = "1.x.0"),
+            ["missing", "stage"] => master.WithRow<StageNormalOrderDTO>(0, row => row.StageId = 99999),
+            ["missing", "layout"] => master.WithRow<StageNormalDTO>(0, row => row.ContainerLayoutId = 99999),
+            ["no", "vans"] => master.WithRow<StageNormalDTO>(0, row => row.ContainerLayoutId = 9000)
+                .WithAddedRows(new ContainerLayoutDTO { LayoutId = 9000, ShapeId = 1 }),
+            ["rope", "cycle"] => WithRopeCycle(master),
+            ["piggy", "bank"] => master.WithRow<StageNormalOrderDTO>(0, row => row.PiggyBankCoinCount = int.MaxValue),
+            ["missing", "parameter"] => master.WithParameter("ingame_conveyor_speed", null),
+            [var keyword, var number] => master.WithNumberAsSent(keyword, number),
+            _ => throw new ArgumentException(fault),
+        };
+    }
+
+    /// <summary>Level 1's first four vans tied in pairs that each wait on the other.</summary>
+    private static MasterContent WithRopeCycle(MasterContent master)
+    {
+        const int gimmicks = 9000;
+        string[] ropes = ["1 2", "2 1", "3 4", "4 3"];
+        return master.WithRow<StageNormalDTO>(0, row => row.GimmickLayoutId = gimmicks)
+            .WithAddedRows(ropes.Select((_, index) => new GimmickLayoutDTO
+            {
+                LayoutId = gimmicks,
+                GimmickType = (int)GimmickType.ContainerRope,
+                GimmickId = gimmicks + index,
+            }))
+            .WithAddedRows(ropes.Select((rope, index) => new ContainerRopeDTO
+            {
+                ContainerRopeId = gimmicks + index,
+                ConnectedContainerId = rope,
+            }));
+    }
+}
+
+/// <summary>An edit that a careless server makes, past what a loader would write.</summary>
+internal static class CarelessEdits
+{
+    /// <summary>The parameter's number as the file spells it, which may be past what a float holds.</summary>
+    public static MasterContent WithNumberAsSent(this MasterContent master, string keyword, string number)
+    {
+        var file = master.Files.Single(file => file.TableName == "parameter");
+        var pattern = $"(\"keyword\": \"{Regex.Escape(keyword)}\", \"number\": )[^}}]+";
+        Assert.Matches(pattern, file.Text);
+        _ = double.Parse(number, CultureInfo.InvariantCulture);
+        return master.With("parameter", Regex.Replace(file.Text, pattern, $"${{1}}{number}"));
+    }
+}
