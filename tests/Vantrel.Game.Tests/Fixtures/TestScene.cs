@@ -13,7 +13,7 @@ internal sealed class TestScene : IDisposable
         (stage.Order.OrderId, stage.Order.IsRepeat, stage.Order.ClearCoinCount) = (1, 1, ClearCoins);
         var master = MasterContent.Packaged
             .WithRows(stage.Vans).WithRows(stage.Belts).WithRows(stage.Stage).WithRows(stage.Order)
-            .WithRows(new GimmickPopDTO { UnlockStageLevel = -1 })
+            .WithRows<GimmickPopDTO>()
             .WithEach<BoosterDTO>(row => (row.UnlockStageLevel, row.BootCount, row.CoinPrice) = (1, 1, 150))
             .WithParameter("ingame_to_home_stage_level", 99)
             .WithParameter("ingame_is_show_next_btn_with_ad_stage_level", 1)

@@ -21,6 +21,21 @@ public class ContentBoundTests
         Assert.All(numbers, key => Assert.NotEqual(AttrType.Text, columns.GetValueOrDefault(key, AttrType.Text)));
     }
 
+    [Fact]
+    public void EveryNumberColumnHasABoundThatHoldsWhatShips()
+    {
+        string[] boundElsewhere = ["parameter.number", .. ContentBounds.Counts.Keys];
+        var numbers = Tables.SelectMany(table => table.Columns
+                .Where(column => column.Attr is AttrType.Integer or AttrType.Real)
+                .Select(column => $"{table.TableName}.{column.Name}"))
+            .Except(boundElsewhere);
+        var shipped = MasterTables.All().ToList();
+        shipped.ForEach(MasterContent.Packaged.Fill);
+
+        Assert.Equal(numbers.Order(), ContentBounds.Numbers.Keys.Order());
+        Assert.Empty(ContentBounds.FindExcess(shipped).Select(excess => $"{excess}"));
+    }
+
     [Theory]
     [InlineData("home_panel_count", 3, null)]
     [InlineData("home_panel_count", 4, "number: home_panel_count at 4, more than the 3 panels whose tabs")]

@@ -137,6 +137,7 @@ public class LevelBoundTests
             ContainerId = 1,
             ShapeId = 1,
             Capacity = 16,
-            PosX = 10 + index,
+            PosX = 10 + (index % 15),
+            PosZ = index / 15,
         });
 }

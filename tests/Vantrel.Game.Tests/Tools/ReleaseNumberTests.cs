@@ -47,7 +47,11 @@ public sealed class ReleaseNumberTests
         else
         {
             Assert.Contains(faults, fault => fault.Place == place);
-            Assert.StartsWith(place, Assert.Throws<InvalidDataException>(() => package.WriteTo(site.Path)).Message);
+
+            // The pack names the cell in its own words, or in the game's where the game itself cannot read the tables.
+            var refusal = Assert.Throws<InvalidDataException>(() => package.WriteTo(site.Path)).Message;
+            Assert.Contains("released_master", refusal, StringComparison.Ordinal);
+            Assert.Contains($"row 1, {column}", refusal, StringComparison.Ordinal);
             Assert.Empty(Directory.EnumerateFileSystemEntries(site.Path));
         }
     }

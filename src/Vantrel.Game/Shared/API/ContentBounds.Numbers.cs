@@ -17,11 +17,6 @@ public static partial class ContentBounds
         ["stage_normal_order.container_scale"] = new(0, 4, "times the size at which the game builds a board"),
     };
 
-    /// <summary>The bound of every other number column that the game reads, as "table.column".</summary>
-    public static IReadOnlyDictionary<string, NumberBound> Numbers { get; } = new Dictionary<string, NumberBound>
-    {
-    };
-
     /// <summary>The parameters that set how many of something the game builds, by keyword.</summary>
     public static IReadOnlyDictionary<string, NumberBound> Parameters { get; } = new Dictionary<string, NumberBound>
     {

@@ -2,8 +2,10 @@ namespace Vantrel.Game.Tests;
 
 public class InventoryTests
 {
-    private static readonly BoosterDTO Shuffle = new() { BoosterId = (int)BoosterType.Shuffle, BootCount = 3, CoinPrice = 10 };
-    private static readonly BoosterDTO Turbo = new() { BoosterId = (int)BoosterType.Turbo, BootCount = 2 };
+    private static readonly BoosterDTO Shuffle =
+        new() { BoosterId = (int)BoosterType.Shuffle, BootCount = 3, UnlockStageLevel = 1, CoinPrice = 10 };
+
+    private static readonly BoosterDTO Turbo = new() { BoosterId = (int)BoosterType.Turbo, BootCount = 2, UnlockStageLevel = 1 };
     private static readonly MasterContent Master = MasterContent.Packaged.WithRows(Shuffle);
 
     [Fact]
