@@ -191,9 +191,11 @@ public sealed class ProgressionTests
     [InlineData(1, 1L << 40, 0)]
     public void TheBankOfAdRevivesHoldsNoMoreThanItsMaximumNorLessThanNone(int interval, long secondsAhead, int remain)
     {
-        using var game = HeadlessGame.WithServices(MasterContent.Packaged
-            .WithParameter("ingame_revive_by_ad_max_count", 3)
-            .WithParameter("ingame_revive_by_ad_interval_time", interval));
+        using var game = HeadlessGame.WithServices(MasterContent.Packaged.WithParameter("ingame_revive_by_ad_max_count", 3));
+
+        // Set behind the loader, which refuses a negative interval: the bank must keep to its bounds all the same.
+        DBModel.I.Game.Parameter.Values.Single(row => row.Keyword == "ingame_revive_by_ad_interval_time").Number = interval;
+        InGameReviveService.I.Init();
         DBModel.I.Player.PlayerInGameRevive.Value.ReviveByAdFullRecoveryTime = QVTimeUtil.GetNow() + secondsAhead;
 
         Assert.Equal(remain, InGameReviveService.I.GetRemainCountByAd());

@@ -1,4 +1,5 @@
 using Vantrel.Tools.Checking;
+using Vantrel.Tools.Checking.Code;
 using Vantrel.Tools.Checking.Rules;
 
 namespace Vantrel.Game.Tests;
@@ -36,11 +37,44 @@ public class ContentBoundTests
         Assert.Empty(ContentBounds.FindExcess(shipped).Select(excess => $"{excess}"));
     }
 
+    [Fact]
+    public void EveryParameterThatTheGameReadsHasABoundThatHoldsWhatShips()
+    {
+        var read = ParametersReadByTheGame().ToHashSet();
+        string[] declared = [.. ContentBounds.Parameters.Keys, .. ContentBounds.ParameterNumbers.Keys];
+        var shipped = MasterContent.Packaged.Rows<ParameterDTO>();
+
+        Assert.Empty(read.Except(declared).Order());
+        Assert.Empty(declared.Except(read).Order());
+        Assert.Equal(declared.Length, declared.Distinct().Count());
+        Assert.Empty(shipped.Select(row => row.Keyword).Except(read));
+        var outside = shipped.Where(row => ContentBounds.ParameterBoundOf(row.Keyword) is { } bound && !bound.Holds(row.Number));
+        Assert.Empty(outside.Select(row => $"{row.Keyword} {row.Number}"));
+    }
+
+    /// <summary>What the code passes to the parameters, what it puts together as it runs, and what it reads from the table.</summary>
+    private static IEnumerable<string> ParametersReadByTheGame() =>
+    [
+        .. GameCode.KeysPassedTo(method => method.DeclaringType == typeof(ParameterService)),
+        .. Enumerable.Range(1, (int)ContentBounds.Parameters["home_panel_count"].Most).Select(place => $"home_panel_type_{place:00}"),
+        .. Enum.GetNames<StageProgressCellType>().Select(name => $"ingame_is_play_start_effect_in_{name.ToLowerInvariant()}"),
+        "analytics_send_limit_stage_level",
+        "ingame_analytics_stage_level_limit",
+    ];
+
     [Theory]
     [InlineData("home_panel_count", 3, null)]
     [InlineData("home_panel_count", 4, "number: home_panel_count at 4, more than the 3 panels whose tabs")]
     [InlineData("home_panel_count", 0, "number: home_panel_count at 0, fewer than the 1 panels")]
     [InlineData("ingame_booster_sort_container_count", 13, "number: ingame_booster_sort_container_count at 13, more")]
+    [InlineData("clear_popup_delay", 3e38f, "number: clear_popup_delay at 3E+38, more than the 10 seconds")]
+    [InlineData("reward_video_ad_result_timeout", 1e12f, "at 999999995904, more than the 60 seconds that the game waits")]
+    [InlineData("first_boot_coin", 3e9f, "number: first_boot_coin at 3000000000, more than the 1000000 coins")]
+    [InlineData("heart_recovery_coin", -100000, "number: heart_recovery_coin at -100000, fewer than the 0 coins")]
+    [InlineData("ingame_conveyor_speed", 1e-30f, "ingame_conveyor_speed at 1E-30, fewer than the 1.5 units")]
+    [InlineData("tap_conveyor_speed_boost_multiplier", 3e38f, "tap_conveyor_speed_boost_multiplier at 3E+38, more")]
+    [InlineData("ingame_container_move_path_speed", 1e-30f, "ingame_container_move_path_speed at 1E-30, fewer")]
+    [InlineData("enable_discord_btn", 3e38f, null)]
     public void ACountPastItsRangeIsReportedAtItsCell(string keyword, float number, string? expected)
     {
         var master = MasterContent.Packaged.WithParameter(keyword, number);

@@ -92,5 +92,8 @@ public static partial class ContentBounds
             ? (string)table.Cell(row, keyword)
             : "";
 
-    private static double ToDouble(object number) => Convert.ToDouble(number, CultureInfo.InvariantCulture);
+    /// <summary>A float as its own shortest text reads, so that 3e38 is reported as 3E+38 and not by its binary digits.</summary>
+    private static double ToDouble(object number) => number is float real
+        ? double.Parse(real.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture)
+        : Convert.ToDouble(number, CultureInfo.InvariantCulture);
 }
