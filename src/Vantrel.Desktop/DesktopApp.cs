@@ -42,6 +42,9 @@ public static class DesktopApp
         using var claim = DataFolder.Claim(options.DataPath);
         CompileAhead(options.DataPath);
         GameApp.Preload();
+
+        // Made before the host, so that it is disposed after it and tells the repeats of errors from its last frames.
+        using var errors = new ErrorWriter(Console.Error);
         using var window = GameWindow.Open(options.WindowSize);
         using var host = new Host(new HostOptions
         {
@@ -49,7 +52,7 @@ public static class DesktopApp
             ScreenSize = (window.Size.Width, window.Size.Height),
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
         });
-        host.ErrorReported += Tell;
+        host.ErrorReported += error => Tell(errors, error);
         host.Provide(Machine.Real());
 
         window.SetIcon(Mascot.Happy(Palette.Red).ToTexture(IconSide));
@@ -63,11 +66,11 @@ public static class DesktopApp
     /// <summary>
     /// A fatal report is raised on purpose, once the game has said why in a line of its own. Its trace is for the crash report.
     /// </summary>
-    private static void Tell(Exception error)
+    private static void Tell(ErrorWriter errors, Exception error)
     {
         if (error is not FatalReportException)
         {
-            Console.Error.WriteLine(error);
+            errors.Write(error);
         }
     }
 

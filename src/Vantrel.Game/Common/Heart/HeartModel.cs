@@ -70,7 +70,7 @@ public sealed class HeartModel : Model
     public int GetRecoveryHeartCount() =>
         IsCoinHeartRecoveryFull ? Math.Max(MaxHeartCount - HeartService.I.Status.CurrentValue.HeartCount, 0) : 1;
 
-    public bool HasRecoveryCoin() => WalletService.I.HasCoin(GetRecoveryHeartCount() * RecoveryCoin);
+    public bool HasRecoveryCoin() => WalletService.I.HasCoin(GetRecoveryPrice(GetRecoveryHeartCount()));
 
     /// <summary>Buys the refill if the coins suffice. Returns the count of hearts afterwards.</summary>
     public int AddHeartByCoin()
@@ -81,9 +81,12 @@ public sealed class HeartModel : Model
         }
 
         var hearts = GetRecoveryHeartCount();
-        WalletService.I.RemoveCoin(hearts * RecoveryCoin);
+        WalletService.I.RemoveCoin(GetRecoveryPrice(hearts));
         return HeartService.I.AddHeartByCoin(hearts);
     }
+
+    // A big price times the missing hearts must not wrap round to a small or negative one.
+    private int GetRecoveryPrice(int hearts) => NumberUtil.TimesWithinLimits(hearts, RecoveryCoin);
 
     public int AddHeartByAd() => HeartService.I.AddHeartByAd(1);
 

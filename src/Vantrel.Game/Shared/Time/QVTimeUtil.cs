@@ -10,6 +10,9 @@ public static partial class QVTimeUtil
 
     private static readonly DateTime UnixEpoch = new(1970, 1, 1);
 
+    /// <summary>The last second that a stored date can name.</summary>
+    public static long LatestTime { get; } = GetUnixTime(DateTime.MaxValue);
+
     /// <summary>Seconds added to every reading of the clock.</summary>
     public static long DiffTimeFromServer
     {

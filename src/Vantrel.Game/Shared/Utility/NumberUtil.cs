@@ -9,11 +9,16 @@ public static class NumberUtil
     private static readonly string[] Suffixes = ["", "k", "M", "B", "T"];
 
     /// <summary>
-    /// A count plus a change, stopping at the limits of what the save holds, where a plain sum would wrap round to the other
-    /// sign.
+    /// A stored count plus a change, stopping at 0 and at the most that the save holds, where a plain sum would wrap round
+    /// to the other sign. The content names the changes, and no amount of them may leave the player owing. A count that an
+    /// earlier game let fall below 0 counts from 0.
     /// </summary>
     public static int AddWithinLimits(int count, int change) =>
-        (int)Math.Clamp((long)count + change, int.MinValue, int.MaxValue);
+        (int)Math.Clamp((long)Math.Max(count, 0) + change, 0, int.MaxValue);
+
+    /// <summary>A count of things at a price each, stopping at the limits of an int rather than wrapping round.</summary>
+    public static int TimesWithinLimits(int count, int each) =>
+        (int)Math.Clamp((long)count * each, int.MinValue, int.MaxValue);
 
     /// <summary>Caps the number, then drops it to a multiple of <paramref name="unit"/>.</summary>
     public static int GetCappedAndRounded(int num, int limit, int unit) => Math.Min(num, limit) / unit * unit;

@@ -93,7 +93,8 @@ public sealed partial class HeartService : Singleton<HeartService>
     public void AddInfiniteHeart(int sec)
     {
         var now = QVTimeUtil.GetNow();
-        Row.InfiniteDate = QVTimeUtil.GetTimeStr(Math.Max(now, InfiniteHeartEndTime) + sec);
+        var end = Math.Max(now, InfiniteHeartEndTime) + Math.Max(sec, 0);
+        Row.InfiniteDate = QVTimeUtil.GetTimeStr(Math.Min(end, QVTimeUtil.LatestTime));
         Row.RecoveryDate = QVTimeUtil.GetTimeStr(now);
         Commit(now);
         AnalyticsService.I.SendHeartRecovery(1, HeartRecoveryType.Infinite);

@@ -27,9 +27,13 @@ public sealed class ItemService : Singleton<ItemService>
     public void Recive(string itemType, int itemId, int itemCount) =>
         Recive(EnumConvertUtil.Str2ItemType(itemType), itemId, itemCount);
 
-    /// <summary>Grants one item. A pack grants nothing here: the shop hands over its contents one by one.</summary>
+    /// <summary>
+    /// Grants one item. A pack grants nothing here: the shop hands over its contents one by one. A count below nothing
+    /// grants nothing, rather than taking away.
+    /// </summary>
     public void Recive(ItemType itemType, int itemId, int itemCount)
     {
+        itemCount = Math.Max(itemCount, 0);
         switch (itemType)
         {
             case ItemType.NoAds:

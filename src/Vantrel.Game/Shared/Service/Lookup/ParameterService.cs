@@ -20,11 +20,14 @@ public sealed class ParameterService : Singleton<ParameterService>
         return null;
     }
 
-    /// <summary>The number without its fraction. Positive infinity gives the smallest int.</summary>
+    /// <summary>
+    /// The number without its fraction. One past the ends of an int, infinity among them, stops at that end, so that a
+    /// huge grant stays huge rather than turning negative; NaN reads as 0.
+    /// </summary>
     public int GetInt(string key)
     {
-        float number = GetParam(key);
-        return float.IsPositiveInfinity(number) ? int.MinValue : (int)number;
+        double number = GetParam(key);
+        return double.IsNaN(number) ? 0 : (int)Math.Clamp(Math.Truncate(number), int.MinValue, int.MaxValue);
     }
 
     public bool GetBool(string key) => GetParam(key) != 0;

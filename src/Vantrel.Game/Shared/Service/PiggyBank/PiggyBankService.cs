@@ -23,16 +23,17 @@ public sealed class PiggyBankService : Singleton<PiggyBankService>
         MaxCoin = ParameterService.I.GetInt("piggy_bank_max_capacity");
     }
 
+    /// <summary>Keeps the amount between 0 and the capacity; a capacity below nothing holds nothing.</summary>
     public void SetCoin(int value)
     {
-        Table.Value.Coin = Math.Min(value, MaxCoin);
+        Table.Value.Coin = Math.Clamp(value, 0, Math.Max(MaxCoin, 0));
         Table.SaveAll();
     }
 
     /// <summary>Saves as many of the coins as fit. Returns the amount offered, not the amount kept.</summary>
     public int AddCoinByNormalStageClear(int addCoin)
     {
-        SetCoin(CurrentCoin + addCoin);
+        SetCoin(NumberUtil.AddWithinLimits(CurrentCoin, Math.Max(addCoin, 0)));
         return addCoin;
     }
 

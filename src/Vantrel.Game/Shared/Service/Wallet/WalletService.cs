@@ -12,22 +12,28 @@ public sealed class WalletService : Singleton<WalletService>
 
     private static PlayerWalletDAO Table => DBModel.I.Player.PlayerWallet;
 
+    /// <summary>A balance that an earlier game let fall below 0 reads as 0.</summary>
     public void Init()
     {
-        _coin.Value = Table.Value.Coin;
-        _rewardVideoAdSkipTicket.Value = Table.Value.RewardVideoAdSkipTicket;
+        _coin.Value = Math.Max(Table.Value.Coin, 0);
+        _rewardVideoAdSkipTicket.Value = Math.Max(Table.Value.RewardVideoAdSkipTicket, 0);
     }
 
     public bool HasCoin(int value) => _coin.Value >= value;
 
-    public void AddCoin(int value) => ChangeCoin(value, isReported: value > 0);
+    /// <summary>A grant of less than nothing grants nothing.</summary>
+    public void AddCoin(int value) => ChangeCoin(Math.Max(value, 0), isReported: value > 0);
 
-    /// <summary>Does nothing when the player has too few; ask <see cref="HasCoin"/> first.</summary>
+    /// <summary>
+    /// Does nothing when the player has too few; ask <see cref="HasCoin"/> first. A price below nothing costs nothing and
+    /// pays nothing out.
+    /// </summary>
     public void RemoveCoin(int value)
     {
-        if (HasCoin(value))
+        var price = Math.Max(value, 0);
+        if (HasCoin(price))
         {
-            ChangeCoin(-value, isReported: value > 0);
+            ChangeCoin(-price, isReported: price > 0);
         }
     }
 
@@ -40,9 +46,10 @@ public sealed class WalletService : Singleton<WalletService>
 
     public void RemoveRewardVideoAdSkipTicket(int value)
     {
-        if (_rewardVideoAdSkipTicket.Value >= value)
+        var count = Math.Max(value, 0);
+        if (_rewardVideoAdSkipTicket.Value >= count)
         {
-            AddRewardVideoAdSkipTicket(-value);
+            AddRewardVideoAdSkipTicket(-count);
         }
     }
 
