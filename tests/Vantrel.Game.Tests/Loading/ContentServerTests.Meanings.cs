@@ -15,6 +15,17 @@ public sealed partial class ContentServerTests
         { "missing layout", "stage_normal row 1, container_layout_id" },
         { "no vans", "level 1: it has no vans" },
         { "rope cycle", "level 1: its ropes form a cycle" },
+        { "clear_popup_delay 3e38", "clear_popup_delay" },
+        { "ingame_container_move_path_speed 1e-30", "ingame_container_move_path_speed" },
+        { "ingame_conveyor_speed 1e-30", "ingame_conveyor_speed" },
+        { "ingame_conveyor_speed 3e38", "ingame_conveyor_speed" },
+        { "ingame_conveyor_opening_speed_multiplier 3e38", "ingame_conveyor_opening_speed_multiplier" },
+        { "tap_conveyor_speed_boost_multiplier 3e38", "tap_conveyor_speed_boost_multiplier" },
+        { "reward_video_ad_result_timeout 1e12", "reward_video_ad_result_timeout" },
+        { "first_boot_coin 1e39", "first_boot_coin" },
+        { "heart_recovery_coin -100000", "heart_recovery_coin" },
+        { "piggy bank", "stage_normal_order row 1, piggy_bank_coin_count" },
+        { "missing parameter", "ingame_conveyor_speed" },
     };
 
     [Theory]
@@ -25,14 +36,15 @@ public sealed partial class ContentServerTests
         using var first = FirstStart(Options);
         var goodRelease = File.ReadAllBytes(_server.Root.Combine(VersionFile));
         var before = StoredRows();
-        Publish(UnplayableRelease(fault));
+        Publish("second");
+        PackGameMaster(_server.Root.Combine(GameFile), UnplayableRelease(fault));
 
         using var second = first.Reopen();
         second.FailToBoot();
         Assert.EndsWith("Error Code 1003", Panel._desc.Text);
         Assert.Equal(("DecodeOrParse", "game"), ($"{LastLoad["request_error_kind"]}", $"{LastLoad["phase"]}"));
         Assert.Equal(before, StoredRows());
-        Assert.Contains(place, MasterCheck.Run(DBModel.I.Game).FirstOrDefault()?.ToString() ?? "", StringComparison.Ordinal);
+        Assert.Contains(place, DBModel.I.Game.FindFault() ?? "", StringComparison.Ordinal);
 
         // The server goes back to the release that the player holds, which is played from the stored copy.
         File.WriteAllBytes(_server.Root.Combine(VersionFile), goodRelease);
@@ -62,7 +74,7 @@ public sealed partial class ContentServerTests
 
     private static MasterContent UnplayableRelease(string fault)
     {
-        var master = MasterContent.Packaged.WithWord("release", "second");
+        var master = MasterContent.Packaged;
         return fault.Split(' ') switch
         {
             ["shop", "date"] => master.WithRow<ShopDTO>(3, row => row.StartDate = "2026-2-30 0:00:00"),

@@ -270,13 +270,10 @@ public sealed partial class ContentServerTests : IDisposable
            select $"{table.TableName}: {string.Join('|', stored.Columns.Select(column => row[column]))}",
     ];
 
-    private void Publish(string word) => Publish(MasterContent.Packaged.WithWord("release", word));
-
-    /// <summary>A release of the content as it stands, past check: a careless or hostile server serves what it likes.</summary>
-    private void Publish(MasterContent content)
+    private void Publish(string word)
     {
         _packedAt = _packedAt.AddMinutes(1);
-        new MasterPackage(content, Scramble, _packedAt).WriteTo(_server.Root.Path);
+        new MasterPackage(MasterContent.Packaged.WithWord("release", word), Scramble, _packedAt).WriteTo(_server.Root.Path);
     }
 
     /// <returns>The exit code, and what was written to the output and to the errors.</returns>

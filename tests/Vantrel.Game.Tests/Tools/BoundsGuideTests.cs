@@ -17,6 +17,32 @@ public class BoundsGuideTests
         Assert.True(missing.Count == 0, $"docs/publishing.md lacks:\n{string.Join('\n', missing)}");
     }
 
+    [Fact]
+    public void TheGuideListsTheBoundOfEveryNumber()
+    {
+        var guide = File.ReadAllLines(Path.Combine(FindProject(), "docs", "publishing.md"));
+        var columns = ContentBounds.Counts.Concat(ContentBounds.Numbers).Select(pair => (Key: pair.Key.Split('.'), pair.Value))
+            .Select(pair => NumberLine(pair.Key[0], pair.Key[1], pair.Value));
+        var parameters = ContentBounds.Parameters.Concat(ContentBounds.ParameterNumbers)
+            .OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => NumberLine("parameter", pair.Key, pair.Value));
+
+        var missing = columns.Concat(parameters).Where(line => !guide.Contains(line)).ToList();
+
+        Assert.True(missing.Count == 0, $"docs/publishing.md lacks:\n{string.Join('\n', missing)}");
+    }
+
+    private static string NumberLine(string table, string name, NumberBound bound) =>
+        $"| `{table}` | `{name}` | {Span(bound)} | {bound.What} |";
+
+    private static string Span(NumberBound bound) => bound switch
+    {
+        { IsMeaning: true } => "any",
+        { Least: double.NegativeInfinity } => $"at most {Write(bound.Most)}",
+        { Most: double.PositiveInfinity } => $"{Write(bound.Least)} or more",
+        _ => $"{Write(bound.Least)} to {Write(bound.Most)}",
+    };
+
     private static readonly (string Kind, IReadOnlyDictionary<string, NumberBound> Bounds)[] CountKinds =
         [("items", ContentBounds.Lists), ("rows alike", ContentBounds.Groups), ("", ContentBounds.Counts)];
 

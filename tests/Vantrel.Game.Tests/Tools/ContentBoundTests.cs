@@ -64,16 +64,16 @@ public class ContentBoundTests
 
     [Theory]
     [InlineData("home_panel_count", 3, null)]
-    [InlineData("home_panel_count", 4, "number: home_panel_count at 4, more than the 3 panels whose tabs")]
-    [InlineData("home_panel_count", 0, "number: home_panel_count at 0, fewer than the 1 panels")]
-    [InlineData("ingame_booster_sort_container_count", 13, "number: ingame_booster_sort_container_count at 13, more")]
-    [InlineData("clear_popup_delay", 3e38f, "number: clear_popup_delay at 3E+38, more than the 10 seconds")]
-    [InlineData("reward_video_ad_result_timeout", 1e12f, "at 999999995904, more than the 60 seconds that the game waits")]
-    [InlineData("first_boot_coin", 3e9f, "number: first_boot_coin at 3000000000, more than the 1000000 coins")]
-    [InlineData("heart_recovery_coin", -100000, "number: heart_recovery_coin at -100000, fewer than the 0 coins")]
-    [InlineData("ingame_conveyor_speed", 1e-30f, "ingame_conveyor_speed at 1E-30, fewer than the 1.5 units")]
-    [InlineData("tap_conveyor_speed_boost_multiplier", 3e38f, "tap_conveyor_speed_boost_multiplier at 3E+38, more")]
-    [InlineData("ingame_container_move_path_speed", 1e-30f, "ingame_container_move_path_speed at 1E-30, fewer")]
+    [InlineData("home_panel_count", 4, "home_panel_count: 4, more than the 3 panels whose tabs")]
+    [InlineData("home_panel_count", 0, "home_panel_count: 0, fewer than the 1 panels")]
+    [InlineData("ingame_booster_sort_container_count", 13, "ingame_booster_sort_container_count: 13, more")]
+    [InlineData("clear_popup_delay", 3e38f, "clear_popup_delay: 3E+38, more than the 10 seconds")]
+    [InlineData("reward_video_ad_result_timeout", 1e12f, "reward_video_ad_result_timeout: 1000000000000, more than the 60 seconds")]
+    [InlineData("first_boot_coin", 3e9f, "first_boot_coin: 3000000000, more than the 1000000 coins")]
+    [InlineData("heart_recovery_coin", -100000, "heart_recovery_coin: -100000, fewer than the 0 coins")]
+    [InlineData("ingame_conveyor_speed", 1e-30f, "ingame_conveyor_speed: 1E-30, fewer than the 1.5 units")]
+    [InlineData("tap_conveyor_speed_boost_multiplier", 3e38f, "tap_conveyor_speed_boost_multiplier: 3E+38, more")]
+    [InlineData("ingame_container_move_path_speed", 1e-30f, "ingame_container_move_path_speed: 1E-30, fewer")]
     [InlineData("enable_discord_btn", 3e38f, null)]
     public void ACountPastItsRangeIsReportedAtItsCell(string keyword, float number, string? expected)
     {
@@ -116,7 +116,8 @@ public class ContentBoundTests
         }
         else
         {
-            Assert.Contains(expected, Assert.Single(faults), StringComparison.Ordinal);
+            var fault = Assert.Single(faults);
+            Assert.True(fault.Contains(expected, StringComparison.Ordinal), fault);
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class ContentCellTests
         var master = BadCells.Aggregate(
             MasterContent.Packaged, (content, bad) => WithCells(content, bad.Table, bad.Row, bad.Cells));
 
-        var places = ContentCheck.Run(master, new RangeRule(), new ItemRule(), new ShopRule(), new FeatureRule())
+        var places = ContentCheck.Run(master, new BoundRule(), new ItemRule(), new ShopRule(), new FeatureRule())
             .Select(fault => fault.Place).ToHashSet();
 
         Assert.All(BadCells, bad => Assert.Contains($"{bad.Table} row {PlaceOf(bad.Table, bad.Row)}, {bad.Faulty}", places));

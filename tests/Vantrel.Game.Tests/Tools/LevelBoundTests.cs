@@ -46,8 +46,8 @@ public class LevelBoundTests
     }
 
     [Theory]
-    [InlineData("layout vans", "Level 1 has 101 vans, more than the 100 that the game puts on one board.")]
-    [InlineData("rope rows out of order", "Level 29 has 13 ropes, more than the 12")]
+    [InlineData("layout vans", "level 1: 101 vans, more than the 100 that the game puts on one board")]
+    [InlineData("rope rows out of order", "level 29: 13 ropes, more than the 12")]
     public void AGameMasterWithALevelPastTheBoundsCannotBeRead(string change, string expected)
     {
         var master = Change(MasterContent.Packaged, change);

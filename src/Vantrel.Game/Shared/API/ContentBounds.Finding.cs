@@ -41,7 +41,9 @@ public static partial class ContentBounds
         {
             if (FindFault(table, row, column, key) is { } fault)
             {
-                yield return new ContentExcess(table.TableName, row, column.Name, fault);
+                // A parameter is found by its keyword, not by its row.
+                var place = key == ParameterNumber ? KeywordAt(table, row) : column.Name;
+                yield return new ContentExcess(table.TableName, row, place, fault);
             }
         }
     }
@@ -51,7 +53,7 @@ public static partial class ContentBounds
         string text => TextFault(text, key),
         var number when BoundOf(key) is { } bound => CountFault(ToDouble(number), bound),
         var number when key == ParameterNumber && ParameterBoundOf(KeywordAt(table, row)) is { } bound =>
-            CountFault(ToDouble(number), bound) is { } fault ? $"{KeywordAt(table, row)} at {fault}" : null,
+            CountFault(ToDouble(number), bound),
         _ => null,
     };
 

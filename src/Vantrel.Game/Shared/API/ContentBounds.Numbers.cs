@@ -31,6 +31,9 @@ public static partial class ContentBounds
     {
         "ingame_game_over_revive_cost_coin_2_times", "ingame_game_over_revive_cost_coin_3_times",
         "firebase_is_send_ad_impression_banner",
+
+        // The analytics limit is read from whichever of the two comes first, and left as it is without either.
+        "analytics_send_limit_stage_level", "ingame_analytics_stage_level_limit",
     };
 
     // Levels come round again past the last row of the order, so a level far past any that a player reaches means never.

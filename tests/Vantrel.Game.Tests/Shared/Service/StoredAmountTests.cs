@@ -1,10 +1,12 @@
-using System.Text.Json.Nodes;
 using Vantrel.Loading;
 using static Vantrel.Game.Tests.HomeTesting;
 
 namespace Vantrel.Game.Tests;
 
-/// <summary>Whatever amounts the content names, what the save keeps stays between 0 and the most that it can hold.</summary>
+/// <summary>
+/// Whatever amounts the content names, what the save keeps stays between 0 and the most that it can hold. A download past the
+/// bounds of its numbers is refused, so these set them in the tables once loaded, as a copy stored before there were any may.
+/// </summary>
 public sealed class StoredAmountTests
 {
     private const int Most = int.MaxValue;
@@ -12,22 +14,22 @@ public sealed class StoredAmountTests
     private static readonly Dictionary<string, Case> Cases = new()
     {
         ["a first grant read as infinity"] = new(
-            Parameter("first_boot_coin", "1e39"),
+            Parameter("first_boot_coin", float.PositiveInfinity),
             () => new LoadingSceneModel().SetFirstBootInfo(),
             () => StoredCoins(),
             Most),
         ["a first grant read as minus infinity"] = new(
-            Parameter("first_boot_coin", "-1e39"),
+            Parameter("first_boot_coin", float.NegativeInfinity),
             () => new LoadingSceneModel().SetFirstBootInfo(),
             () => StoredCoins(),
             0),
         ["the most coins, granted twice"] = new(
-            master => master,
+            () => { },
             () => Grant(ItemType.Coin, Most, times: 2),
             () => StoredCoins(),
             Most),
         ["a grant of minus coins"] = new(
-            master => master,
+            () => { },
             () =>
             {
                 WalletService.I.AddCoin(300);
@@ -36,42 +38,42 @@ public sealed class StoredAmountTests
             () => StoredCoins(),
             300),
         ["a refill at a price below nothing"] = new(
-            master => master.WithParameter("heart_recovery_coin", -100000),
+            Parameter("heart_recovery_coin", -100000),
             () => Refill(coins: 500, missing: 1),
             () => StoredCoins(),
             500),
         ["a full refill whose price is more than a wallet holds"] = new(
-            master => master.WithParameter("heart_recovery_coin", 1e9f).WithParameter("heart_recovery_by_coin_full", 1),
+            Parameter("heart_recovery_coin", 1e9f, ("heart_recovery_by_coin_full", 1)),
             () => Refill(coins: 500, missing: 3),
             () => (StoredCoins(), Hearts),
             (500, 2)),
         ["the most piggy bank coins, twice"] = new(
-            master => master,
+            () => { },
             () => SaveInPiggyBank(Most, Most),
             () => StoredPiggyBank(),
             2000),
         ["the most piggy bank coins, twice, into a bank that holds more"] = new(
-            master => master.WithParameter("piggy_bank_max_capacity", 3e9f),
+            Parameter("piggy_bank_max_capacity", 3e9f),
             () => SaveInPiggyBank(Most, Most),
             () => StoredPiggyBank(),
             Most),
         ["piggy bank coins into a bank that holds infinity"] = new(
-            Parameter("piggy_bank_max_capacity", "1e39"),
+            Parameter("piggy_bank_max_capacity", float.PositiveInfinity),
             () => SaveInPiggyBank(500),
             () => StoredPiggyBank(),
             500),
         ["minus piggy bank coins"] = new(
-            master => master,
+            () => { },
             () => SaveInPiggyBank(100, -500),
             () => StoredPiggyBank(),
             100),
         ["the most hearts, granted twice"] = new(
-            master => master,
+            () => { },
             () => Grant(ItemType.Heart, Most, times: 2),
             () => DBModel.I.Player.PlayerHeart.Value.ExtraHeartCount,
             Most),
         ["the most boosters, granted twice, and minus some"] = new(
-            master => master,
+            () => { },
             () =>
             {
                 Grant(ItemType.Booster, Most, times: 2);
@@ -80,12 +82,12 @@ public sealed class StoredAmountTests
             () => DBModel.I.Player.PlayerBooster.Values.Single(row => row.TypeId == (int)BoosterType.Shuffle).Count,
             Most),
         ["minus boosters"] = new(
-            master => master,
+            () => { },
             () => Grant(ItemType.Booster, -500),
             () => BoosterService.I.GetCount(BoosterType.Shuffle) - BoosterService.I.GetBooster(BoosterType.Shuffle)!.BootCount,
             0),
         ["infinite hearts, granted for longer than the calendar runs"] = new(
-            master => master,
+            () => { },
             () => Grant(ItemType.InfiniteHeart, Most, times: 200),
             () => QVTimeUtil.GetDateTime(HeartService.I.InfiniteHeartEndTime).Year,
             9999),
@@ -97,8 +99,9 @@ public sealed class StoredAmountTests
     [MemberData(nameof(Names))]
     public void WhatTheContentGrantsOrChargesStopsAtTheBoundsOfTheSave(string name)
     {
-        var (master, act, read, expected) = Cases[name];
-        using var game = HeadlessGame.WithServices(master(MasterContent.Packaged));
+        var (tune, act, read, expected) = Cases[name];
+        using var game = HeadlessGame.WithServices();
+        tune();
 
         act();
 
@@ -110,8 +113,11 @@ public sealed class StoredAmountTests
     [Fact]
     public void TwoClearsThatEachOfferTheMostPiggyBankCoinsFillTheBankAndNoMore()
     {
-        var stage = TestScene.Easy().With(stage => stage.Order.PiggyBankCoinCount = Most);
-        using var play = new TestScene(stage, master => master.WithParameter("piggy_bank_max_capacity", 3e9f));
+        using var play = new TestScene(TestScene.Easy(), beforeStage: () =>
+        {
+            DBModel.I.Game.StageNormalOrder.Values[0].PiggyBankCoinCount = Most;
+            Parameter("piggy_bank_max_capacity", 3e9f)();
+        });
 
         play.Click(play.Clear()._nextBtn);
         play.AwaitNextStage();
@@ -120,13 +126,15 @@ public sealed class StoredAmountTests
         Assert.Equal(Most, StoredPiggyBank());
     }
 
-    /// <summary>Sets a parameter to a number as the server writes it, which may be too big for the number type.</summary>
-    private static Func<MasterContent, MasterContent> Parameter(string keyword, string number) => master =>
+    /// <summary>Sets parameters in the loaded tables, and has the piggy bank read its capacity again.</summary>
+    private static Action Parameter(string keyword, float number, params (string Keyword, float Number)[] others) => () =>
     {
-        var table = MasterTables.Of<ParameterDTO>().TableName;
-        var rows = JsonNode.Parse(master.Files.Single(file => file.TableName == table).Text)!.AsArray();
-        rows.Single(row => (string?)row!["keyword"] == keyword)!["number"] = JsonNode.Parse(number);
-        return master.With(table, rows.ToJsonString());
+        foreach (var (name, value) in others.Prepend((keyword, number)))
+        {
+            DBModel.I.Game.Parameter.Values.Single(row => row.Keyword == name).Number = value;
+        }
+
+        PiggyBankService.I.Init();
     };
 
     [Fact]
@@ -172,5 +180,5 @@ public sealed class StoredAmountTests
         hearts.AddHeartByCoin();
     }
 
-    private sealed record Case(Func<MasterContent, MasterContent> Master, Action Act, Func<object> Read, object Expected);
+    private sealed record Case(Action Tune, Action Act, Func<object> Read, object Expected);
 }

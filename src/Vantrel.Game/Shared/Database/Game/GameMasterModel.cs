@@ -106,5 +106,5 @@ public sealed class GameMasterModel : MasterModel
 
     protected override string? FindExcess() =>
         base.FindExcess()
-        ?? LevelBounds.FindExcess(this).Select(excess => $"Level {excess.Level} has {excess.Fault}.").FirstOrDefault();
+        ?? LevelBounds.FindExcess(this).Select(excess => $"level {excess.Level}: {excess.Fault}").FirstOrDefault();
 }

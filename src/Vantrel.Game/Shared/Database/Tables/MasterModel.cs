@@ -30,7 +30,7 @@ public abstract class MasterModel : BaseModel
         SQLiteHelper.I.CountAllData([.. Tables.Select(table => table.TableName)]) is { } stored
         && MasterBounds.FindExcessRows([.. Tables.Zip(stored, (table, rows) => (table.TableName, rows))]) is null
         && Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0)
-        && FindExcess() is null && FindBrokenRule() is null;
+        && FindFault() is null;
 
     /// <summary>Fills the caches from the document's "gameMaster" member.</summary>
     /// <exception cref="InvalidDataException">
@@ -79,8 +79,8 @@ public abstract class MasterModel : BaseModel
     protected virtual string? FindExcess() =>
         ContentBounds.FindExcess(Tables).Select(Describe).FirstOrDefault();
 
-    private static string Describe(ContentExcess excess) =>
-        $"The table \"{excess.Table}\" holds at row {excess.Row + 1}, {excess.Column}, {excess.Fault}.";
+    // As check names it, so that a publisher finds the line of the game's error output in check's.
+    private static string Describe(ContentExcess excess) => $"{excess}";
 
     private static int CountRows(JsonElement json, IMasterTable table) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(table.TableName, out var rows)
@@ -96,8 +96,10 @@ public abstract class MasterModel : BaseModel
     public Task Download(string url, Action<MasterDownloadErrorInfo>? onFailed) =>
         new MasterAPIClient().Get(url, CacheKeepingRules, onFailed);
 
-    /// <summary>The first fault that the rules find in the cached tables, as one line, or null.</summary>
-    public string? FindBrokenRule() => MasterCheck.Run(this).FirstOrDefault()?.ToString();
+    /// <summary>Why the game would refuse the cached tables, in one line, or null: a bound that they pass, or else a rule.</summary>
+    public string? FindFault() => FindExcess() ?? FindBrokenRule();
+
+    private string? FindBrokenRule() => MasterCheck.Run(this).FirstOrDefault()?.ToString();
 
     private void CacheKeepingRules(JsonElement json)
     {
