@@ -25,6 +25,12 @@ public sealed record PlayEnd(int VansLeft, int Seated, string Words)
         ];
         List<int> waiting = [.. board.GetStageValidationIds().Where(id => board.CountPiecesForID(id) > 0).Order()];
         int freeBays = board.ContainerHolderManager.RemainingCnt.CurrentValue;
+        List<int> inBays =
+        [
+            .. board.ContainerHolderManager.HoldingContainers
+                .Where(van => van.State.CurrentValue != ContainerState.Solved)
+                .Select(van => van.ID),
+        ];
 
         string how = (result, board.LastFailReason) switch
         {
@@ -52,7 +58,8 @@ public sealed record PlayEnd(int VansLeft, int Seated, string Words)
         string belt = waiting.Count == 0
             ? $"no passenger waiting, {bays}"
             : $"{ColourWords.List(waiting)} waiting on the belt {bays}";
-        return new PlayEnd(vansLeft, seated, $"{how} with {vans}, and {belt}");
+        string docked = inBays.Count == 0 ? "" : $", {Count(inBays.Count, "van")} in the bays ({ColourWords.List(inBays)})";
+        return new PlayEnd(vansLeft, seated, $"{how} with {vans}{docked}, and {belt}");
     }
 
     private static string Count(int count, string noun) => count == 1 ? $"1 {noun}" : $"{count} {noun}s";
