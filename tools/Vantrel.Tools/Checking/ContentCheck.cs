@@ -64,6 +64,9 @@ public sealed class ContentCheck
 
     public void Report(string place, string message) => _faults.Add(new Fault(place, message));
 
+    /// <summary>Reports advice, which is printed with the faults but is not counted as one.</summary>
+    public void Note(string place, string message) => _faults.Add(new Fault(place, message, IsNote: true));
+
     /// <summary>Runs game code, and reports what it throws instead of ending the check.</summary>
     public void Attempt(string place, Action action)
     {
@@ -90,7 +93,7 @@ public sealed class ContentCheck
             return true;
         }
 
-        if (_faults.Count == 0)
+        if (!_faults.Exists(fault => !fault.IsNote))
         {
             Report("the game", $"could not start on this content: {reason}");
         }
