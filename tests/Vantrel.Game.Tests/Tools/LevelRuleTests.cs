@@ -38,7 +38,7 @@ public class LevelRuleTests
         string[] expected =
         [
             "colour 1 (#FF4D5A) has 16 passengers and 20 seats in its vans: 4 seats would stay empty, so the level cannot be cleared",
-            "the ambulance's colour -2: PieceID -2 exists, but TimeLimit container is missing.",
+            "there are passengers of the ambulance's colour -2, but the ambulance is missing",
             "the colour ids skip 2",
             "the palette has no colour 11",
             "vans of shape 1 differ in capacity",

@@ -15,8 +15,8 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
 
     public IEnumerable<string> FindFaults() =>
     [
-        .. CheckSeats(), .. CheckSpecialVans(), .. CheckColors(), .. CheckCapacities(), .. CheckSlots(), .. CheckTutorials(), .. CheckBelts(),
-        .. CheckSpawners(), .. CheckPlacement(), .. CheckRopes(),
+        .. CheckSeats(), .. CheckSpecialVans(), .. CheckColors(), .. CheckCapacities(), .. CheckSlots(), .. CheckTutorials(),
+        .. CheckBelts(), .. CheckSpawners(), .. CheckPlacement(), .. CheckRopes(),
     ];
 
     private static IEnumerable<string> Demand(bool holds, string fault) => holds ? [] : [fault];
@@ -37,8 +37,17 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
             ? $"{NameOf(entry.Id)} has {Count(entry.PieceCount, "passenger")}, and its vans have no seats, so the level cannot be cleared"
             : $"{Seats(entry)}: {Count(-entry.Difference, "seat")} would stay empty, so the level cannot be cleared";
 
+    /// <summary>The game's own words where they name the row to mend, and plain ones where they name its inner ids.</summary>
     private IEnumerable<string> CheckSpecialVans() =>
-        board.CollectSpecialContainerIntegrityIssues().Select(issue => $"{NameOf(issue.Id)}: {issue.Message}");
+        from issue in board.CollectSpecialContainerIntegrityIssues()
+        select issue.Reason switch
+        {
+            "missing-special-piece" =>
+                $"there is {ColourWords.VanOf(issue.Id)}, but no passenger of its colour, {issue.Id}, to fill it",
+            "missing-special-target" =>
+                $"there are passengers of {ColourWords.Name(issue.Id)}, but {ColourWords.VanOf(issue.Id)} is missing",
+            _ => $"{ColourWords.VanOf(issue.Id)}: {issue.Message}",
+        };
 
     private static string Count(int count, string noun) => count == 1 ? $"1 {noun}" : $"{count} {noun}s";
 

@@ -14,6 +14,15 @@ public static class ColourWords
         _ => $"colour {id}",
     };
 
+    /// <summary>The special van of a colour, as "the ambulance"; for any other colour, "a van of colour 3".</summary>
+    public static string VanOf(int id) => id switch
+    {
+        ContainerService.TimeLimitContainerId => "the ambulance",
+        ContainerService.CountLimitContainerId => "the police van",
+        ContainerService.VipContainerId => "the limousine",
+        _ => $"a van of colour {id}",
+    };
+
     /// <summary>"colour 3", "colours 1, 2 and 5", and the special vans' colours after them.</summary>
     public static string List(IEnumerable<int> ids)
     {
