@@ -107,6 +107,36 @@ public class ContentCheckTests
         Assert.StartsWith(expected, Assert.Single(error.Split('\n')), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Level 2 with a short van of 16 seats for one of colour 3's two of 24 leaves passengers behind, but can still be cleared.
+    /// </summary>
+    [Fact]
+    public void ANoteIsPrintedButNotCountedAsAFault()
+    {
+        var layout = MasterContent.Packaged.Rows<ContainerLayoutDTO>();
+        var van = layout.Single(row => row.LayoutId == 2 && row.ContainerId == 3 && row.PosZ > 0);
+        (van.ShapeId, van.Capacity) = ((int)ContainerLengthType.Short, 16);
+        using var master = new TempFolder();
+        var content = MasterContent.Packaged
+            .WithRows(layout)
+            .WithRows(MasterContent.Packaged.Rows<StageNormalOrderDTO>().Take(2));
+        foreach (var file in content.Files)
+        {
+            File.WriteAllText(master.Combine($"{file.TableName}.json"), file.Text);
+        }
+
+        var command = CheckVerb.Create();
+        var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
+        int exitCode = command.Parse(["--master", master.Path]).Invoke(console);
+
+        Assert.Equal(
+            "level 2: note: colour 3 (#35D07F) has 48 passengers and 40 seats in its vans: 8 passengers would be left on the belt"
+            + " when the last van leaves",
+            $"{console.Output}".Trim());
+        Assert.Equal("Notes on the content: 1\nThe content has no faults.", $"{console.Error}".Trim().ReplaceLineEndings("\n"));
+        Assert.Equal(0, exitCode);
+    }
+
     /// <returns>The exit code, and what was written to the errors.</returns>
     private static (int ExitCode, string Error) Invoke(string verb, string arguments, TempFolder master)
     {

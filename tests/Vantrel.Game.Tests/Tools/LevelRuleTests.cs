@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantrel.Tools.Checking;
 using Vantrel.Tools.Checking.Rules;
 
@@ -36,8 +37,8 @@ public class LevelRuleTests
 
         string[] expected =
         [
-            "id=3 pieces=12 capacity=8 diff=4 WARN",
-            "BLOCKER(missing-special-target)",
+            "colour 1 (#FF4D5A) has 16 passengers and 20 seats in its vans: 4 seats would stay empty, so the level cannot be cleared",
+            "there are passengers of the ambulance's colour -2, but the ambulance is missing",
             "the colour ids skip 2",
             "the palette has no colour 11",
             "vans of shape 1 differ in capacity",
@@ -56,8 +57,45 @@ public class LevelRuleTests
             "its ropes form a cycle",
         ];
         Assert.All(faults, fault => Assert.Equal("level 1", fault.Place));
-        Assert.All(expected, text => Assert.Contains(faults, fault => fault.Message.Contains(text)));
+        Assert.All(expected, text => Assert.Contains(faults, fault => !fault.IsNote && fault.Message.Contains(text)));
         Assert.DoesNotContain(faults, fault => fault.Message.Contains("row 5 blocks row 4"));
+        Assert.Contains(
+            "level 1: note: colour 3 (#FFD23F) has 12 passengers and 8 seats in its vans: 4 passengers would be left on the belt"
+            + " when the last van leaves",
+            faults.Where(fault => fault.IsNote).Select(fault => fault.ToString()));
+        Assert.DoesNotContain(faults, fault => Regex.IsMatch(fault.Message, "id=|diff=|BLOCKER|WARN"));
+    }
+
+    /// <summary>
+    /// Level 2 has 48 passengers of colour 2 and 48 of colour 3, and two vans of 24 seats for each. Its palette gives
+    /// colour 2 as #FF8A2B and colour 3 as #35D07F.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "3 0.345 2 24",
+        "colour 2 (#FF8A2B) has 48 passengers and 72 seats in its vans: 24 seats would stay empty, so the level cannot be cleared",
+        "colour 3 (#35D07F) has 48 passengers and 24 seats in its vans: 24 passengers would be left on the belt when the last van leaves")]
+    [InlineData(
+        "3 0.345 3 20",
+        null,
+        "colour 3 (#35D07F) has 48 passengers and 44 seats in its vans: 4 passengers would be left on the belt when the last van leaves")]
+    [InlineData(
+        "3 0.345 3 28",
+        "colour 3 (#35D07F) has 48 passengers and 52 seats in its vans: 4 seats would stay empty, so the level cannot be cleared",
+        null)]
+    public void PassengersAndSeatsThatDifferAreSaidInWords(string change, string? fault, string? note)
+    {
+        string[] parts = change.Split(' ');
+        var layout = MasterContent.Packaged.Rows<ContainerLayoutDTO>();
+        var van = layout.Single(row => row.LayoutId == 2 && row.ContainerId == int.Parse(parts[0]) && $"{row.PosZ}" == parts[1]);
+        (van.ContainerId, van.Capacity) = (int.Parse(parts[2]), int.Parse(parts[3]));
+
+        var found = ContentCheck.Run(MasterContent.Packaged.WithRows(layout), new LevelRule())
+            .Where(each => each.Place == "level 2" && each.Message.StartsWith("colour", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.Equal(fault is null ? [] : [fault], found.Where(each => !each.IsNote).Select(each => each.Message));
+        Assert.Equal(note is null ? [] : [note], found.Where(each => each.IsNote).Select(each => each.Message));
     }
 
     private static ContainerLayoutDTO Van(int id, float x, float z, int capacity = 4) =>

@@ -61,7 +61,7 @@ public sealed class ContentCheck : MasterCheck
             return true;
         }
 
-        if (Faults.Count == 0)
+        if (!Faults.Any(fault => !fault.IsNote))
         {
             Report("the game", $"could not start on this content: {reason}");
         }

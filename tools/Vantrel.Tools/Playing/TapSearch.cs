@@ -24,14 +24,28 @@ public sealed class TapSearch(int level, GameOptions options, Proof? proof)
 
     private readonly List<string> _preference = [.. proof?.Taps.Split(' ') ?? []];
 
+    private PlayEnd? _furthest;
+
     /// <param name="budget">
     /// The most games to play after the proof's, the careful ones included, which keeps the search the same on any computer.
     /// </param>
     public SearchReport Run(int budget)
     {
-        if (proof is not null && LevelRun.Play(level, (_, _) => new SolutionPlayer(proof), options).Result == PlayResult.Clear)
+        if (proof is not null)
         {
-            return new SearchReport(level, SearchVerdict.Clear, 0, [.. _preference.Select(name => new Move(name))]);
+            var proven = LevelRun.Play(level, (_, _) => new SolutionPlayer(proof), options);
+            if (proven.Result == PlayResult.Clear)
+            {
+                return new SearchReport(level, SearchVerdict.Clear, 0, [.. _preference.Select(name => new Move(name))]);
+            }
+
+            // Only a play that ran out of time settles a search here: a proof that errs may be the proof's fault.
+            if (proven.IsUnended)
+            {
+                return Settle(proven, 0, [])!;
+            }
+
+            Note(proven);
         }
 
         int plays = 0;
@@ -51,7 +65,7 @@ public sealed class TapSearch(int level, GameOptions options, Proof? proof)
         {
             if (plays++ == budget)
             {
-                return new SearchReport(level, SearchVerdict.Undecided, budget, []);
+                return new SearchReport(level, SearchVerdict.Undecided, budget, []) { Furthest = _furthest };
             }
 
             var player = new PathPlayer(path, _preference);
@@ -63,14 +77,31 @@ public sealed class TapSearch(int level, GameOptions options, Proof? proof)
             player.Branches.ForEach(branch => paths.Enqueue(branch, (promise.Departures + 1, branch.Count)));
         }
 
-        return new SearchReport(level, SearchVerdict.NoClear, plays, []);
+        return new SearchReport(level, SearchVerdict.NoClear, plays, []) { Furthest = _furthest };
     }
 
-    /// <summary>The search's end, if a game cleared the level or broke.</summary>
-    private SearchReport? Settle(PlayReport report, int plays, IReadOnlyList<Move> moves) => report.Result switch
+    /// <summary>
+    /// The search's end, if a game cleared the level, broke or did not end. A play that does not end is not tried again: any
+    /// other would take as long.
+    /// </summary>
+    private SearchReport? Settle(PlayReport report, int plays, IReadOnlyList<Move> moves)
     {
-        PlayResult.Clear => new SearchReport(level, SearchVerdict.Clear, plays, moves),
-        PlayResult.Error => new SearchReport(level, SearchVerdict.Error, plays, moves, report.Detail?.Split('\n')[0]),
-        _ => null,
-    };
+        Note(report);
+        return report switch
+        {
+            { Result: PlayResult.Clear } => new SearchReport(level, SearchVerdict.Clear, plays, moves),
+            { Result: PlayResult.Error } =>
+                new SearchReport(level, SearchVerdict.Error, plays, moves, report.Detail?.Split('\n')[0]),
+            { IsUnended: true } => new SearchReport(level, SearchVerdict.Unended, plays, moves, report.Detail),
+            _ => null,
+        };
+    }
+
+    private void Note(PlayReport report)
+    {
+        if (report.End is { } end && (_furthest is null || PlayEnd.Furthest.Compare(end, _furthest) > 0))
+        {
+            _furthest = end;
+        }
+    }
 }

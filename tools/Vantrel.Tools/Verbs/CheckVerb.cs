@@ -32,18 +32,24 @@ public static class CheckVerb
         }
     }
 
-    /// <summary>Runs the check and prints every fault, one to a line, and then their number.</summary>
+    /// <summary>Runs the check and prints every fault and note, one to a line, and then their numbers.</summary>
     /// <param name="terms">What a pack of the content would write with.</param>
-    /// <returns>True when the content has no faults.</returns>
+    /// <returns>True when the content has no faults; notes do not count.</returns>
     public static bool Passes(MasterContent master, InvocationConfiguration console, PackTerms terms)
     {
-        var faults = ContentCheck.Run(master, terms);
-        foreach (var fault in faults)
+        var found = ContentCheck.Run(master, terms);
+        foreach (var fault in found)
         {
             console.Output.WriteLine(fault);
         }
 
-        console.Error.WriteLine(faults.Count == 0 ? "The content has no faults." : $"Faults in the content: {faults.Count}");
-        return faults.Count == 0;
+        int notes = found.Count(fault => fault.IsNote), faults = found.Count - notes;
+        if (notes > 0)
+        {
+            console.Error.WriteLine($"Notes on the content: {notes}");
+        }
+
+        console.Error.WriteLine(faults == 0 ? "The content has no faults." : $"Faults in the content: {faults}");
+        return faults == 0;
     }
 }

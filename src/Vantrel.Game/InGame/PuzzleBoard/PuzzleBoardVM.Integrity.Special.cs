@@ -18,7 +18,8 @@ public sealed partial class PuzzleBoardVM
         return rule != default;
     }
 
-    private List<string> CollectSpecialContainerIntegrityIssues()
+    /// <summary>What is wrong with the special containers, each a blocker.</summary>
+    internal List<StageIntegrityIssue> CollectSpecialContainerIntegrityIssues()
     {
         var issues = new SpecialContainerIssues();
         if (HasCurrentContainers)
@@ -64,7 +65,7 @@ public sealed partial class PuzzleBoardVM
     {
         private readonly HashSet<int> _idsWithTarget = [];
 
-        public List<string> Lines { get; } = [];
+        public List<StageIntegrityIssue> Lines { get; } = [];
 
         public void ValidateSpecialLayoutEntry(ContainerLayoutDTO layout, int layoutIndex)
         {
@@ -154,6 +155,12 @@ public sealed partial class PuzzleBoardVM
         }
 
         private void AddSpecialContainerIntegrityIssue(int id, string reason, string message) =>
-            Lines.Add($"{GetValidationIdLabel(id)} BLOCKER({reason}) {message}");
+            Lines.Add(new StageIntegrityIssue(id, reason, message));
+    }
+
+    /// <summary>A blocker of one special container's id, and what the stage author has to mend.</summary>
+    internal readonly record struct StageIntegrityIssue(int Id, string Reason, string Message)
+    {
+        public override string ToString() => $"{GetValidationIdLabel(Id)} BLOCKER({Reason}) {Message}";
     }
 }

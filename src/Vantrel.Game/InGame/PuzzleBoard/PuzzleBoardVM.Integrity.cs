@@ -31,7 +31,7 @@ public sealed partial class PuzzleBoardVM
         string context, out bool hasBlockingIssues, out bool hasWarnings, out int blockerCount, out int warningCount)
     {
         var entries = BuildStageIntegrityEntries();
-        var issueLines = CollectSpecialContainerIntegrityIssues();
+        var issueLines = CollectSpecialContainerIntegrityIssues().Select(issue => issue.ToString()).ToList();
         blockerCount = issueLines.Count + entries.Count(entry => entry.IsBlocker);
         warningCount = entries.Count(entry => entry.IsWarning);
         hasBlockingIssues = blockerCount > 0;
@@ -61,7 +61,8 @@ public sealed partial class PuzzleBoardVM
         }
     }
 
-    private List<StageIntegrityEntry> BuildStageIntegrityEntries()
+    /// <summary>Each id's pieces against its containers' room, for a tool to word as it needs.</summary>
+    internal List<StageIntegrityEntry> BuildStageIntegrityEntries()
     {
         var targets = ListConfiguredCapacities().ToLookup(target => target.Id, target => Math.Max(0, target.Capacity));
         return
@@ -98,7 +99,7 @@ public sealed partial class PuzzleBoardVM
     public readonly record struct StageIntegrityDebugResult(StageIntegrityDebugStatus Status, int BlockerCount, int WarningCount);
 
     /// <summary>The pieces of one id against the room that its containers have.</summary>
-    private readonly record struct StageIntegrityEntry(int Id, int PieceCount, int Capacity, bool HasTarget)
+    internal readonly record struct StageIntegrityEntry(int Id, int PieceCount, int Capacity, bool HasTarget)
     {
         public int Difference => PieceCount - Capacity;
 

@@ -18,19 +18,21 @@ public sealed class LevelRule : IPlayingRule
             string place = $"level {order.OrderId}";
             if (NormalStageService.I.GetStage(order.StageId) is { } stage)
             {
-                check.Attempt(place, () => Inspect(game, order, stage).ForEach(fault => check.Report(place, fault)));
+                check.Attempt(place, () => Inspect(game, order, stage, check, place));
             }
         }
     }
 
-    private static List<string> Inspect(HeadlessGame game, StageNormalOrderDTO order, StageNormalDTO stage)
+    private static void Inspect(HeadlessGame game, StageNormalOrderDTO order, StageNormalDTO stage, ContentCheck check, string place)
     {
         var board = Templates.Load<PuzzleBoardVM>(PuzzleBoardTemplate.Path)!.Instantiate();
         try
         {
             board.Init(new PuzzleBoardModel(stage, order));
             game.Step();
-            return [.. new LevelInspection(board, order, stage).FindFaults()];
+            var inspection = new LevelInspection(board, order, stage);
+            inspection.FindFaults().ToList().ForEach(fault => check.Report(place, fault));
+            inspection.FindNotes().ToList().ForEach(note => check.Note(place, note));
         }
         finally
         {

@@ -13,11 +13,12 @@ public class MasterCheck(IEnumerable<IMasterTable> tables)
     public IReadOnlyList<IMasterTable> Tables => _tables;
 
     /// <summary>Every fault that the rules find in the model's tables, in the order of its rules.</summary>
+    /// <remarks>Notes are advice, which the game does not hold a download to.</remarks>
     public static IReadOnlyList<Fault> Run(MasterModel model)
     {
         var check = new MasterCheck(model.Tables);
         check.Apply(model.Rules);
-        return check.Faults;
+        return [.. check.Faults.Where(fault => !fault.IsNote)];
     }
 
     public void Apply(IEnumerable<IMasterRule> rules)
@@ -39,6 +40,9 @@ public class MasterCheck(IEnumerable<IMasterTable> tables)
     public bool IsReadable(ITable table) => !_unreadableTables.Contains(table.TableName);
 
     public void Report(string place, string message) => _faults.Add(new Fault(place, message));
+
+    /// <summary>Reports advice, which is printed with the faults but is not counted as one.</summary>
+    public void Note(string place, string message) => _faults.Add(new Fault(place, message, IsNote: true));
 
     /// <summary>Runs game code, and reports what it throws instead of ending the check.</summary>
     public void Attempt(string place, Action action)
