@@ -42,27 +42,30 @@ public class ClearRuleTests
         Assert.Equal(fault is null ? [] : [$"level 1: {fault}"], faults);
     }
 
-    /// <summary>
-    /// At these speeds a level crawls: its first play runs out of game time, and the search of the level ends there. (The two
-    /// levels are fewer than those after which the search stops altogether.)
-    /// </summary>
+    /// <summary>At these speeds a level crawls. They are out of their range, which is reported without a play.</summary>
     [Theory]
-    [InlineData("ingame_conveyor_speed", 0.001f)]
-    [InlineData("ingame_container_move_path_speed", 1e-30f)]
-    public void ALevelWhosePlayDoesNotEndIsReportedOnce(string keyword, float speed)
+    [InlineData("ingame_conveyor_speed", 0.001f, "ingame_conveyor_speed: 0.001, fewer than the 1.5")]
+    [InlineData("ingame_container_move_path_speed", 1e-30f, "ingame_container_move_path_speed: 1E-30, fewer than the 4")]
+    public void ASpeedAtWhichALevelCrawlsIsReportedBeforeAnyPlay(string keyword, float speed, string fault)
     {
-        var master = MasterContent.Packaged
-            .WithParameter(keyword, speed)
-            .WithRows(MasterContent.Packaged.Rows<StageNormalOrderDTO>().Take(2));
+        var master = MasterContent.Packaged.WithParameter(keyword, speed);
 
-        var faults = ContentCheck.Run(master, new ClearRule()).Select(fault => fault.ToString());
+        var faults = ContentCheck.Run(master, new BoundRule(), new ClearRule()).Select(fault => fault.ToString());
 
-        Assert.Equal(
-            [
-                $"level 1: its play did not end in {LevelRun.UnendedMinutes} minutes of game time",
-                $"level 2: its play did not end in {LevelRun.UnendedMinutes} minutes of game time",
-            ],
-            faults);
+        Assert.Contains(fault, Assert.Single(faults), StringComparison.Ordinal);
+    }
+
+    /// <summary>A board whose belt crawls all the same, as a stored copy from before the ranges may make it.</summary>
+    [Fact]
+    public void APlayThatRunsOutOfGameTimeEndsAsOneThatDidNotEnd()
+    {
+        using var play = new TestStage().Van(1).Belt(1).Open(beforeBoard: () =>
+            DBModel.I.Game.Parameter.Values.Single(row => row.Keyword == "ingame_conveyor_speed").Number = 0.001f);
+
+        var report = new LevelRun(play.Game, play.Board, new RandomPlayer(seed: 1)).PlayToEnd(1);
+
+        Assert.Equal((PlayResult.Stuck, true), (report.Result, report.IsUnended));
+        Assert.Equal($"it did not end in {LevelRun.UnendedMinutes} minutes of game time", report.Detail);
     }
 
     /// <summary>Nothing of these levels names a layout row by its number, so their rows reversed make the same level.</summary>
