@@ -72,6 +72,27 @@ public sealed partial class ContentServerTests
         Assert.Equal(MasterContent.Packaged.Rows<ShopDTO>()[3].StartDate, DBModel.I.Game.Shop.Values[3].StartDate);
     }
 
+    /// <summary>A publisher keeps a row for each app version ever released, and the first row of the version info counts.</summary>
+    [Fact]
+    public void YearsOfReleasesArePackedAndTheGameTakesItsOwn()
+    {
+        var own = QVAppVersion.GetAppVersion();
+        var older = Enumerable.Range(1, 39).Select(minor => new ReleasedMasterDTO { AppVersion = $"0.{minor}.0" });
+        var releases = older.Append(new ReleasedMasterDTO { AppVersion = own, AndroidMasterVersion = 7, IosMasterVersion = 7 });
+        string[] minimums = ["0.0.1", "9.0.0", "9.9.9"];
+        var content = MasterContent.Packaged.WithRows(releases)
+            .WithRows(minimums.Select(minimum => new VersionInfoDTO { MinVersionAndroid = minimum, MinVersionIos = minimum }));
+        _packedAt = _packedAt.AddMinutes(1);
+
+        var files = new MasterPackage(content, Scramble, _packedAt).WriteTo(_server.Root.Path);
+        using var game = FirstStart(Options);
+
+        Assert.Equal(41, files.Count);
+        Assert.Equal(40, DBModel.I.Version.ReleasedMaster.Count);
+        Assert.False(VersionService.I.IsForceUpdateAppVersion());
+        Assert.Equal(own, VersionService.I.GetReleasedMasterEntity().AppVersion);
+    }
+
     private static MasterContent UnplayableRelease(string fault)
     {
         var master = MasterContent.Packaged;
