@@ -11,33 +11,34 @@ internal static class GenerateVerb
     {
         var master = new MasterOption();
         var command = new Command("generate", "Rewrites the level tables and their proofs from the recipes.") { master };
-        command.SetAction(flags => Run(flags.GetValue(master)?.FullName ?? FindSourceMaster()));
+        command.SetAction(flags => Run(flags.GetValue(master)?.FullName ?? FindSourceMaster(), flags.InvocationConfiguration));
         return command;
     }
 
-    private static int Run(string? folder)
+    private static int Run(string? folder, InvocationConfiguration console)
     {
         if (folder is null)
         {
-            Console.Error.WriteLine("This tool was not built in the project's folder. Name the tables with --master.");
+            console.Error.WriteLine("This tool was not built in the project's folder. Name the tables with --master.");
             return 1;
         }
 
         try
         {
             var levels = Campaign.Recipes.AsParallel().AsOrdered().Select(recipe => new LevelDesigner(recipe).Design()).ToList();
-            Save(levels, folder);
-            levels.ForEach(level => Console.WriteLine(Describe(level)));
+            var changed = Save(levels, folder);
+            levels.ForEach(level => console.Output.WriteLine(Describe(level)));
+            changed.ForEach(console.Error.WriteLine);
             return 0;
         }
         catch (AggregateException errors) when (errors.InnerException is InvalidDataException error)
         {
-            Console.Error.WriteLine($"{error.Message} Try another seed.");
+            console.Error.WriteLine($"{error.Message} Try another seed.");
             return 1;
         }
         catch (IOException error)
         {
-            Console.Error.WriteLine(error.Message);
+            console.Error.WriteLine(error.Message);
             return 1;
         }
     }
@@ -54,20 +55,59 @@ internal static class GenerateVerb
         return folder is null ? null : Path.Combine(folder.FullName, "content", MasterContent.FolderName);
     }
 
-    private static void Save(List<Level> levels, string folder)
+    /// <returns>A line for each table whose file held other rows than it now does, so that no hand edit is lost unsaid.</returns>
+    private static List<string> Save(List<Level> levels, string folder)
     {
         var before = MasterContent.Load(folder);
         var after = new LevelTables(levels, before.Rows<BoosterDTO>()).ApplyTo(before);
 
         // The tables and their proofs change together, so that a failed run leaves none of them half new.
         var files = new FileTransaction(Path.Combine(folder, ".."));
+        List<string> changed = [];
         foreach (var file in after.Files.Except(before.Files))
         {
-            files.Add(Path.Combine(folder, $"{file.TableName}.json"), file.Text);
+            var path = Path.Combine(folder, $"{file.TableName}.json");
+            files.Add(path, file.Text);
+            if (DescribeChange(before.Files.FirstOrDefault(old => old.TableName == file.TableName), file, path) is { } change)
+            {
+                changed.Add(change);
+            }
         }
 
         files.Add(Path.Combine(folder, "..", Proof.FilePath), Proof.Format(levels.Select(Proof.Of)));
         files.Commit();
+        return changed;
+    }
+
+    /// <summary>
+    /// Compares the rows as the game reads them, so that a file that differs only in its line ends or spacing, as a checkout on
+    /// another system may leave it, is not reported.
+    /// </summary>
+    private static string? DescribeChange(MasterFile? old, MasterFile made, string path)
+    {
+        var shown = Path.GetRelativePath(Environment.CurrentDirectory, path);
+        shown = shown.StartsWith("..", StringComparison.Ordinal) ? path : shown;
+        if (old is null)
+        {
+            return $"Wrote {shown}, which was missing.";
+        }
+
+        var columns = MasterTables.All().Single(table => table.TableName == made.TableName).Columns;
+        return HasSameRows(old, made, columns)
+            ? null
+            : $"Rewrote {shown}, whose rows differed from what the recipes make: a hand edit there is gone.";
+    }
+
+    private static bool HasSameRows(MasterFile old, MasterFile made, IReadOnlyList<Column> columns)
+    {
+        try
+        {
+            return old.ToWireForm(columns).AsSpan().SequenceEqual(made.ToWireForm(columns));
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private static string Describe(Level level) =>
