@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Vantrel.Tools.Checking;
+using Vantrel.Tools.Checking.Rules;
 using static Vantrel.Game.Tests.Booting;
 
 namespace Vantrel.Game.Tests;
@@ -84,6 +86,7 @@ public sealed partial class ContentServerTests
             .WithRows(minimums.Select(minimum => new VersionInfoDTO { MinVersionAndroid = minimum, MinVersionIos = minimum }));
         _packedAt = _packedAt.AddMinutes(1);
 
+        Assert.Empty(ContentCheck.Run(content, new PackTerms(_packedAt, Scramble), new ReleaseRule(), new VersionRule()));
         var files = new MasterPackage(content, Scramble, _packedAt).WriteTo(_server.Root.Path);
         using var game = FirstStart(Options);
 

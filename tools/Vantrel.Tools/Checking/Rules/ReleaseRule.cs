@@ -24,8 +24,10 @@ public sealed class ReleaseRule : IContentRule
 
         CheckMasterVersions(check.Terms.PackedAtUtc, releases);
 
-        // The game takes this as a demand to update, so only a check can tell that it was a mistake.
-        check.Table<VersionInfoDTO>().Column(row => row.MinVersionAndroid)
+        // The game takes this as a demand to update, so only a check can tell that it was a mistake. It reads the first row.
+        var versionInfo = check.Table<VersionInfoDTO>();
+        var first = versionInfo.Rows.FirstOrDefault();
+        versionInfo.Where(row => row == first).Column(row => row.MinVersionAndroid)
             .Must(text => !IsReadableTarget(text) || IsUnlockTargetAppVer(text, appVersion), "locks this build out");
     }
 
