@@ -89,4 +89,37 @@ public class SweepCaseTests
         Assert.All(grown.Index(), row =>
             Assert.Equal(shipped[row.Index % shipped.Count].ContainerScale, row.Item.ContainerScale));
     }
+
+    /// <summary>The game holds a download to its rules before it keeps it, so a case that breaks one would measure a refusal.</summary>
+    [Fact]
+    public void TheGameAcceptsEveryCaseWithoutPlaying()
+    {
+        var faults = HeadlessGame.OnOwnThread(() =>
+        {
+            using var host = HeadlessGame.Create();
+            return SweepCases.Names(MasterContent.Packaged).SelectMany(name =>
+            {
+                var content = SweepCases.Build(name, MasterContent.Packaged).Content;
+                MasterModel[] models = [new VersionMasterModel(), new GameMasterModel()];
+                return models.SelectMany(model => FaultsOf(content, model).Select(fault => $"{name}: {fault}"));
+            }).ToList();
+        });
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>What the game would refuse the content for: a bound as it reads the tables, or else every rule broken.</summary>
+    private static IEnumerable<string> FaultsOf(MasterContent content, MasterModel model)
+    {
+        try
+        {
+            content.Fill(model);
+        }
+        catch (InvalidDataException excess)
+        {
+            return [excess.Message];
+        }
+
+        return MasterCheck.Run(model).Select(fault => fault.ToString());
+    }
 }

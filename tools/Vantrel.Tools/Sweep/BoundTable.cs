@@ -16,13 +16,28 @@ internal static class BoundTable
     [
         "booster.description", "daily_mission.title", "gdpr_partner_link.title", "gimmick_pop.gimmick_name",
         "gimmick_pop.description", "npc_info.name", "push.title", "push.description", "shop.label_text",
-        "shop.display_name", "shop.description", "skin.name", "word.text", PrivacyText,
+        "shop.display_name", "shop.description", "word.text", PrivacyText,
+
+        // A skin's name is shown too, but it also names the skin's picture, which the game requires.
     ];
 
     // Its other cells are switches and numbers.
     private const string PrivacyText = "privacy_setting_param.param_01";
 
     private const string SortOrder = "sort_order";
+
+    /// <summary>
+    /// Columns besides the first and `sort_order` whose values the game requires to differ between rows, so that a copy moves
+    /// them as it moves its key. A 0 in them names nothing, and stays.
+    /// </summary>
+    private static readonly HashSet<string> Unique = ["gimmick_pop.unlock_stage_level", "iap_product.product_id", "shop.iap_id"];
+
+    /// <summary>Values that the game lets only one row hold, and the value that a copy of that row holds instead.</summary>
+    private static readonly Dictionary<string, OnceOnly> Once = new()
+    {
+        // One offer of free coins of each kind.
+        ["shop.cost_type"] = new(["Ad", "Daily"], "Free"),
+    };
 
     /// <summary>
     /// Bounded numbers that scale a view rather than count what it holds: at their most the board is drawn mostly off the
@@ -41,7 +56,8 @@ internal static class BoundTable
         }
 
         var columns = table.Columns.Where(column => column.Attr != AttrType.PrimaryKey).ToList();
-        var keys = columns.Where((column, place) => place == 0 || column.Name == SortOrder)
+        var keys = columns
+            .Where((column, place) => place == 0 || column.Name == SortOrder || Unique.Contains($"{tableName}.{column.Name}"))
             .Select(column => new Key(column, table))
             .ToDictionary(key => key.Column);
         var groups = columns.Where(column => ContentBounds.Groups.ContainsKey($"{tableName}.{column.Name}"))
@@ -56,6 +72,7 @@ internal static class BoundTable
             {
                 var cell = keys.TryGetValue(column, out var key) ? key.Moved(source, copy)
                     : groups.TryGetValue(column, out var group) ? group.Next(source)
+                    : Once.TryGetValue($"{tableName}.{column.Name}", out var once) && copy > 0 ? once.Copied(table.Cell(source, column))
                     : table.Cell(source, column);
                 cells[column.Name] = JsonSerializer.SerializeToNode(Worst(table, column, cell, row));
             }
@@ -95,6 +112,11 @@ internal static class BoundTable
         return own.Length == 0 ? list : string.Join(' ', Enumerable.Range(0, items).Select(item => own[item % own.Length]));
     }
 
+    private sealed record OnceOnly(HashSet<string> Values, string Instead)
+    {
+        public object Copied(object cell) => cell is string text && Values.Contains(text) ? Instead : cell;
+    }
+
     /// <summary>
     /// A column whose rows the game shows together: each value holds as many rows as the bound lets it, and the copies past
     /// them move on to a value of their own.
@@ -113,22 +135,33 @@ internal static class BoundTable
         }
     }
 
-    /// <summary>A column whose values a copy moves past the shipped ones: numbers by their span, texts by a suffix.</summary>
+    /// <summary>
+    /// A column whose values a copy moves past the shipped ones: numbers by their span, versions by the span of their last
+    /// number (1.0.0 to 1.0.1, as a release before it or after would be), other texts by a suffix.
+    /// </summary>
     private sealed class Key
     {
         private readonly ITable _table;
         private readonly long _span;
         private readonly bool _isUnique;
+        private readonly bool _isVersion;
+        private readonly bool _keepsZero;
 
         public Key(Column column, ITable table)
         {
             (Column, _table) = (column, table);
+            _keepsZero = Unique.Contains($"{table.TableName}.{column.Name}");
             var values = Enumerable.Range(0, table.Count).Select(row => table.Cell(row, column)).ToList();
             _isUnique = values.Distinct().Count() == values.Count;
             if (column.Attr != AttrType.Text)
             {
                 var numbers = values.Select(value => Convert.ToInt64(value, CultureInfo.InvariantCulture)).ToList();
                 _span = numbers.Max() - numbers.Min() + 1;
+            }
+            else if (values.All(value => VersionOf(value) is not null))
+            {
+                var lasts = values.Select(value => LastOf(VersionOf(value)!)).ToList();
+                (_isVersion, _span) = (true, lasts.Max() - lasts.Min() + 1);
             }
         }
 
@@ -139,10 +172,26 @@ internal static class BoundTable
             var cell = _table.Cell(source, Column);
             return copy == 0 ? cell : cell switch
             {
+                string text when _isVersion => Later(VersionOf(text)!, copy * _span),
                 string text when _isUnique => $"{text}_{copy}",
                 string text => text,
+                var number when _keepsZero && Convert.ToInt64(number, CultureInfo.InvariantCulture) == 0 => number,
                 var number => Convert.ToInt64(number, CultureInfo.InvariantCulture) + (copy * _span),
             };
+        }
+
+        private static Version? VersionOf(object value) =>
+            value is string text && Version.TryParse(text, out var version) ? version : null;
+
+        private static int LastOf(Version version) =>
+            version.Revision >= 0 ? version.Revision : version.Build >= 0 ? version.Build : version.Minor;
+
+        private static string Later(Version version, long by)
+        {
+            var last = checked((int)(LastOf(version) + by));
+            return (version.Revision >= 0 ? new Version(version.Major, version.Minor, version.Build, last)
+                : version.Build >= 0 ? new Version(version.Major, version.Minor, last)
+                : new Version(version.Major, last)).ToString();
         }
     }
 }

@@ -21,6 +21,18 @@ public static class SweepCases
 
     private const double Shrink = 0.9;
 
+    private const string Parameters = "parameter";
+    private const string Shop = "shop";
+    private const string Products = "iap_product";
+
+    /// <summary>The most rows that the game's rules let a table hold, where that is less than its bound, and why.</summary>
+    private static readonly Dictionary<string, (int Rows, string Why)> Allowed = new()
+    {
+        ["booster"] = (Enum.GetValues<BoosterType>().Count(type => type != BoosterType.None), "one row for each kind of booster"),
+        ["roulette_item"] = (2 * RouletteWheelModel.PaintedSlotCount, "each wheel holds exactly its painted slots"),
+        [Products] = (ContentBounds.RowsOf(Shop), "a product for each offer that sells it, the shop at its bound"),
+    };
+
     private static readonly string FitNote =
         $", to fit the {MasterBounds.Rows} rows and {MasterBounds.DocumentBytes} bytes of a master file";
 
@@ -49,16 +61,63 @@ public static class SweepCases
 
     private static MasterContent Grow(MasterContent content, string tableName, int rows)
     {
-        var grown = BoundTable.Grow(content, tableName, rows);
-        return tableName == new ParameterDAO().TableName ? WithMostParameters(grown) : grown;
+        var grown = BoundTable.Grow(content, tableName, Math.Min(rows, RowsAllowed(tableName)));
+        return tableName switch
+        {
+            Parameters => WithMostParameters(grown),
+
+            // Every product must be sold by an offer of its own, and every offer paid for sell one: they grow together.
+            Shop => WithProductsOfShop(grown),
+            Products => WithProductsOfShop(BoundTable.Grow(grown, Shop, ContentBounds.RowsOf(Shop))),
+            _ => grown,
+        };
+    }
+
+    private static int RowsAllowed(string tableName) =>
+        Allowed.TryGetValue(tableName, out var allowed) ? allowed.Rows : int.MaxValue;
+
+    /// <summary>
+    /// The shipped products, one for each offer of the content's shop that sells one: an offer's copy sells a copy of its
+    /// product, under the copy's moved id.
+    /// </summary>
+    private static MasterContent WithProductsOfShop(MasterContent content)
+    {
+        var offers = MasterContent.Packaged.Rows<ShopDTO>();
+        var products = MasterContent.Packaged.Rows<IapProductDTO>().ToDictionary(product => product.IapId);
+        var sold = content.Rows<ShopDTO>().Index()
+            .Select(offer => (offer.Item.IapId, Source: offers[offer.Index % offers.Count].IapId, Copy: offer.Index / offers.Count))
+            .Where(offer => products.ContainsKey(offer.Source))
+            .Select(offer => new IapProductDTO
+            {
+                IapId = offer.IapId,
+                ProductType = products[offer.Source].ProductType,
+                ProductId = offer.Copy == 0 ? products[offer.Source].ProductId : $"{products[offer.Source].ProductId}_{offer.Copy}",
+            });
+        return content.WithRows(sold.OrderBy(product => product.IapId));
     }
 
     private static MasterContent WithMostParameters(MasterContent content) => ContentBounds.Parameters.Aggregate(
         content, (changed, parameter) => changed.WithParameter(parameter.Key, (float)parameter.Value.Most));
 
-    /// <summary>The table at its bound, or at less where its rows at their bound would not fit in one document.</summary>
-    private static SweepCase BuildOne(string name, MasterContent shipped) =>
-        Fit(name, share => Grow(shipped, name, (int)(ContentBounds.RowsOf(name) * share)), $"{name} at {{0:P0}} of its bound");
+    /// <summary>
+    /// The table at its bound, or at what the rules allow, or at less where its rows at their bound would not fit in one
+    /// document.
+    /// </summary>
+    private static SweepCase BuildOne(string name, MasterContent shipped)
+    {
+        var sweep = Fit(
+            name, share => Grow(shipped, name, (int)(ContentBounds.RowsOf(name) * share)), $"{name} at {{0:P0}} of its bound");
+        if (!Allowed.TryGetValue(name, out var allowed))
+        {
+            return sweep;
+        }
+
+        var table = MasterTables.All().Single(table => table.TableName == name);
+        sweep.Content.Fill(table);
+        var note = string.Format(
+            CultureInfo.InvariantCulture, "{0} at {1} rows of its {2}, {3}", name, table.Count, ContentBounds.RowsOf(name), allowed.Why);
+        return sweep with { Note = sweep.Note.Length > 0 ? $"{note}; {sweep.Note}" : note };
+    }
 
     /// <summary>Every table at its bound, with the layout tables scaled down alike until the file is within its own bounds.</summary>
     private static SweepCase BuildAll(MasterContent shipped)
@@ -68,12 +127,14 @@ public static class SweepCases
         var others = tables.Where(table => table.Rows < LayoutRows).Sum(table => table.Rows);
         var layouts = tables.Where(table => table.Rows >= LayoutRows).Sum(table => table.Rows);
         var share = Math.Min(1.0, (double)(MasterBounds.Rows - others) / layouts);
-        return Fit(
+        var all = Fit(
             All,
             scale => tables.Aggregate(shipped, (grown, table) =>
                 Grow(grown, table.TableName, table.Rows < LayoutRows ? table.Rows : (int)(table.Rows * share * scale))),
             $"tables of {LayoutRows} rows or more at {{0:P0}} of their bounds",
             share);
+        var allowed = $"{string.Join(", ", Allowed.Keys)} at what the rules allow";
+        return all with { Note = all.Note.Length > 0 ? $"{all.Note}; {allowed}" : allowed };
     }
 
     /// <summary>The content at the largest share of its rows, from all of them down, whose document is within its bound.</summary>
