@@ -17,6 +17,10 @@ public sealed partial class ContentServerTests
         { "missing layout", "stage_normal row 1, container_layout_id" },
         { "no vans", "level 1: it has no vans" },
         { "rope cycle", "level 1: its ropes form a cycle" },
+        { "no bay", "level 1: it has no open bay" },
+        { "seats without passengers", "level 1: colour 200 has vans with seats but no passengers" },
+        { "belt in one place", "level 1: its belt is shorter than 1 unit" },
+        { "vans off the screen", "stage_normal_order row 1, container_center_offset_x" },
         { "clear_popup_delay 3e38", "clear_popup_delay" },
         { "ingame_container_move_path_speed 1e-30", "ingame_container_move_path_speed" },
         { "ingame_conveyor_speed 1e-30", "ingame_conveyor_speed" },
@@ -108,12 +112,18 @@ public sealed partial class ContentServerTests
             ["no", "vans"] => master.WithRow<StageNormalDTO>(0, row => row.ContainerLayoutId = 9000)
                 .WithAddedRows(new ContainerLayoutDTO { LayoutId = 9000, ShapeId = 1 }),
             ["rope", "cycle"] => WithRopeCycle(master),
+            ["no", "bay"] => master.WithRow<StageNormalOrderDTO>(0, row => row.ContainerholderCount = 0),
+            ["seats", "without", "passengers"] => master.WithRow<ContainerLayoutDTO>(0, row => (row.ContainerId, row.Capacity) = (200, 24)),
+            ["belt", "in", "one", "place"] => master.WithRow<PieceserverContentDTO>(0, row => row.SplineData = OnePlace),
+            ["vans", "off", "the", "screen"] => master.WithRow<StageNormalOrderDTO>(0, row => row.ContainerCenterOffsetX = 10),
             ["piggy", "bank"] => master.WithRow<StageNormalOrderDTO>(0, row => row.PiggyBankCoinCount = int.MaxValue),
             ["missing", "parameter"] => master.WithParameter("ingame_conveyor_speed", null),
             [var keyword, var number] => master.WithNumberAsSent(keyword, number),
             _ => throw new ArgumentException(fault),
         };
     }
+
+    private const string OnePlace = """[{"p":[1,0,1],"hIn":[1,0,1],"hOut":[1,0,1]},{"p":[1,0,1],"hIn":[1,0,1],"hOut":[1,0,1]}]""";
 
     /// <summary>Level 1's first four vans tied in pairs that each wait on the other.</summary>
     private static MasterContent WithRopeCycle(MasterContent master)

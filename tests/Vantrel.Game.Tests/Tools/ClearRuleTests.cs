@@ -44,8 +44,8 @@ public class ClearRuleTests
 
     /// <summary>At these speeds a level crawls. They are out of their range, which is reported without a play.</summary>
     [Theory]
-    [InlineData("ingame_conveyor_speed", 0.001f, "ingame_conveyor_speed: 0.001, fewer than the 1.5")]
-    [InlineData("ingame_container_move_path_speed", 1e-30f, "ingame_container_move_path_speed: 1E-30, fewer than the 4")]
+    [InlineData("ingame_conveyor_speed", 0.001f, "(ingame_conveyor_speed), number: 0.001, fewer than the 1.5")]
+    [InlineData("ingame_container_move_path_speed", 1e-30f, "(ingame_container_move_path_speed), number: 1E-30, fewer than the 4")]
     public void ASpeedAtWhichALevelCrawlsIsReportedBeforeAnyPlay(string keyword, float speed, string fault)
     {
         var master = MasterContent.Packaged.WithParameter(keyword, speed);
@@ -83,7 +83,7 @@ public class ClearRuleTests
 
         var master = MasterContent.Packaged
             .WithRows(layout)
-            .WithRows(MasterContent.Packaged.Rows<StageNormalOrderDTO>().Where(row => row.OrderId == level));
+            .WithRows(MasterContent.Packaged.Rows<StageNormalOrderDTO>().Where(row => row.OrderId == level).Select(AsFirst));
 
         Assert.Empty(ContentCheck.Run(master, new ClearRule(budget: 0)).Select(fault => fault.ToString()));
     }
@@ -97,10 +97,17 @@ public class ClearRuleTests
         const int Copied = 60, New = 1000;
         var stage = MasterContent.Packaged.Rows<StageNormalDTO>().Single(row => row.StageId == Copied);
         var order = MasterContent.Packaged.Rows<StageNormalOrderDTO>().Single(row => row.OrderId == Copied);
-        (stage.Id, stage.StageId, order.Id, order.OrderId, order.StageId) = (0, New, 0, New, New);
+        (stage.Id, stage.StageId, order.Id, order.OrderId, order.StageId) = (0, New, 0, 1, New);
 
         var master = MasterContent.Packaged.WithAddedRows(stage).WithRows(order);
 
         Assert.Empty(ContentCheck.Run(master, new ClearRule()).Select(fault => fault.ToString()));
+    }
+
+    /// <summary>A level played alone is the first, as the game plays no level after a gap.</summary>
+    private static StageNormalOrderDTO AsFirst(StageNormalOrderDTO order)
+    {
+        (order.Id, order.OrderId) = (0, 1);
+        return order;
     }
 }

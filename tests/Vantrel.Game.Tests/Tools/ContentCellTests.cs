@@ -28,13 +28,13 @@ public sealed class ContentCellTests
         ("appeal", "1", """{"limit_count_at_day": -1}""", "limit_count_at_day"),
         ("push", "1", """{"time": -9000}""", "time"),
         ("tenjin_event", "1", """{"order_id": 0}""", "order_id"),
-        ("parameter", "first_boot_coin", """{"number": -300}""", "first_boot_coin"),
-        ("parameter", "heart_max", """{"number": -1}""", "heart_max"),
-        ("parameter", "heart_recovery_interval", """{"number": 0}""", "heart_recovery_interval"),
-        ("parameter", "heart_recovery_coin", """{"number": -100}""", "heart_recovery_coin"),
-        ("parameter", "ingame_game_over_revive_cost_coin", """{"number": -200}""", "ingame_game_over_revive_cost_coin"),
-        ("parameter", "time_limit_gameover_add_second", """{"number": -45}""", "time_limit_gameover_add_second"),
-        ("parameter", "fullscreen_ad_rate", """{"number": 1.5}""", "fullscreen_ad_rate"),
+        ("parameter", "first_boot_coin", """{"number": -300}""", "number"),
+        ("parameter", "heart_max", """{"number": -1}""", "number"),
+        ("parameter", "heart_recovery_interval", """{"number": 0}""", "number"),
+        ("parameter", "heart_recovery_coin", """{"number": -100}""", "number"),
+        ("parameter", "ingame_game_over_revive_cost_coin", """{"number": -200}""", "number"),
+        ("parameter", "time_limit_gameover_add_second", """{"number": -45}""", "number"),
+        ("parameter", "fullscreen_ad_rate", """{"number": 1.5}""", "number"),
         ("reward", "1", """{"item_type": " Booster"}""", "item_type"),
         ("login_bonus", "2", """{"item_type": "NoAds,Coin"}""", "item_type"),
         ("roulette_item", "2", """{"item_type": "booster"}""", "item_type"),
@@ -63,7 +63,7 @@ public sealed class ContentCellTests
         var places = ContentCheck.Run(master, new BoundRule(), new ItemRule(), new ShopRule(), new FeatureRule())
             .Select(fault => fault.Place).ToHashSet();
 
-        Assert.All(BadCells, bad => Assert.Contains($"{bad.Table} row {PlaceOf(bad.Table, bad.Row)}, {bad.Faulty}", places));
+        Assert.All(BadCells, bad => Assert.Contains($"{bad.Table} row {PlaceOf(bad.Table, bad.Row)}{KeywordOf(bad.Row)}, {bad.Faulty}", places));
     }
 
     private static MasterContent WithCells(MasterContent content, string table, string row, string cells)
@@ -82,6 +82,9 @@ public sealed class ContentCellTests
     private static int PlaceOf(string table, string row) => int.TryParse(row, out var place)
         ? place
         : RowsOf(MasterContent.Packaged, table).Select(cells => (string?)cells!["keyword"]).ToList().IndexOf(row) + 1;
+
+    /// <summary>A row named by its keyword is named by it in the faults too.</summary>
+    private static string KeywordOf(string row) => int.TryParse(row, out _) ? "" : $" ({row})";
 
     private static JsonArray RowsOf(MasterContent content, string table) =>
         JsonNode.Parse(content.Files.Single(file => file.TableName == table).Text)!.AsArray();

@@ -28,7 +28,7 @@ public class LevelRuleTests
                 Gimmick(GimmickType.ContainerSpawner, 1),
                 Gimmick(GimmickType.ContainerSpawner, 1),
                 Gimmick(GimmickType.ContainerElevator, 1))
-            .WithRows(Rope(1, "4 5"), Rope(2, "5 4"))
+            .WithRows(Rope(1, "4 5"), Rope(2, "4 5"))
             .WithRows(new ContainerSpawnerDTO { ContainerSpawnerId = 1, ContainerId = 1, ShapeId = 1, Capacity = 4 })
             .WithRows(Pieces(0, "-2 1 3 3 3"), Pieces(1, "1 1"), Pieces(2, "1 11"))
             .WithRows(Gate(1, "2"), Gate(2, "3"));
@@ -54,7 +54,6 @@ public class LevelRuleTests
             "the van of layout row 2 overlaps the van of layout row 3",
             "a garage overlaps a garage",
             "the van of layout row 4 blocks row 5",
-            "its ropes form a cycle",
         ];
         Assert.All(faults, fault => Assert.Equal("level 1", fault.Place));
         Assert.All(expected, text => Assert.Contains(faults, fault => !fault.IsNote && fault.Message.Contains(text)));

@@ -48,25 +48,15 @@ public sealed partial class LevelInspection
         }
     }
 
-    private List<string> CheckRopes()
+    /// <remarks>Ropes that wait on each other are the game's own rule to refuse, and never reach a board.</remarks>
+    private IEnumerable<string> CheckRopes()
     {
-        List<(int Parent, int Child)> ties = [.. _gimmickIds[GimmickType.ContainerRope].SelectMany(TiesOf)];
-        List<string> faults =
-        [
-            .. from tie in ties
-               where StandsInTheWay(tie.Parent, tie.Child)
-               select $"the van of layout row {tie.Parent + 1} blocks row {tie.Child + 1}, for which its rope waits",
-        ];
+        return
+            from tie in _gimmickIds[GimmickType.ContainerRope].SelectMany(TiesOf)
+            where StandsInTheWay(tie.Parent, tie.Child)
+            select $"the van of layout row {tie.Parent + 1} blocks row {tie.Child + 1}, for which its rope waits";
 
-        // What cannot be untied from the loose ends inwards is a cycle.
-        while (ties.FindIndex(tie => !ties.Exists(other => other.Parent == tie.Child)) is >= 0 and var loose)
-        {
-            ties.RemoveAt(loose);
-        }
-
-        return [.. faults, .. Demand(ties.Count == 0, "its ropes form a cycle")];
-
-        static IEnumerable<(int, int)> TiesOf(int ropeId) => ContainerRopeRows
+        static IEnumerable<(int Parent, int Child)> TiesOf(int ropeId) => ContainerRopeRows
             .TryResolveContainerRopeLayoutIndexes(GimmickService.I.GetContainerRope(ropeId), out int parent, out var children)
             ? children.Select(child => (parent, child))
             : [];

@@ -15,7 +15,7 @@ internal static class MasterFileCheck
             var rows = new JsonArray();
             foreach (var row in document.RootElement.EnumerateArray())
             {
-                rows.Add(KeepSoundCells(row, $"{file.TableName} row {rows.Count + 1}", columns, report));
+                rows.Add(KeepSoundCells(row, PlaceOf(file.TableName, rows.Count + 1, row), columns, report));
             }
 
             return rows.ToJsonString();
@@ -26,6 +26,13 @@ internal static class MasterFileCheck
             return null;
         }
     }
+
+    /// <summary>A row that has a keyword is named by it too, as that is what a publisher looks for.</summary>
+    private static string PlaceOf(string tableName, int number, JsonElement row) =>
+        row.ValueKind == JsonValueKind.Object && row.TryGetProperty("keyword", out var keyword)
+            && keyword.ValueKind == JsonValueKind.String
+            ? $"{tableName} row {number} ({keyword.GetString()})"
+            : $"{tableName} row {number}";
 
     private static JsonObject KeepSoundCells(
         JsonElement row, string place, IReadOnlyList<Column> columns, Action<string, string> report)

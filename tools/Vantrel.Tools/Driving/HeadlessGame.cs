@@ -45,13 +45,19 @@ public sealed partial class HeadlessGame : HeadlessHost
     public static void OnOwnThread(Action play) =>
         Task.Factory.StartNew(play, TaskCreationOptions.LongRunning).GetAwaiter().GetResult();
 
-    /// <summary>Why the game cannot start on these tables, or null when it can.</summary>
+    /// <summary>
+    /// Why the game cannot start on these tables, or null when it can: they fail to load, or break a rule to which the game
+    /// holds a download.
+    /// </summary>
     public static string? WhyNotStart(MasterContent master)
     {
         try
         {
-            OnOwnThread(() => WithServices(master).Dispose());
-            return null;
+            return OnOwnThread(() =>
+            {
+                using var game = WithServices(master);
+                return DBModel.I.Version.FindFault() ?? DBModel.I.Game.FindFault();
+            });
         }
         catch (Exception error)
         {

@@ -99,9 +99,10 @@ public static partial class ContentBounds
         ["stage_normal_order.cell_type"] = NumberBound.Of<StageProgressCellType>("kinds of level that the ladder shows"),
         ["stage_normal_order.icon_type"] = NumberBound.Of<StageProgressIconType>("icons that the ladder shows"),
 
-        // The vans are centred between edge bars some ten units apart; further off than that they leave the board.
-        ["stage_normal_order.container_center_offset_x"] = new(-10, 10, "units that the game moves the vans off the middle"),
-        ["stage_normal_order.container_center_offset_z"] = new(-10, 10, "units that the game moves the vans off the middle"),
+        // The layout fills most of a car park some ten units wide and eight deep: moved three units, its edge leaves the
+        // screen. The levels move it by up to one and a half.
+        ["stage_normal_order.container_center_offset_x"] = new(-2, 2, "units that the game moves the vans off the middle"),
+        ["stage_normal_order.container_center_offset_z"] = new(-2, 2, "units that the game moves the vans off the middle"),
 
         ["stage_normal_order.containerholder_count"] = Slots,
         ["stage_normal_order.reward_containerholder_count"] = Slots,

@@ -41,9 +41,8 @@ public static partial class ContentBounds
         {
             if (FindFault(table, row, column, key) is { } fault)
             {
-                // A parameter is found by its keyword, not by its row.
-                var place = key == ParameterNumber ? KeywordAt(table, row) : column.Name;
-                yield return new ContentExcess(table.TableName, row, place, fault);
+                var keyword = key == ParameterNumber ? KeywordAt(table, row) : null;
+                yield return new ContentExcess(table.TableName, row, column.Name, fault, keyword);
             }
         }
     }

@@ -1,0 +1,80 @@
+namespace Shared.Database.Rules;
+
+/// <summary>What the tables put on each level's board: its vans, its belt, its passengers and its ropes.</summary>
+internal sealed class LevelShapes(MasterCheck check)
+{
+    /// <summary>Far below any belt that a level lays, and above one of points in the same place.</summary>
+    public const float ShortestBelt = 1;
+
+    private readonly ILookup<int, ContainerLayoutDTO> _layouts =
+        check.Table<ContainerLayoutDTO>().Rows.ToLookup(row => row.LayoutId);
+
+    private readonly ILookup<int, GimmickLayoutDTO> _gimmicks =
+        check.Table<GimmickLayoutDTO>().Rows.ToLookup(row => row.LayoutId);
+
+    private readonly ILookup<int, ContainerRopeDTO> _ropes =
+        check.Table<ContainerRopeDTO>().Rows.ToLookup(row => row.ContainerRopeId);
+
+    private readonly ILookup<int, PieceContentDTO> _pieces = check.Table<PieceContentDTO>().Rows.ToLookup(row => row.ContentId);
+
+    private readonly ILookup<int, PieceserverContentDTO> _belts =
+        check.Table<PieceserverContentDTO>().Rows.ToLookup(row => row.ContentId);
+
+    private readonly Dictionary<GimmickType, ILookup<int, Van>> _gimmickVans = new()
+    {
+        [GimmickType.ContainerSpawner] = check.Table<ContainerSpawnerDTO>().Rows
+            .ToLookup(row => row.ContainerSpawnerId, row => new Van(row.ContainerId, row.Capacity)),
+        [GimmickType.ContainerConveyor] = check.Table<ContainerConveyorDTO>().Rows
+            .ToLookup(row => row.ContainerConveyorId, row => new Van(row.ContainerId, row.Capacity)),
+        [GimmickType.ContainerLane] = check.Table<ContainerLaneContainerDTO>().Rows
+            .ToLookup(row => row.ContainerLaneId, row => new Van(row.ContainerId, row.Capacity)),
+    };
+
+    /// <summary>The vans of the layout, which skips rows of no colour, and those that its gimmicks bring.</summary>
+    public List<Van> Vans(StageNormalDTO stage) =>
+    [
+        .. _layouts[stage.ContainerLayoutId].Where(row => row.ContainerId != 0).Select(row => new Van(row.ContainerId, row.Capacity)),
+        .. GimmicksOf(stage).SelectMany(gimmick => _gimmickVans.TryGetValue((GimmickType)gimmick.GimmickType, out var vans)
+            ? vans[gimmick.GimmickId]
+            : []),
+    ];
+
+    public HashSet<int> PassengerColours(StageNormalDTO stage) =>
+        [.. _pieces[stage.PieceContentId].SelectMany(row => PieceIdList.Parse(row.PieceData))];
+
+    /// <summary>A main belt without a path of its own is the game's default loop.</summary>
+    public bool IsBeltTooShort(StageNormalDTO stage) =>
+        _belts[stage.PieceserverContentId].FirstOrDefault(row => row.PieceserverId == 0) is { } main
+        && PathSize.Parse(main.SplineData) is { Length: > 0 } points
+        && PathSize.Of(points, isClosed: true).Length < ShortestBelt;
+
+    public bool HasRopeCycle(StageNormalDTO stage)
+    {
+        List<(int Parent, int Child)> ties =
+        [
+            .. from gimmick in GimmicksOf(stage)
+               where gimmick.GimmickType == (int)GimmickType.ContainerRope
+               from tie in TiesOf(_ropes[gimmick.GimmickId])
+               select tie,
+        ];
+
+        // What cannot be untied from the loose ends inwards is a cycle.
+        while (ties.FindIndex(tie => !ties.Exists(other => other.Parent == tie.Child)) is >= 0 and var loose)
+        {
+            ties.RemoveAt(loose);
+        }
+
+        return ties.Count > 0;
+    }
+
+    private static IEnumerable<(int Parent, int Child)> TiesOf(IEnumerable<ContainerRopeDTO> rows) =>
+        ContainerRopeRows.TryResolveContainerRopeLayoutIndexes(rows, out int parent, out var children)
+            ? children.Select(child => (parent, child))
+            : [];
+
+    private IEnumerable<GimmickLayoutDTO> GimmicksOf(StageNormalDTO stage) =>
+        stage.GimmickLayoutId == 0 ? [] : _gimmicks[stage.GimmickLayoutId];
+
+    /// <param name="Capacity">Zero or less is planned from the passengers as the level starts.</param>
+    public readonly record struct Van(int ContainerId, int Capacity);
+}
