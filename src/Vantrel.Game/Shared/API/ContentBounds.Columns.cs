@@ -55,6 +55,9 @@ public static partial class ContentBounds
     // The slots of all three kinds share one row of the screen.
     private static readonly NumberBound Slots = new(0, LevelBounds.Slots, "slots of one kind that a level lays out");
 
+    // Each of an offer's conditions compares a count with its number, which any number can be.
+    private static readonly NumberBound ConditionValue = NumberBound.Any("a number that its condition compares with a count");
+
     /// <summary>The bound of every other number column that the game reads, as "table.column".</summary>
     public static IReadOnlyDictionary<string, NumberBound> Numbers { get; } = new Dictionary<string, NumberBound>
     {
@@ -296,9 +299,9 @@ public static partial class ContentBounds
         ["appeal.interval_stage_count"] = Cleared,
 
         // Each condition compares a count with its number, which any number can be.
-        ["appeal.cnd_val_01"] = NumberBound.Any("a number that its condition compares with a count"),
-        ["appeal.cnd_val_02"] = NumberBound.Any("a number that its condition compares with a count"),
-        ["appeal.cnd_val_03"] = NumberBound.Any("a number that its condition compares with a count"),
+        ["appeal.cnd_val_01"] = ConditionValue,
+        ["appeal.cnd_val_02"] = ConditionValue,
+        ["appeal.cnd_val_03"] = ConditionValue,
 
         // The league and its rivals are not played.
         ["league_info.league_id"] = NotRead,
