@@ -33,7 +33,27 @@ public class BoundsGuideTests
     }
 
     private static string NumberLine(string table, string name, NumberBound bound) =>
-        $"| `{table}` | `{name}` | {Span(bound)} | {bound.What} |";
+        $"| `{table}` | `{name}` | {Span(bound)} | {bound.What} | {Outside(bound)} |".Replace("|  |", "| |", StringComparison.Ordinal);
+
+    /// <summary>What the game makes of the numbers outside the band: the meanings that it plays, and why it refuses the rest.</summary>
+    private static string Outside(NumberBound bound)
+    {
+        var parts = bound.Meanings.Select(meaning => $"{meaning}").ToList();
+        if (double.IsFinite(bound.Least))
+        {
+            parts.Add(Refusal("less", bound.PastLeast));
+        }
+
+        if (double.IsFinite(bound.Most))
+        {
+            parts.Add(Refusal("more", bound.PastMost));
+        }
+
+        return string.Join("; ", parts);
+    }
+
+    private static string Refusal(string side, string? breaks) =>
+        breaks is null ? $"{side}: refused" : $"{side}: refused ({breaks})";
 
     private static string Span(NumberBound bound) => bound switch
     {

@@ -61,9 +61,14 @@ public static partial class ContentBounds
     /// <summary>The bound of a number column, as "table.column", or null for one that the game does not read.</summary>
     public static NumberBound? BoundOf(string key) => Counts.GetValueOrDefault(key) ?? Numbers.GetValueOrDefault(key);
 
-    /// <summary>The parameters that the game reads, but for those that it reads with a fallback of its own.</summary>
+    /// <summary>
+    /// The parameters that must have a row: a missing one reads as 0, so only those whose bound refuses 0 and that the game
+    /// reads without a fallback of its own.
+    /// </summary>
     public static IEnumerable<string> RequiredParameters =>
-        Parameters.Keys.Concat(ParameterNumbers.Keys).Except(OptionalParameters);
+        from pair in Parameters.Concat(ParameterNumbers)
+        where !pair.Value.Holds(0) && !OptionalParameters.Contains(pair.Key)
+        select pair.Key;
 
     /// <summary>The bound of a parameter, or null for one that the game does not read.</summary>
     public static NumberBound? ParameterBoundOf(string keyword) =>
