@@ -1,5 +1,6 @@
 using Vantrel.Tools.Content;
 using Vantrel.Tools.Driving;
+using Vantrel.Tools.Terminal;
 
 namespace Vantrel.Tools.Checking;
 
@@ -11,11 +12,12 @@ public sealed class ContentCheck : MasterCheck
 {
     private bool? _gameStarts;
 
-    private ContentCheck(MasterContent master, PackTerms terms)
+    private ContentCheck(MasterContent master, PackTerms terms, TextWriter progressOutput)
         : base([.. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables])
     {
         Master = master;
         Terms = terms;
+        ProgressOutput = progressOutput;
     }
 
     /// <summary>The content as it was given, for a rule that starts a game of its own.</summary>
@@ -24,17 +26,28 @@ public sealed class ContentCheck : MasterCheck
     /// <summary>What a pack would write with: now and the default settings, or the terms of the pack that checks.</summary>
     public PackTerms Terms { get; }
 
+    /// <summary>Where a rule that takes long shows how far it has got, if that is a terminal: see <see cref="ProgressLine"/>.</summary>
+    public TextWriter ProgressOutput { get; }
+
     public static IReadOnlyList<Fault> Run(MasterContent master) => Run(master, PackTerms.Now());
 
-    public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms) => Run(master, terms, FindRules());
+    public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms) => Run(master, terms, TextWriter.Null);
+
+    /// <param name="progressOutput">Where the rules that play show how far they have got, if that is a terminal.</param>
+    public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms, TextWriter progressOutput) =>
+        Run(master, terms, progressOutput, FindRules());
 
     public static IReadOnlyList<Fault> Run(MasterContent master, params IEnumerable<IMasterRule> rules) =>
         Run(master, PackTerms.Now(), rules);
 
-    public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms, params IEnumerable<IMasterRule> rules)
+    public static IReadOnlyList<Fault> Run(MasterContent master, PackTerms terms, params IEnumerable<IMasterRule> rules) =>
+        Run(master, terms, TextWriter.Null, rules);
+
+    private static IReadOnlyList<Fault> Run(
+        MasterContent master, PackTerms terms, TextWriter progressOutput, IEnumerable<IMasterRule> rules)
     {
         using var game = HeadlessGame.Create();
-        var check = new ContentCheck(master, terms);
+        var check = new ContentCheck(master, terms, progressOutput);
         check.Load(master);
 
         // The rules that play come last, so that a start which fails is not reported before a table rule names its cause.

@@ -37,7 +37,7 @@ public static class CheckVerb
     /// <returns>True when the content has no faults; notes do not count.</returns>
     public static bool Passes(MasterContent master, InvocationConfiguration console, PackTerms terms)
     {
-        var found = ContentCheck.Run(master, terms);
+        var found = ContentCheck.Run(master, terms, console.Error);
         foreach (var fault in found)
         {
             console.Output.WriteLine(fault);

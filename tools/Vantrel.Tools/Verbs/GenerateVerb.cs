@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vantrel.Tools.Content;
 using Vantrel.Tools.Levels;
+using Vantrel.Tools.Terminal;
 
 namespace Vantrel.Tools.Verbs;
 
@@ -25,7 +26,12 @@ internal static class GenerateVerb
 
         try
         {
-            var levels = Campaign.Recipes.AsParallel().AsOrdered().Select(recipe => new LevelDesigner(recipe).Design()).ToList();
+            List<Level> levels;
+            using (var progress = ProgressLine.On(console.Error, "Designing the levels", Campaign.Recipes.Count))
+            {
+                levels = [.. Campaign.Recipes.AsParallel().AsOrdered().Select(recipe => Design(recipe, progress))];
+            }
+
             var changed = Save(levels, folder);
             levels.ForEach(level => console.Output.WriteLine(Describe(level)));
             changed.ForEach(console.Error.WriteLine);
@@ -41,6 +47,13 @@ internal static class GenerateVerb
             console.Error.WriteLine(error.Message);
             return 1;
         }
+    }
+
+    private static Level Design(Recipe recipe, ProgressLine progress)
+    {
+        var level = new LevelDesigner(recipe).Design();
+        progress.Advance();
+        return level;
     }
 
     /// <summary>The tables in the project, rather than their copies beside the tool.</summary>

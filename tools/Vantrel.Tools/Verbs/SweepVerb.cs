@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vantrel.Tools.Sweep;
+using Vantrel.Tools.Terminal;
 
 namespace Vantrel.Tools.Verbs;
 
@@ -28,14 +29,14 @@ internal static class SweepVerb
                 ? chosen.SelectMany(name => name.Split(',', StringSplitOptions.RemoveEmptyEntries)).ToList()
                 : [.. SweepCases.Names(shipped)];
             var met = true;
+            using var progress = ProgressLine.On(console.Error, "Sweeping the cases", names.Count);
             foreach (var name in names)
             {
-                console.Error.WriteLine($"Case {name}");
-                foreach (var figure in SweepRun.Play(SweepCases.Build(name, shipped)))
-                {
-                    console.Output.WriteLine(figure.ToJsonString());
-                    met &= figure["met"]!.GetValue<bool>();
-                }
+                progress.Above(() => console.Error.WriteLine($"Case {name}"));
+                var figures = SweepRun.Play(SweepCases.Build(name, shipped)).ToList();
+                progress.Advance();
+                progress.Above(() => figures.ForEach(figure => console.Output.WriteLine(figure.ToJsonString())));
+                met &= figures.All(figure => figure["met"]!.GetValue<bool>());
             }
 
             return met ? 0 : 1;

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Vantrel.Tools.Driving;
 using Vantrel.Tools.Levels;
 using Vantrel.Tools.Playing;
+using Vantrel.Tools.Terminal;
 
 namespace Vantrel.Tools.Checking.Rules;
 
@@ -26,7 +27,7 @@ public sealed class ClearRule(int budget) : IPlayingRule
 
     public void Check(ContentCheck check)
     {
-        var searches = HeadlessGame.OnOwnThread(() => Search(new GameOptions { Master = check.Master }));
+        var searches = HeadlessGame.OnOwnThread(() => Search(new GameOptions { Master = check.Master }, check.ProgressOutput));
         foreach (var report in searches.Select(search => search.Report).OfType<SearchReport>())
         {
             if (FaultOf(report) is { } fault)
@@ -82,7 +83,7 @@ public sealed class ClearRule(int budget) : IPlayingRule
         moves.Count == 0 ? "before any tap" : $"after the taps \"{string.Join(' ', moves)}\"";
 
     /// <returns>Each level's search, or null for a level left unplayed.</returns>
-    private List<(int Level, SearchReport? Report)> Search(GameOptions options)
+    private List<(int Level, SearchReport? Report)> Search(GameOptions options, TextWriter progressOutput)
     {
         var proofs = Proof.Load(options.ContentPath);
         List<(int Level, Proof? Proof)> levels;
@@ -98,6 +99,7 @@ public sealed class ClearRule(int budget) : IPlayingRule
 
         // Taken one at a time, since the later levels are the longer ones, and so that a stop leaves the rest unbegun.
         int unended = 0;
+        using var progress = ProgressLine.On(progressOutput, "Playing the levels", levels.Count);
         return
         [
             .. Partitioner.Create(levels, loadBalance: true).AsParallel().AsOrdered()
@@ -112,6 +114,7 @@ public sealed class ClearRule(int budget) : IPlayingRule
                 Interlocked.Increment(ref unended);
             }
 
+            progress.Advance();
             return report;
         }
     }

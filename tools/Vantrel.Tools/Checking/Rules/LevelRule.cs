@@ -1,4 +1,5 @@
 using Vantrel.Tools.Driving;
+using Vantrel.Tools.Terminal;
 
 namespace Vantrel.Tools.Checking.Rules;
 
@@ -13,13 +14,17 @@ public sealed class LevelRule : IPlayingRule
     private static void CheckLevels(ContentCheck check)
     {
         using var game = HeadlessGame.WithServices(check.Master);
-        foreach (var order in DBModel.I.Game.StageNormalOrder.Values)
+        var orders = DBModel.I.Game.StageNormalOrder.Values.ToList();
+        using var progress = ProgressLine.On(check.ProgressOutput, "Building the levels' boards", orders.Count);
+        foreach (var order in orders)
         {
             string place = $"level {order.OrderId}";
             if (NormalStageService.I.GetStage(order.StageId) is { } stage)
             {
                 check.Attempt(place, () => Inspect(game, order, stage, check, place));
             }
+
+            progress.Advance();
         }
     }
 
