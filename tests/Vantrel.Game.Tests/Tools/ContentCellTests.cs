@@ -89,6 +89,15 @@ public sealed class ContentCellTests
         Assert.All(BadCells, bad => Assert.Contains($"{Place(bad.Table, bad.Row)}, {bad.Faulty}", places));
     }
 
+    [Fact]
+    public void EveryShippedSkinCanBeGrantedAsAReward()
+    {
+        var rewards = MasterContent.Packaged.Rows<SkinDTO>()
+            .Select(skin => new RewardDTO { RewardId = 9000, ItemType = "Skin", ItemId = skin.SkinId, ItemCount = 1 });
+
+        Assert.Empty(ContentCheck.Run(MasterContent.Packaged.WithAddedRows(rewards), new ItemRule()));
+    }
+
     private static MasterContent WithCells(MasterContent content, string table, string row, string cells)
     {
         var rows = RowsOf(content, table);
