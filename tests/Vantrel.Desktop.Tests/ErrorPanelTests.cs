@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantrel.Game.Tests;
 using Vantrel.Tools.Content;
 
@@ -26,6 +27,7 @@ public sealed class ErrorPanelTests : IDisposable
     [InlineData("damaged save", false, "cannot be read", SQLiteHelper.Define.DB_NAME)]
     [InlineData("other scramble", false, "scramble byte, 90, and seems to have been packed with 195", "(error 1002)")]
     [InlineData("unplayable", false, "shop row 4, start_date: \"2026-2-30 0:00:00\" is neither a date", "(error 1003)")]
+    [InlineData("unreadable", false, ": daily_mission row 1, reward_id: 3000000000 is more than 2147483647", "(error 1003)")]
     public void PressingOkOrClosingExitsWithOneAndALineThatSaysWhy(string fault, bool closesWindow, params string[] words)
     {
         var settings = _data.Combine("settings.json");
@@ -38,6 +40,7 @@ public sealed class ErrorPanelTests : IDisposable
         Assert.Equal(1, closesWindow ? CloseOnceTold(game) : PressOk(game));
         var line = Assert.Single(game.ErrorLines);
         Assert.All([address, .. words], word => Assert.Contains(word, line));
+        Assert.DoesNotContain("Exception", line);
     }
 
     private static int PressOk(GameProcess game)
@@ -92,6 +95,12 @@ public sealed class ErrorPanelTests : IDisposable
             case "unplayable":
                 var content = MasterContent.Packaged.WithRow<ShopDTO>(3, row => row.StartDate = "2026-2-30 0:00:00");
                 new MasterPackage(content, new GameSettings().ScrambleByte, DateTime.UtcNow).WriteTo(_server.Root.Path);
+                return $"{_server.Address}/{URL.PROJECT_NAME}/{GameFile}";
+            case "unreadable":
+                var missions = MasterContent.Packaged.Files.Single(file => file.TableName == "daily_mission").Text;
+                var text = new Regex("\"reward_id\": *\\d+").Replace(missions, "\"reward_id\": 3000000000", 1);
+                var document = MasterContent.Packaged.With("daily_mission", text).ToDocument(new GameMasterModel().Tables);
+                File.WriteAllBytes(Served(GameFile), MasterArchive.Pack(document, new GameSettings().ScrambleByte));
                 return $"{_server.Address}/{URL.PROJECT_NAME}/{GameFile}";
             default:
                 var save = Path.Combine(data, SQLiteHelper.Define.DB_NAME);

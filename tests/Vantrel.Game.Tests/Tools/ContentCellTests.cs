@@ -43,16 +43,39 @@ public sealed class ContentCellTests
         ("reward", "3", """{"item_type": "6", "item_id": 99}""", "item_id"),
         ("shop", "3", """{"cost_type": "1", "iap_id": 999}""", "iap_id"),
         ("shop", "4", """{"item_type": "15", "item_id": 99}""", "item_id"),
-        ("stage_normal_order", "5", """{"clear_coin_count": true}""", "clear_coin_count"),
         ("stage_normal_order", "6", """{"container_scale": false}""", "container_scale"),
         ("stage_normal_order", "7", """{"container_scale": 1e39}""", "container_scale"),
-        ("booster", "4", """{"coin_price": "150"}""", "coin_price"),
-        ("shop", "5", """{"item_count": null}""", "item_count"),
-        ("parameter", "turbo_booster_time", """{"number": "30"}""", "number"),
         ("reward", "4", """{"item_type": 2}""", "item_type"),
-        ("word", "countlimit_gameover_title", """{"text": true}""", "text"),
-        ("released_master", "1", """{"android_master_version": "7"}""", "android_master_version"),
     ];
+
+    private const string NoQuotes = ": a number needs no quotes";
+
+    /// <summary>Cells that the game reads otherwise than they are written, and the note that check gives for each.</summary>
+    private static readonly (string Table, string Row, string Cells, string Column, string Note)[] ReadCells =
+    [
+        ("booster", "4", """{"coin_price": "150"}""", "coin_price", $"\"150\" is read as the number 150{NoQuotes}"),
+        ("stage_normal_order", "5", """{"clear_coin_count": true}""", "clear_coin_count", "true is read as 1"),
+        ("shop", "5", """{"item_count": null}""", "item_count", "null is read as 0"),
+        ("daily_mission", "1", """{"clear_count": 2.9}""", "clear_count", "2.9 is read as 3"),
+        ("parameter", "turbo_booster_time", """{"number": "30"}""", "number", $"\"30\" is read as the number 30{NoQuotes}"),
+        ("word", "countlimit_gameover_title", """{"text": true}""", "text", "true is read as the text \"True\""),
+        ("daily_mission", "2", """{"title": 5}""", "title", "5 is read as the text \"5\""),
+        ("released_master", "1", """{"android_master_version": "7"}""", "android_master_version",
+            $"\"7\" is read as the number 7{NoQuotes}"),
+    ];
+
+    [Fact]
+    public void ACellThatTheGameReadsOtherwiseThanWrittenIsANoteAndNoFault()
+    {
+        var master = ReadCells.Aggregate(
+            MasterContent.Packaged, (content, read) => WithCells(content, read.Table, read.Row, read.Cells));
+
+        var faults = ContentCheck.Run(master, new BoundRule(), new ItemRule(), new ShopRule(), new FeatureRule(), new ReleaseRule())
+            .Select(fault => $"{fault}");
+
+        var notes = ReadCells.Select(read => $"{Place(read.Table, read.Row)}, {read.Column}: note: {read.Note}");
+        Assert.Equal(notes.Order(), faults.Order());
+    }
 
     [Fact]
     public void EveryBadCellIsReportedAtItsPlace()
@@ -63,7 +86,16 @@ public sealed class ContentCellTests
         var places = ContentCheck.Run(master, new BoundRule(), new ItemRule(), new ShopRule(), new FeatureRule())
             .Select(fault => fault.Place).ToHashSet();
 
-        Assert.All(BadCells, bad => Assert.Contains($"{bad.Table} row {PlaceOf(bad.Table, bad.Row)}{KeywordOf(bad.Row)}, {bad.Faulty}", places));
+        Assert.All(BadCells, bad => Assert.Contains($"{Place(bad.Table, bad.Row)}, {bad.Faulty}", places));
+    }
+
+    [Fact]
+    public void EveryShippedSkinCanBeGrantedAsAReward()
+    {
+        var rewards = MasterContent.Packaged.Rows<SkinDTO>()
+            .Select(skin => new RewardDTO { RewardId = 9000, ItemType = "Skin", ItemId = skin.SkinId, ItemCount = 1 });
+
+        Assert.Empty(ContentCheck.Run(MasterContent.Packaged.WithAddedRows(rewards), new ItemRule()));
     }
 
     private static MasterContent WithCells(MasterContent content, string table, string row, string cells)
@@ -84,7 +116,8 @@ public sealed class ContentCellTests
         : RowsOf(MasterContent.Packaged, table).Select(cells => (string?)cells!["keyword"]).ToList().IndexOf(row) + 1;
 
     /// <summary>A row named by its keyword is named by it in the faults too.</summary>
-    private static string KeywordOf(string row) => int.TryParse(row, out _) ? "" : $" ({row})";
+    private static string Place(string table, string row) =>
+        MasterPlace.OfRow(table, PlaceOf(table, row), int.TryParse(row, out _) ? null : row);
 
     private static JsonArray RowsOf(MasterContent content, string table) =>
         JsonNode.Parse(content.Files.Single(file => file.TableName == table).Text)!.AsArray();

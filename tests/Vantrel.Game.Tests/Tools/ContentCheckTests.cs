@@ -34,9 +34,9 @@ public class ContentCheckTests
         string[] expected =
         [
             "prameter: the game has no such table",
-            "push row 1, time: \"soon\" does not fit",
+            "push row 1, time: \"soon\" is not a whole number: write one, without quotes",
             "push row 1, colour: the table has no such column",
-            "push row 2, time: 1.5 would be rounded",
+            "push row 2, time: note: 1.5 is read as 2",
             "push row 2, id: 1 is not above",
             "roulette: the file is not a JSON array",
             "released_master row 2, id: 1 is not above",
@@ -53,7 +53,7 @@ public class ContentCheckTests
             "stage_theme row 1, prefab_name: \"Moon\" names no template",
             "stage_theme row 2, theme_id: 1 is already",
             "gimmick_pop row 1, sprite_path: \"../../secret\" names no sprite",
-            "gimmick_pop row 2, sprite_path: \"half of \\ud83d\" does not fit",
+            "gimmick_pop row 2, sprite_path: \"half of \\ud83d\" holds half of a character",
             "reward row 1, item_type: \"coin\" is no ItemType",
             "reward row 2, item_id: 4 matches no booster.booster_id",
         ];
@@ -103,7 +103,7 @@ public class ContentCheckTests
         var (exitCode, error) = Invoke(verb, arguments, master);
 
         Assert.Equal(1, exitCode);
-        const string expected = "The game cannot start on these tables: The table \"stage_normal_order\" cannot be read";
+        const string expected = "The game cannot start on these tables: stage_normal_order row 1, clear_coin_count: {} is an";
         Assert.StartsWith(expected, Assert.Single(error.Split('\n')), StringComparison.Ordinal);
     }
 

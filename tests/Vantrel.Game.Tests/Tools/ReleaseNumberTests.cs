@@ -23,9 +23,10 @@ public sealed class ReleaseNumberTests
     [InlineData("""{"ios_master_version": -1}""", null)]
     [InlineData("""{"android_master_version": 1926558848}""", null)]
     [InlineData("""{"ios_master_version": 2147483647}""", null)]
-    [InlineData("""{"android_master_version": "7"}""", null)]
-    [InlineData("""{"android_master_version": 1.5}""", null)]
-    [InlineData("""{"ios_master_version": true}""", null)]
+    [InlineData("""{"android_master_version": "7"}""", 220_924_807)]
+    [InlineData("""{"android_master_version": 1.5}""", 220_924_802)]
+    [InlineData("""{"ios_master_version": true}""", 220_924_801)]
+    [InlineData("""{"ios_master_version": "seven"}""", null)]
     public void CheckAndPackAgreeOnAReleaseNumber(string cells, int? served)
     {
         var row = JsonNode.Parse(cells)!.AsObject();
@@ -40,7 +41,7 @@ public sealed class ReleaseNumberTests
         var place = $"released_master row 1, {column}";
         if (served is { } version)
         {
-            Assert.Empty(faults);
+            Assert.DoesNotContain(faults, fault => !fault.IsNote);
             package.WriteTo(site.Path);
             Assert.Equal(version, ServedVersion(site, column));
         }

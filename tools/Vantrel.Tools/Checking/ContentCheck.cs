@@ -101,7 +101,7 @@ public sealed class ContentCheck : MasterCheck
             {
                 Report(file.TableName, "the game has no such table");
             }
-            else if (MasterFileCheck.KeepSoundCells(file, table.Columns, Report) is { } soundText)
+            else if (MasterFileCheck.KeepSoundCells(file, table.Columns, Report, Note) is { } soundText)
             {
                 master.With(file.TableName, soundText).Fill(table);
             }

@@ -7,7 +7,10 @@ namespace Vantrel.Tools.Checking;
 internal static class MasterFileCheck
 {
     /// <summary>The file without its faulty cells, for the rules to judge; null if it has no rows to read.</summary>
-    public static string? KeepSoundCells(MasterFile file, IReadOnlyList<Column> columns, Action<string, string> report)
+    /// <param name="report">Takes a cell's place and its fault.</param>
+    /// <param name="note">Takes a cell's place and how the game reads it, where that is not as it is written.</param>
+    public static string? KeepSoundCells(
+        MasterFile file, IReadOnlyList<Column> columns, Action<string, string> report, Action<string, string> note)
     {
         try
         {
@@ -15,7 +18,7 @@ internal static class MasterFileCheck
             var rows = new JsonArray();
             foreach (var row in document.RootElement.EnumerateArray())
             {
-                rows.Add(KeepSoundCells(row, PlaceOf(file.TableName, rows.Count + 1, row), columns, report));
+                rows.Add(KeepSoundCells(row, PlaceOf(file.TableName, rows.Count + 1, row), columns, report, note));
             }
 
             return rows.ToJsonString();
@@ -27,63 +30,54 @@ internal static class MasterFileCheck
         }
     }
 
-    /// <summary>A row that has a keyword is named by it too, as that is what a publisher looks for.</summary>
     private static string PlaceOf(string tableName, int number, JsonElement row) =>
-        row.ValueKind == JsonValueKind.Object && row.TryGetProperty("keyword", out var keyword)
-            && keyword.ValueKind == JsonValueKind.String
-            ? $"{tableName} row {number} ({keyword.GetString()})"
-            : $"{tableName} row {number}";
+        MasterPlace.OfRow(tableName, number, row.ValueKind == JsonValueKind.Object
+            && row.TryGetProperty(MasterPlace.KeywordColumn, out var keyword) && keyword.ValueKind == JsonValueKind.String
+            ? keyword.GetString()
+            : null);
 
     private static JsonObject KeepSoundCells(
-        JsonElement row, string place, IReadOnlyList<Column> columns, Action<string, string> report)
+        JsonElement row, string place, IReadOnlyList<Column> columns, Action<string, string> report, Action<string, string> note)
     {
         var sound = new JsonObject();
         foreach (var cell in row.EnumerateObject())
         {
-            if (FindFault(cell.Value, columns.FirstOrDefault(column => column.Name == cell.Name)) is { } fault)
+            var (fault, reading) = Judge(cell.Value, columns.FirstOrDefault(column => column.Name == cell.Name));
+            if (fault is not null)
             {
                 report($"{place}, {cell.Name}", fault);
+                continue;
             }
-            else
+
+            if (reading is not null)
             {
-                sound[cell.Name] = JsonValue.Create(cell.Value);
+                note($"{place}, {cell.Name}", reading);
             }
+
+            sound[cell.Name] = JsonValue.Create(cell.Value);
         }
 
         return sound;
     }
 
-    private static string? FindFault(JsonElement cell, Column? column)
+    /// <summary>
+    /// The game's own loader decides: a cell that it reads otherwise than written (a number in quotes, 2.9 for a whole
+    /// number) is noted, and one that it cannot read is a fault. pack ships the cell as it stands, and the game reads it so.
+    /// </summary>
+    private static (string? Fault, string? Reading) Judge(JsonElement cell, Column? column)
     {
         if (column is null)
         {
-            return "the table has no such column";
-        }
-
-        // The game's loader would take true as 1 and "7" as 7, but pack ships the cell as it stands.
-        var kind = column.Attr == AttrType.Text ? JsonValueKind.String : JsonValueKind.Number;
-        if (cell.ValueKind != kind)
-        {
-            return DoesNotFit(cell, column);
+            return ("the table has no such column", null);
         }
 
         try
         {
-            var value = MasterCell.Convert(cell, column.Attr);
-            if (value is float real && !float.IsFinite(real))
-            {
-                return DoesNotFit(cell, column);
-            }
-
-            var isRounded = value is int whole && cell.GetDouble() != whole;
-            return isRounded ? $"{cell.GetRawText()} would be rounded to {value}" : null;
+            return (null, MasterCell.DescribeReading(cell, MasterCell.Convert(cell, column.Attr)));
         }
-        catch (Exception error) when (error is OverflowException or InvalidOperationException)
+        catch (Exception error) when (error is FormatException or OverflowException)
         {
-            return DoesNotFit(cell, column);
+            return (error.Message, null);
         }
     }
-
-    private static string DoesNotFit(JsonElement cell, Column column) =>
-        $"{cell.GetRawText()} does not fit a column of type {column.Attr}";
 }

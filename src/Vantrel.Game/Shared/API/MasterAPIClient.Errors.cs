@@ -19,9 +19,10 @@ public sealed partial class MasterAPIClient
             : text.Aggregate(FnvOffsetBasis, (hash, unit) => unchecked((hash ^ unit) * FnvPrime)).ToString("x8");
 
     /// <param name="kind">Unknown leaves it to the last response to tell.</param>
-    public MasterDownloadErrorInfo CreateErrorInfo(string msg, MasterDownloadErrorKind kind)
+    /// <param name="reason">The message in its place for the error output, where that reads better.</param>
+    public MasterDownloadErrorInfo CreateErrorInfo(string msg, MasterDownloadErrorKind kind, string? reason = null)
     {
-        var error = string.Join(" / ", new[] { msg, _lastError }.Where(text => text.Length > 0));
+        var error = WithLastError(msg);
         return new MasterDownloadErrorInfo(
             _lastRequestUrl,
             error,
@@ -34,8 +35,13 @@ public sealed partial class MasterAPIClient
             _lastDownloadedBytes,
             _lastElapsedMs,
             _lastTimeoutSeconds,
-            _lastResult.ToString());
+            _lastResult.ToString())
+        {
+            Reason = reason is null ? error : WithLastError(reason),
+        };
     }
+
+    private string WithLastError(string msg) => string.Join(" / ", new[] { msg, _lastError }.Where(text => text.Length > 0));
 
     private bool IsTimeout(string error) =>
         error.Contains("timeout", StringComparison.OrdinalIgnoreCase) || (_lastIsNetworkError && HasRunOutOfTime);

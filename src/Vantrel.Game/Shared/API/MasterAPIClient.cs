@@ -36,7 +36,9 @@ public sealed partial class MasterAPIClient : BaseAPIClient
         }
         catch (Exception error)
         {
-            HandleError($"{error.GetType().Name}: {error.Message}", MasterDownloadErrorKind.DecodeOrParse);
+            // Refusals are the game's own, in words; the name of any other exception tells what broke in the file.
+            var reason = error is InvalidDataException ? error.Message : null;
+            HandleError($"{error.GetType().Name}: {error.Message}", MasterDownloadErrorKind.DecodeOrParse, reason);
             return;
         }
 
@@ -68,5 +70,6 @@ public sealed partial class MasterAPIClient : BaseAPIClient
         return true;
     }
 
-    private void HandleError(string msg, MasterDownloadErrorKind kind) => _onFailWithInfo?.Invoke(CreateErrorInfo(msg, kind));
+    private void HandleError(string msg, MasterDownloadErrorKind kind, string? reason = null) =>
+        _onFailWithInfo?.Invoke(CreateErrorInfo(msg, kind, reason));
 }

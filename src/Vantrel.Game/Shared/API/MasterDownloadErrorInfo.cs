@@ -14,4 +14,11 @@ public sealed record MasterDownloadErrorInfo(
     ulong DownloadedBytes,
     int ElapsedMs,
     int TimeoutSeconds,
-    string VexaWebRequestResult);
+    string VexaWebRequestResult)
+{
+    /// <summary>
+    /// The error in the words that whoever reads the error output needs. A file that the game refused says all in its
+    /// message, without the name of the exception that carried it; any other failure is as <see cref="Error"/> says.
+    /// </summary>
+    public string Reason { get; init; } = Error;
+}

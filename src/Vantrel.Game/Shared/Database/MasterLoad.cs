@@ -62,8 +62,8 @@ internal sealed class MasterLoad(MasterEnvType env, Action<GlobalErrorType>? onF
     /// <summary>The line that tells whoever reads the error output where the download went and what came back.</summary>
     private static string DescribeFailure(string name, GlobalErrorType type, MasterDownloadErrorInfo error)
     {
-        var reason = error.Error.Length > 0
-            ? error.Error.ReplaceLineEndings(" ")
+        var reason = error.Reason.Length > 0
+            ? error.Reason.ReplaceLineEndings(" ")
             : $"HTTP {error.ResponseCode} with {error.DownloadedBytes} bytes";
         return $"Cannot download the {name} master from {error.Url}: {reason} (error {(int)type})";
     }

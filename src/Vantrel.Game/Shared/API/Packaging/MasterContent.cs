@@ -35,8 +35,9 @@ public sealed class MasterContent
     public MasterContent With(string tableName, string text) => new(_files.SetItem(tableName, new MasterFile(tableName, text)));
 
     /// <summary>A copy in which every released master version has been passed through <paramref name="release"/>.</summary>
+    /// <remarks>A version is read as the game's own loader reads it, so "7" and 7.0 are 7.</remarks>
     /// <exception cref="InvalidDataException">
-    /// A version is no whole number, or <paramref name="release"/> overflows on it; the message names its row and column.
+    /// A version has no reading as a whole number, or <paramref name="release"/> refuses it; the message names the cell.
     /// </exception>
     public MasterContent WithReleasedVersions(Func<int, int> release)
     {
@@ -59,23 +60,28 @@ public sealed class MasterContent
 
     private static JsonValue Release(JsonNode? cell, Func<int, int> release, string place)
     {
+        int authored;
         try
         {
-            return JsonValue.Create(release(WholeNumberOf(cell)));
+            authored = (int)MasterCell.Convert(ToElement(cell), AttrType.Integer);
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            throw new InvalidDataException($"{place}: {error.Message}", error);
+        }
+
+        try
+        {
+            return JsonValue.Create(release(authored));
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
         {
             throw new InvalidDataException($"{place}: {cell?.ToJsonString()} cannot be released. {error.Message}", error);
         }
     }
 
-    /// <summary>Reads 7.0 and 7e0 as 7, as the game's own loader does.</summary>
-    /// <exception cref="FormatException">The number is not whole.</exception>
-    private static int WholeNumberOf(JsonNode? cell)
-    {
-        var number = cell?.GetValue<double>() ?? 0;
-        return number == Math.Truncate(number) ? checked((int)number) : throw new FormatException($"{number} is not whole.");
-    }
+    /// <summary>An omitted version is null, which the game's own loader reads as 0.</summary>
+    private static JsonElement ToElement(JsonNode? cell) => JsonSerializer.SerializeToElement(cell);
 
     /// <summary>A number that changes whenever any table does, and is the same on every run.</summary>
     public ulong Fingerprint()

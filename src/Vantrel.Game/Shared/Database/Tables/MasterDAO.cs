@@ -17,7 +17,8 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
             {
                 List<string?> names = [.. table[0].EnumerateArray().Select(name => name.GetString())];
                 int[] positions = [.. Columns.Select(column => names.IndexOf(column.Name))];
-                _cache = [.. table.EnumerateArray().Skip(IMasterTable.HeaderLength).Select(row => Row2DTO(CreateDataRow(row, positions)))];
+                var rows = table.EnumerateArray().Skip(IMasterTable.HeaderLength);
+                _cache = [.. rows.Select((row, index) => Row2DTO(CreateDataRow(row, positions, index + 1, names)))];
             }
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
@@ -35,22 +36,44 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
     }
 
     /// <param name="positions">For each declared column, its place among the cells, or -1 when the document lacks it.</param>
-    private DataRow CreateDataRow(JsonElement cells, int[] positions)
+    /// <param name="number">The row's place in the table, from 1, by which the fault names it.</param>
+    /// <exception cref="InvalidDataException">A cell has no reading in its column; the fault names the cell.</exception>
+    private DataRow CreateDataRow(JsonElement cells, int[] positions, int number, List<string?> names)
     {
+        if (cells.ValueKind != JsonValueKind.Array)
+        {
+            throw new InvalidDataException($"{MasterPlace.OfRow(TableName, number, null)}: the row is not a list of cells.");
+        }
+
         if (cells.GetArrayLength() <= positions.Max())
         {
-            throw new FormatException("A row has fewer cells than the table has columns.");
+            throw new InvalidDataException($"{Place(cells, number, names)}: the row has fewer cells than the table has columns.");
         }
 
         var row = new DataRow(positions.Length);
-        for (int i = 0; i < positions.Length; i++)
+        int i = 0;
+        try
         {
-            if (positions[i] >= 0)
+            for (; i < positions.Length; i++)
             {
-                row[Columns[i].Name] = MasterCell.Convert(cells[positions[i]], Columns[i].Attr);
+                if (positions[i] >= 0)
+                {
+                    row[Columns[i].Name] = MasterCell.Convert(cells[positions[i]], Columns[i].Attr);
+                }
             }
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            throw new InvalidDataException($"{Place(cells, number, names)}, {Columns[i].Name}: {error.Message}", error);
         }
 
         return row;
+    }
+
+    private string Place(JsonElement cells, int number, List<string?> names)
+    {
+        int at = names.IndexOf(MasterPlace.KeywordColumn);
+        bool hasKeyword = at >= 0 && at < cells.GetArrayLength() && cells[at].ValueKind == JsonValueKind.String;
+        return MasterPlace.OfRow(TableName, number, hasKeyword ? cells[at].GetString() : null);
     }
 }
