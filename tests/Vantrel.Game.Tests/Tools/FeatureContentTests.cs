@@ -69,8 +69,15 @@ public sealed class FeatureContentTests
     {
         var offer = new ShopDTO
         {
-            Id = 23, ShopId = 23, ItemType = type, ItemId = id, ItemCount = count, CostType = "Purchase", IapId = 1,
-            StartDate = "none", EndDate = "none",
+            Id = 23,
+            ShopId = 23,
+            ItemType = type,
+            ItemId = id,
+            ItemCount = count,
+            CostType = "Purchase",
+            IapId = 1,
+            StartDate = "none",
+            EndDate = "none",
         };
         var master = MasterContent.Packaged.WithAddedRows(offer);
 
