@@ -76,7 +76,11 @@ public sealed class ErrorPanelTests : IDisposable
     /// <returns>What the line must name: the address of the download, or the save.</returns>
     private string Cause(string fault, string data)
     {
-        new MasterPackage(MasterContent.Packaged, new GameSettings().ScrambleByte, DateTime.UtcNow).WriteTo(_server.Root.Path);
+        var content = fault == "unplayable"
+            ? MasterContent.Packaged.WithRow<ShopDTO>(3, row => row.StartDate = "2026-2-30 0:00:00")
+            : MasterContent.Packaged;
+        var scramble = fault == "other scramble" ? (byte)195 : new GameSettings().ScrambleByte;
+        new MasterPackage(content, scramble, DateTime.UtcNow).WriteTo(_server.Root.Path);
         string Served(string path) => _server.Root.Combine(Path.Combine(URL.PROJECT_NAME, path));
         switch (fault)
         {
@@ -90,11 +94,8 @@ public sealed class ErrorPanelTests : IDisposable
                 File.Delete(Served(GameFile));
                 return $"{_server.Address}/{URL.PROJECT_NAME}/{GameFile}";
             case "other scramble":
-                new MasterPackage(MasterContent.Packaged, 195, DateTime.UtcNow).WriteTo(_server.Root.Path);
                 return $"{_server.Address}/{URL.PROJECT_NAME}/{URL.VersionMasterPath}";
             case "unplayable":
-                var content = MasterContent.Packaged.WithRow<ShopDTO>(3, row => row.StartDate = "2026-2-30 0:00:00");
-                new MasterPackage(content, new GameSettings().ScrambleByte, DateTime.UtcNow).WriteTo(_server.Root.Path);
                 return $"{_server.Address}/{URL.PROJECT_NAME}/{GameFile}";
             case "unreadable":
                 var missions = MasterContent.Packaged.Files.Single(file => file.TableName == "daily_mission").Text;

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.IO.Compression;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using Vantrel.Tools.Verbs;
 using static Vantrel.Game.Tests.Booting;
 
@@ -22,7 +23,8 @@ public sealed partial class ContentServerTests : IDisposable
 
     private readonly StaticServer _server = new();
     private readonly TempFolder _master = new();
-    private DateTime _packedAt = new(2027, 1, 1);
+    // Before the packs of the verb, which take the time of the day, so that theirs rise above these releases.
+    private DateTime _packedAt = new(2025, 1, 1);
 
     private GameOptions Options => new() { Settings = new() { ContentServer = _server.Address, ScrambleByte = Scramble } };
 
@@ -163,8 +165,9 @@ public sealed partial class ContentServerTests : IDisposable
         Assert.StartsWith("Faults in the content: ", count);
 
         File.WriteAllText(master.Combine("stage_normal.json"), MasterContent.Packaged.Files.Single(IsStageNormal).Text);
-        var (packed, paths, _) = Pack(master.Path);
+        var (packed, paths, said) = Pack(master.Path);
         Assert.Equal(0, packed);
+        Assert.Matches($@"\nPacked release \d+ for app version {Regex.Escape(QVAppVersion.GetAppVersion())}\.", said);
         Assert.Equal([GameFile, VersionFile], paths.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Served));
 
         static bool IsStageNormal(MasterFile file) => file.TableName == "stage_normal";
@@ -256,9 +259,9 @@ public sealed partial class ContentServerTests : IDisposable
         Assert.Equal(0, exitCode);
         Assert.Equal([GameFile, VersionFile], ServedFiles().Select(file => file.Split(' ')[0]));
 
-        // The tool packs with the scramble byte that the game ships with, and says so.
-        Assert.Contains("No settings file was given with --settings: packing with the scramble byte that a game without one has, 90.", error);
-        using var game = FirstStart(new() { Settings = new() { ContentServer = _server.Address } });
+        // The tool packs with the scramble byte that it is given, and says so.
+        Assert.Contains($"Packing with the scramble byte given with --scramble-byte, {Scramble}.", error);
+        using var game = FirstStart(Options);
         Assert.Equal("second", WordService.I.GetWord("release"));
     }
 
@@ -280,7 +283,8 @@ public sealed partial class ContentServerTests : IDisposable
     private (int ExitCode, string Output, string Error) Pack(string masterFolder)
     {
         var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
-        var exitCode = PackVerb.Create().Parse([_server.Root.Path, "--master", masterFolder]).Invoke(console);
+        var exitCode = PackVerb.Create().Parse([_server.Root.Path, "--master", masterFolder, "--scramble-byte", $"{Scramble}"])
+            .Invoke(console);
         return (exitCode, $"{console.Output}", $"{console.Error}");
     }
 

@@ -70,7 +70,7 @@ public class ContentCheckTests
 
     [Theory]
     [InlineData("check", "")]
-    [InlineData("pack", "SITE")]
+    [InlineData("pack", "SITE --scramble-byte 90")]
     [InlineData("play", "--levels 1 --player careful")]
     [InlineData("monkey", "--minutes 1")]
     public void ATableFileLargerThanTheGameReadsEndsTheVerbOnALineThatNamesIt(string verb, string arguments)

@@ -10,7 +10,7 @@ public sealed class FeatureContentTests
     {
         var master = MasterContent.Packaged
             .WithParameter("piggy_bank_max_capacity", 7)
-            .WithAddedRows(new ShopDTO { Id = 900, ShopId = 901, IapId = 1, CostType = "Ad" })
+            .WithAddedRows(new ShopDTO { Id = 900, ShopId = 901, IapId = 3, CostType = "Ad" })
             .WithAddedRows(new IapProductDTO { Id = 900, IapId = 900 })
             .WithEach<RouletteItemDTO>(row => row.ItemWeight = 10)
             .WithAddedRows(new RouletteItemDTO { Id = 900, RouletteItemId = 1 })
@@ -24,7 +24,6 @@ public sealed class FeatureContentTests
         [
             "is not the piggy bank's capacity, 7",
             "shop_id: 901 is not the row's id",
-            "iap_id: 1 is already",
             "iap_id: 900 matches no shop.iap_id",
             "cost_type: \"Ad\" is already",
             "roulette_item row 2, item_weight: 10 is not above",
@@ -38,5 +37,59 @@ public sealed class FeatureContentTests
             "skin: the game asks for \"1001\"",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));
+    }
+
+    /// <summary>The fault shows a date in the form that the game reads.</summary>
+    [Theory]
+    [InlineData("2026-12-31 10:00:00", true)]
+    [InlineData("2026-1-5 9:05:00", true)]
+    [InlineData("2026-12-31", false)]
+    [InlineData("31/12/2026", false)]
+    [InlineData("2026-12-31T10:00:00", false)]
+    [InlineData("2026-12-31 10:00", false)]
+    public void AnOfferDateIsWrittenAsTheFaultShows(string date, bool isRead)
+    {
+        var master = MasterContent.Packaged.WithRow<ShopDTO>(0, row => row.StartDate = date);
+
+        var faults = ContentCheck.Run(master, new ShopRule()).Select(found => $"{found}").ToList();
+
+        const string form = "a date in the form \"2026-12-31 10:00:00\" (year-month-day hour:minute:second)";
+        Assert.Equal(isRead ? [] : [$"shop row 1, start_date: \"{date}\" is neither {form} nor \"none\""], faults);
+    }
+
+    /// <summary>
+    /// A bought product grants the first offer with its iap_id, here row 1's starter pack, so a second offer of it is sound
+    /// only if it gives the same.
+    /// </summary>
+    [Theory]
+    [InlineData("Pack_Starter", 1, 5, null)]
+    [InlineData("Pack_Starter", 2, 1, "shop row 23, iap_id: 1 is also the iap_id of row 1, whose goods a purchase of this")]
+    [InlineData("Coin", 1, 1, "shop row 23, iap_id: 1 is also the iap_id of row 1")]
+    public void OffersShareAProductOnlyWithItsGoods(string type, int id, int count, string? fault)
+    {
+        var offer = new ShopDTO
+        {
+            Id = 23,
+            ShopId = 23,
+            ItemType = type,
+            ItemId = id,
+            ItemCount = count,
+            CostType = "Purchase",
+            IapId = 1,
+            StartDate = "none",
+            EndDate = "none",
+        };
+        var master = MasterContent.Packaged.WithAddedRows(offer);
+
+        var faults = ContentCheck.Run(master, new ShopRule(), new KeyRule()).Select(found => $"{found}").ToList();
+
+        if (fault is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.StartsWith(fault, Assert.Single(faults), StringComparison.Ordinal);
+        }
     }
 }

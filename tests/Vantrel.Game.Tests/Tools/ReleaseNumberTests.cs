@@ -36,7 +36,7 @@ public sealed class ReleaseNumberTests
         var package = new MasterPackage(master, Scramble, PackedAt);
         using var site = new TempFolder();
 
-        var faults = ContentCheck.Run(master, new PackTerms(PackedAt, Scramble), new ReleaseRule());
+        var faults = ContentCheck.Run(master, new PackTerms(PackedAt, Scramble), new ReleaseRule(), new BoundRule());
 
         var place = $"released_master row 1, {column}";
         if (served is { } version)
@@ -47,7 +47,7 @@ public sealed class ReleaseNumberTests
         }
         else
         {
-            Assert.Contains(faults, fault => fault.Place == place);
+            Assert.Single(faults, fault => fault.Place == place);
 
             // The pack names the cell in its own words, or in the game's where the game itself cannot read the tables.
             var refusal = Assert.Throws<InvalidDataException>(() => package.WriteTo(site.Path)).Message;

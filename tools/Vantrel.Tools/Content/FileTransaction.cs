@@ -80,20 +80,51 @@ public sealed class FileTransaction(string root)
         }
     }
 
+    /// <summary>What a target holds before the commit, read as the commit would write it: through real folders only.</summary>
+    /// <returns>Null when there is no such file.</returns>
+    /// <exception cref="IOException">A folder on the way, or the target, is a link, or the file cannot be read.</exception>
+    public byte[]? Read(string target, int limit)
+    {
+        var fullTarget = Path.GetFullPath(target);
+        foreach (var folder in FoldersDownTo(Path.GetDirectoryName(fullTarget)!))
+        {
+            if (!Directory.Exists(folder))
+            {
+                return null;
+            }
+        }
+
+        RefuseLink(fullTarget);
+        return File.Exists(fullTarget) ? BoundedRead.FileBytes(fullTarget, limit) : null;
+    }
+
     /// <summary>Makes the folders from the root down to <paramref name="folder"/>, refusing any that is a link.</summary>
     private void CreateFolders(string folder)
+    {
+        foreach (var path in FoldersDownTo(folder))
+        {
+            Directory.CreateDirectory(path);
+        }
+    }
+
+    /// <summary>Each folder below the root on the way to <paramref name="folder"/>, once it is known to be no link.</summary>
+    private IEnumerable<string> FoldersDownTo(string folder)
     {
         var path = Path.GetFullPath(root);
         var below = Path.GetRelativePath(path, folder);
         foreach (var name in below == "." ? [] : below.Split(Path.DirectorySeparatorChar))
         {
             path = Path.Combine(path, name);
-            if (IsLink(path))
-            {
-                throw new IOException($"{path} is a link, and files are written only into real folders.");
-            }
+            RefuseLink(path);
+            yield return path;
+        }
+    }
 
-            Directory.CreateDirectory(path);
+    private static void RefuseLink(string path)
+    {
+        if (IsLink(path))
+        {
+            throw new IOException($"{path} is a link, and files are written only into real folders.");
         }
     }
 

@@ -112,7 +112,7 @@ public sealed partial class LevelTables
             PieceContentId = level.Number,
             PieceserverContentId = level.Number,
             ContainerLayoutId = level.Number,
-            ColorSetId = (level.Number - 1) % Palettes + 1,
+            ColorSetId = level.Recipe.Palette > 0 ? level.Recipe.Palette : (level.Number - 1) % Palettes + 1,
             GimmickLayoutId = level.Jam.Vans.Exists(van => van.Fixture is not null || van.IsRopeParent) ? level.Number : 0,
             TimelimitcontainerTime = level.Puzzle.TimeLimit,
         });

@@ -68,35 +68,41 @@ internal static class GenerateVerb
         return folder is null ? null : Path.Combine(folder.FullName, "content", MasterContent.FolderName);
     }
 
-    /// <returns>A line for each table whose file held other rows than it now does, so that no hand edit is lost unsaid.</returns>
+    /// <returns>A line for each table whose hand edit it rewrote, so that none is lost unsaid.</returns>
     private static List<string> Save(List<Level> levels, string folder)
     {
+        var content = Path.Combine(folder, "..");
         var before = MasterContent.Load(folder);
+        var lastRun = GeneratedTables.Load(content);
         var after = new LevelTables(levels, before.Rows<BoosterDTO>()).ApplyTo(before);
 
-        // The tables and their proofs change together, so that a failed run leaves none of them half new.
-        var files = new FileTransaction(Path.Combine(folder, ".."));
+        // The tables, their proofs and their fingerprints change together, so that a failed run leaves none of them half new.
+        var files = new FileTransaction(content);
+        List<MasterFile> written = [.. after.Files.Except(before.Files)];
         List<string> changed = [];
-        foreach (var file in after.Files.Except(before.Files))
+        foreach (var file in written)
         {
             var path = Path.Combine(folder, $"{file.TableName}.json");
             files.Add(path, file.Text);
-            if (DescribeChange(before.Files.FirstOrDefault(old => old.TableName == file.TableName), file, path) is { } change)
+            var old = before.Files.FirstOrDefault(old => old.TableName == file.TableName);
+            if (DescribeChange(old, file, path, lastRun) is { } change)
             {
                 changed.Add(change);
             }
         }
 
-        files.Add(Path.Combine(folder, "..", Proof.FilePath), Proof.Format(levels.Select(Proof.Of)));
+        files.Add(Path.Combine(content, Proof.FilePath), Proof.Format(levels.Select(Proof.Of)));
+        files.Add(Path.Combine(content, GeneratedTables.FilePath), GeneratedTables.Of(written).Format());
         files.Commit();
         return changed;
     }
 
     /// <summary>
     /// Compares the rows as the game reads them, so that a file that differs only in its line ends or spacing, as a checkout on
-    /// another system may leave it, is not reported.
+    /// another system may leave it, is not reported; nor is one that holds what the last run wrote, which the recipes have
+    /// changed since.
     /// </summary>
-    private static string? DescribeChange(MasterFile? old, MasterFile made, string path)
+    private static string? DescribeChange(MasterFile? old, MasterFile made, string path, GeneratedTables lastRun)
     {
         var shown = Path.GetRelativePath(Environment.CurrentDirectory, path);
         shown = shown.StartsWith("..", StringComparison.Ordinal) ? path : shown;
@@ -108,7 +114,12 @@ internal static class GenerateVerb
         var columns = MasterTables.All().Single(table => table.TableName == made.TableName).Columns;
         return HasSameRows(old, made, columns)
             ? null
-            : $"Rewrote {shown}, whose rows differed from what the recipes make: a hand edit there is gone.";
+            : lastRun.Holds(old) switch
+            {
+                true => null,
+                false => $"Rewrote {shown}, whose rows had been changed since generate wrote them: a hand edit there is gone.",
+                null => $"Rewrote {shown}, whose rows differed from what the recipes make: a hand edit there is gone.",
+            };
     }
 
     private static bool HasSameRows(MasterFile old, MasterFile made, IReadOnlyList<Column> columns)

@@ -12,17 +12,22 @@ public static class PackVerb
         var folder = new Argument<DirectoryInfo>("OUT") { Description = "The folder to serve." };
         var master = new MasterOption();
         var settings = new SettingsOption();
+        var scrambleByte = new Option<byte?>("--scramble-byte")
+        {
+            Description = "The scramble byte of the game that players have, 0 to 255, in place of --settings.",
+            HelpName = "N",
+        };
         var env = new Option<MasterEnvType>("--env") { Description = "The environment; prd by default.", HelpName = "NAME" };
         var command = new Command("pack", "Checks the content and writes the files of a content server.")
         {
-            folder, master, settings, env,
+            folder, master, settings, scrambleByte, env,
         };
         command.SetAction(flags =>
         {
             var console = flags.InvocationConfiguration;
             try
             {
-                var (scramble, source) = settings.ScrambleByteAndSource(flags);
+                var (scramble, source) = settings.ScrambleByteAndSource(flags, scrambleByte);
                 if (master.LoadOrReport(flags) is not { } content)
                 {
                     return 1;
@@ -39,6 +44,11 @@ public static class PackVerb
                 console.Error.WriteLine(source);
                 var package = new MasterPackage(content, scramble, terms.PackedAtUtc);
                 package.WriteTo(flags.GetRequiredValue(folder).FullName, flags.GetValue(env)).ForEach(console.Output.WriteLine);
+                foreach (var release in package.Releases())
+                {
+                    console.Error.WriteLine($"Packed release {release.AndroidMasterVersion} for app version {release.AppVersion}.");
+                }
+
                 return 0;
             }
             catch (Exception error) when (error is SettingsException or InvalidDataException or IOException)

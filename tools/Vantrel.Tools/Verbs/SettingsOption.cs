@@ -15,16 +15,31 @@ internal sealed class SettingsOption : Option<FileInfo>
     /// <exception cref="SettingsException">The file cannot be read, or one of its keys is wrong.</exception>
     public byte ScrambleByte(ParseResult flags) => SettingsFile.Load(flags.GetValue(this)?.FullName).ScrambleByte;
 
-    /// <summary>Like <see cref="ScrambleByte(ParseResult)"/>, with a line that says which file it came from, or that none did.</summary>
-    /// <exception cref="SettingsException">The file cannot be read, or one of its keys is wrong.</exception>
-    public (byte Scramble, string Source) ScrambleByteAndSource(ParseResult flags)
+    /// <summary>
+    /// The byte given with this option or with <paramref name="given"/>, and a line that says where it came from. A file
+    /// packed with a byte that the players' game does not have stops every start, so there is no default.
+    /// </summary>
+    /// <exception cref="SettingsException">Neither or both were given, or the file cannot be read.</exception>
+    public (byte Scramble, string Source) ScrambleByteAndSource(ParseResult flags, Option<byte?> given)
     {
-        var besideTool = Path.Combine(AppContext.BaseDirectory, SettingsFile.DefaultName);
-        var path = flags.GetValue(this)?.FullName ?? (File.Exists(besideTool) ? besideTool : null);
+        var file = flags.GetValue(this);
+        var scramble = flags.GetValue(given);
+        return (file, scramble) switch
+        {
+            (null, null) => throw new SettingsException(
+                "pack cannot tell the scramble byte of the game that players have, and a wrong one stops every start with "
+                + $"error 1002: give the settings file that the game ships with, {Name} dist/{SettingsFile.DefaultName}, or "
+                + $"the byte itself, {given.Name} N. A game whose settings have no scrambleByte has "
+                + $"{new GameSettings().ScrambleByte}."),
+            ({ }, { }) => throw new SettingsException($"Give {Name} or {given.Name}, not both."),
+            (null, { } value) => (value, $"Packing with the scramble byte given with {given.Name}, {value}."),
+            ({ }, null) => FromFile(file.FullName),
+        };
+    }
+
+    private static (byte, string) FromFile(string path)
+    {
         var scramble = SettingsFile.Load(path).ScrambleByte;
-        var source = path is null
-            ? $"No settings file was given with --settings: packing with the scramble byte that a game without one has, {scramble}."
-            : $"Packing with the scramble byte of {path}, {scramble}.";
-        return (scramble, source);
+        return (scramble, $"Packing with the scramble byte of {path}, {scramble}.");
     }
 }

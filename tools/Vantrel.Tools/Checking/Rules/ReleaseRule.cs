@@ -32,17 +32,16 @@ public sealed class ReleaseRule : IContentRule
     }
 
     /// <summary>A pack adds its time to each master version, which must stay a 32-bit number for players to see it.</summary>
+    /// <remarks>A version below 0 is outside the column's range, which the bounds report.</remarks>
     private static void CheckMasterVersions(DateTime packedAtUtc, CheckedTable<ReleasedMasterDTO> releases)
     {
         var most = MasterPackage.MostAuthoredVersion(packedAtUtc);
         var otherwise = $"is above {most}, the most to which a pack at {packedAtUtc:yyyy-MM-dd HH:mm:ss} UTC can add its time " +
             $"without passing {int.MaxValue}";
-        const int least = MasterPackage.LeastAuthoredVersion;
-        var below = $"is below {least}, the least for a master version";
         Expression<Func<ReleasedMasterDTO, int>>[] columns = [row => row.IosMasterVersion, row => row.AndroidMasterVersion];
         foreach (var column in columns)
         {
-            releases.Column(column).Must(version => version <= most, otherwise).Must(version => version >= least, below);
+            releases.Column(column).Must(version => version <= most, otherwise);
         }
     }
 }

@@ -3,7 +3,8 @@ namespace Shared.Database.Rules;
 /// <summary>Every offer must be one that can be shown, paid for and handed over.</summary>
 public sealed class ShopRule : IMasterRule
 {
-    private const string NoDate = $"is neither a date nor \"{GlobalWord.None}\"";
+    private const string NoDate =
+        $"is neither a date in the form \"2026-12-31 10:00:00\" (year-month-day hour:minute:second) nor \"{GlobalWord.None}\"";
 
     public void Check(MasterCheck check)
     {
@@ -27,7 +28,7 @@ public sealed class ShopRule : IMasterRule
     {
         // Appeals and cells name an offer by its row id, skins by its shop id.
         shop.Where(row => row.Id != row.ShopId).Column(row => row.ShopId).Must(_ => false, "is not the row's id");
-        shop.Where(row => row.IapId != 0).Column(row => row.IapId).IsUnique();
+        CheckSharedProducts(shop);
         check.Table<IapProductDTO>().Column(row => row.IapId).RefersTo(shop.Column(row => row.IapId));
         HashSet<ShopCostType> freeCoins = [];
         shop.Where(row => CostOf(row) is ShopCostType.Ad or ShopCostType.Daily).Column(row => row.CostType)
@@ -37,6 +38,30 @@ public sealed class ShopRule : IMasterRule
         shop.Where(row => TypeOf(row) == ItemType.PiggyBank).Column(row => row.ItemCount)
             .Must(count => count == capacity, $"is not the piggy bank's capacity, {capacity ?? 0}");
     }
+
+    /// <summary>
+    /// A bought product grants the goods of the first row with its iap_id, so offers may share a product only if they share
+    /// the goods too.
+    /// </summary>
+    private static void CheckSharedProducts(CheckedTable<ShopDTO> shop)
+    {
+        var firsts = shop.Rows.Where(row => row.IapId != 0).DistinctBy(row => row.IapId).ToDictionary(row => row.IapId);
+        foreach (var row in shop.Rows.Where(row => CostOf(row) == ShopCostType.Purchase))
+        {
+            if (firsts.TryGetValue(row.IapId, out var first) && first != row && GoodsOf(first) != GoodsOf(row))
+            {
+                var place = shop.Rows.TakeWhile(other => other != first).Count() + 1;
+                shop.Where(other => other == row).Column(other => other.IapId).Must(
+                    _ => false,
+                    $"is also the iap_id of row {place}, whose goods a purchase of this offer would grant: give the two the "
+                    + "same goods, or this offer a product of its own");
+            }
+        }
+    }
+
+    /// <summary>What a purchase grants: a pack's contents are its detail rows, whatever its count.</summary>
+    private static (ItemType Type, int Id, int Count) GoodsOf(ShopDTO row) =>
+        ShopService.I.IsPack(TypeOf(row)) ? (TypeOf(row), row.ItemId, 0) : (TypeOf(row), row.ItemId, row.ItemCount);
 
     private static ShopCostType CostOf(ShopDTO row) => EnumConvertUtil.Str2ShopCostType(row.CostType);
 
