@@ -86,7 +86,8 @@ public static partial class ContentBounds
         ["stage_normal.ignore_auto_position_y"] = NumberBound.Any("above 0.5 centres the vans sideways only"),
 
         // 0 or less sets no clock; an hour is as long as a player watches one.
-        ["stage_normal.timelimitcontainer_time"] = new(0, 3_600, "seconds on the clock of a level's timed vans"),
+        ["stage_normal.timelimitcontainer_time"] = new NumberBound(0, 3_600, "seconds on the clock of a level's timed vans")
+            .AtOrBelow(0, "as 0, no clock, so the timed vans never run out"),
 
         ["stage_normal_order.order_id"] = Level,
 
@@ -98,9 +99,10 @@ public static partial class ContentBounds
         ["stage_normal_order.is_show_ads_on_reset"] = OnAtOne,
         ["stage_normal_order.enable_tutorial"] = OnAboveZero,
 
-        // The ladder draws the kinds and icons that it knows.
-        ["stage_normal_order.cell_type"] = NumberBound.Of<StageProgressCellType>("kinds of level that the ladder shows"),
-        ["stage_normal_order.icon_type"] = NumberBound.Of<StageProgressIconType>("icons that the ladder shows"),
+        // The ladder and the level's title show the kinds that they know; a level of another kind has no title.
+        ["stage_normal_order.cell_type"] = NumberBound.Any(
+            "0 normal, 1 medium, 2 hard, 3 super hard; any other number no title, and above 1 a hard level"),
+        ["stage_normal_order.icon_type"] = NumberBound.Any("1 shows a treasure box on the ladder, any other number no icon"),
 
         // The layout fills most of a car park some ten units wide and eight deep: moved three units, its edge leaves the
         // screen. The levels move it by up to one and a half.
@@ -129,7 +131,7 @@ public static partial class ContentBounds
 
         // A stock that the player reads on the button's badge.
         ["booster.boot_count"] = new(0, 999, "boosters of a kind that a new player starts with"),
-        ["booster.unlock_stage_level"] = Level,
+        ["booster.unlock_stage_level"] = Level.AtOrBelow(0, "usable from the first level, and never introduced"),
 
         // What cannot be read as a row number names none, and the board starts as on any level.
         ["booster.initial_container_layout_rows"] =
@@ -144,7 +146,8 @@ public static partial class ContentBounds
         ["container_layout.layout_id"] = Reference,
         ["container_layout.is_mystery"] = OnAboveZero,
         ["container_layout.do_rotate"] = OnAboveZero,
-        ["container_layout.tutorial_tap_index"] = new(0, LevelBounds.Vans, "taps of a tutorial, one for each van on the board"),
+        ["container_layout.tutorial_tap_index"] =
+            NumberBound.Any("a tap of the tutorial above 0, the lowest first; 0 or less not part of the tutorial"),
 
         // Above 0 a colour, 0 no van, -2, -3 and -4 the timed, counting and VIP vans.
         ["container_layout.container_id"] = new(-4, 200, "ids of colour or kind that the game gives a van"),
@@ -174,7 +177,7 @@ public static partial class ContentBounds
 
         // Keys to the gimmick's own rows; a type that the game does not know builds nothing.
         ["gimmick_layout.layout_id"] = Reference,
-        ["gimmick_layout.gimmick_type"] = NumberBound.Of<GimmickType>("kinds of gimmick that the game builds"),
+        ["gimmick_layout.gimmick_type"] = NumberBound.Any("a kind of gimmick from 1 to 5, or at any other number none"),
         ["gimmick_layout.gimmick_id"] = Reference,
         ["gimmick_layout.pos_x"] = Place,
         ["gimmick_layout.pos_y"] = Place,
@@ -203,7 +206,7 @@ public static partial class ContentBounds
 
         // An introduction is remembered by its key once shown, and shown on the level that it names.
         ["gimmick_pop.gimmick_id"] = Reference,
-        ["gimmick_pop.unlock_stage_level"] = Level,
+        ["gimmick_pop.unlock_stage_level"] = Level.AtOrBelow(0, "never shown"),
 
         // Stages draw their pieces from the piece content alone.
         ["piece_spawn.piece_spawn_id"] = NotRead,
@@ -359,8 +362,9 @@ public static partial class ContentBounds
         ["roulette_item.item_id"] = ItemId,
         ["roulette_item.item_count"] = Items,
 
-        // Cumulative, so the largest is the sum of a wheel's weights; the draw is an int below it.
-        ["roulette_item.item_weight"] = new(0, 1_000_000, "the cumulative weight of a slot on the wheel"),
+        // Cumulative, so the largest is the sum of a wheel's weights; the draw is an int below it, and sorts the slots first.
+        ["roulette_item.item_weight"] =
+            NumberBound.Any("a slot's threshold, in any order; a slot wins below it and above the threshold before"),
 
         // Each wheel takes its own number, and a slot of any other is on neither.
         ["roulette_item.is_super"] = NumberBound.Any("1 for the super wheel, 0 for the normal one, any other for neither"),
