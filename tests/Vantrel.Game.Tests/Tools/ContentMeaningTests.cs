@@ -30,6 +30,9 @@ public sealed class ContentMeaningTests
         { "is_super 2", "roulette_item row 17, is_super: note: 2 belongs to neither wheel, so it is never drawn", false },
         { "spin_count falling", null, false },
         { "unlock_stage_level 0", null, false },
+        { "count_limit -1", null, true },
+        { "rot_y 720", null, true },
+        { "end_stage_level 999999", null, false },
         { "app_version 1", null, false },
         { "app_version twice", "released_master row 2, app_version: note: \"1.0.0\" is already in an earlier row", false },
         { "skin rewards", null, false },
@@ -112,9 +115,12 @@ public sealed class ContentMeaningTests
                 IsSuper = int.Parse(wheel),
             }),
         ["spin_count", "falling"] => master.WithRows(
-            new RouletteDTO { NextClearCount = 2 },
+            new RouletteDTO { SpinCount = -5, NextClearCount = 2 },
             new RouletteDTO { SpinCount = 9, NextClearCount = 3 },
             new RouletteDTO { SpinCount = 5, NextClearCount = 4 }),
+        ["count_limit", var count] => master.WithRow<ContainerLayoutDTO>(0, row => row.CountLimit = int.Parse(count)),
+        ["rot_y", var angle] => master.WithRow<ContainerLayoutDTO>(0, row => row.RotY += float.Parse(angle)),
+        ["end_stage_level", var level] => master.WithRow<AppealDTO>(0, row => row.EndStageLevel = int.Parse(level)),
         ["unlock_stage_level", var level] =>
             master.WithRow<BoosterDTO>(0, row => row.UnlockStageLevel = int.Parse(level)),
         ["app_version", "twice"] => master.WithAddedRows(new ReleasedMasterDTO { AppVersion = QVAppVersion.GetAppVersion() }),

@@ -30,7 +30,7 @@ public sealed class FeatureContentTests
             "no slot of the normal wheel has a weight above 0",
             "roulette_item_id: 1 is already",
             "the normal wheel has 9 slots",
-            "roulette: the game asks for \"0\"",
+            "roulette: no row's spin_count is 0 or less",
             "would never fill the gauge",
             "group_id: 2 does not follow",
             "step_id: 8 does not follow",

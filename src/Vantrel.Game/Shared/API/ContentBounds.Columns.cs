@@ -23,8 +23,10 @@ public static partial class ContentBounds
     // Levels are numbered from 1 and cycle past the last row, so a number past the rows is still reached by playing on.
     private static readonly NumberBound Level = new(1, 100_000, "levels that the game numbers");
 
-    // Compared with the levels that the player has cleared, which start at 0.
-    private static readonly NumberBound Cleared = new(0, 100_000, "levels that a player clears");
+    // Only compared with the levels that the player has cleared, so a number past any player's means never, and one below 0
+    // always.
+    private static readonly NumberBound Cleared =
+        NumberBound.Any("a count of levels cleared that the game compares with the player's: far past any, never");
 
     // Coins, hearts, boosters or seconds of infinite hearts. The wallet and the stocks stop at the largest int, and a gift of
     // this size is some twelve days of infinite hearts.
@@ -40,8 +42,8 @@ public static partial class ContentBounds
     // Five times the board's own half width, for a board that the container scale shrinks.
     private static readonly NumberBound Place = new(-25, 25, "units from the middle of the board at which things stand");
 
-    // A turn either way is every angle there is.
-    private static readonly NumberBound Turn = new(-360, 360, "degrees that the game turns a van or a gimmick");
+    // An angle past a whole turn turns round again.
+    private static readonly NumberBound Turn = NumberBound.Any("degrees that the game turns a van or a gimmick");
 
     // A row whose shape has no template is skipped, and the rest of its board is built.
     private static readonly NumberBound Shape = NumberBound.Any("a shape of van, or none without a template");
@@ -159,8 +161,9 @@ public static partial class ContentBounds
         ["container_layout.rot_y"] = Turn,
         ["container_layout.rot_z"] = Turn,
 
-        // A count that the player reads on the van, and to which a revive adds.
-        ["container_layout.count_limit"] = new(0, 999, "moves that a counting van allows"),
+        // A count that the player reads on the van, and to which a revive adds. Only a counting van has a limit.
+        ["container_layout.count_limit"] = new NumberBound(0, 999, "moves that a counting van allows")
+            .AtOrBelow(0, "no limit of moves"),
 
         // Belts by their key and number, with switches for a feeder's gate.
         ["pieceserver_content.content_id"] = Reference,
@@ -252,7 +255,7 @@ public static partial class ContentBounds
         ["piece_group.pick_count"] = NotRead,
 
         // The level whose clear is reported.
-        ["tenjin_event.order_id"] = Level,
+        ["tenjin_event.order_id"] = Level.AtOrBelow(0, "no clear is reported"),
 
         // A level limit is compared with the level, a share of players is in sixteenths and past 15 takes all.
         ["firebase_analytics_event.value"] = NumberBound.Any("the last level that sends an event, or sixteenths of the players"),
@@ -351,8 +354,9 @@ public static partial class ContentBounds
         ["skin.unlock_level"] = Cleared,
         ["skin.is_unlock_preview"] = OnAtOne,
 
-        // Compared with the spins that the player has made.
-        ["roulette.spin_count"] = new(0, 100_000, "spins after which a charge applies"),
+        // Compared with the spins that the player has made, which start at 0.
+        ["roulette.spin_count"] = new NumberBound(0, 100_000, "spins after which a charge applies")
+            .AtOrBelow(0, "from the first spin"),
 
         // A charge is one clear; a wheel that wants more is never spun.
         ["roulette.next_clear_count"] = new(0, 1_000, "clears that charge the wheel for one spin"),

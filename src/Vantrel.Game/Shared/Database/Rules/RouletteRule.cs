@@ -9,7 +9,11 @@ public sealed class RouletteRule : IMasterRule
     public void Check(MasterCheck check)
     {
         var prices = check.Table<RouletteDTO>();
-        prices.Column(row => row.SpinCount).Holds([0]);
+        if (prices.IsReadable && !prices.Rows.Any(row => row.SpinCount <= 0))
+        {
+            prices.Report("no row's spin_count is 0 or less, so the first spin would have no price");
+        }
+
         prices.Column(row => row.NextClearCount).Must(count => count > 0, "would never fill the gauge");
 
         var slots = check.Table<RouletteItemDTO>();
