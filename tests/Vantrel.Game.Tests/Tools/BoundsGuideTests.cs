@@ -39,18 +39,22 @@ public class BoundsGuideTests
     private static string Outside(NumberBound bound)
     {
         var parts = bound.Meanings.Select(meaning => $"{meaning}").ToList();
-        if (double.IsFinite(bound.Least))
+        if (double.IsFinite(bound.Least) && !IsTaken(bound, double.NegativeInfinity, meaning => meaning.To >= bound.Least))
         {
             parts.Add(Refusal("less", bound.PastLeast));
         }
 
-        if (double.IsFinite(bound.Most))
+        if (double.IsFinite(bound.Most) && !IsTaken(bound, double.PositiveInfinity, meaning => meaning.From <= bound.Most))
         {
             parts.Add(Refusal("more", bound.PastMost));
         }
 
         return string.Join("; ", parts);
     }
+
+    /// <summary>Whether one meaning takes every number from the band's edge out to the infinity, so that none is refused.</summary>
+    private static bool IsTaken(NumberBound bound, double infinity, Func<NumberMeaning, bool> reachesTheBand) =>
+        bound.Meanings.Any(meaning => meaning.Takes(infinity) && reachesTheBand(meaning));
 
     private static string Refusal(string side, string? breaks) =>
         breaks is null ? $"{side}: refused" : $"{side}: refused ({breaks})";

@@ -12,7 +12,7 @@ public sealed class FeatureContentTests
             .WithParameter("piggy_bank_max_capacity", 7)
             .WithAddedRows(new ShopDTO { Id = 900, ShopId = 901, IapId = 3, CostType = "Ad" })
             .WithAddedRows(new IapProductDTO { Id = 900, IapId = 900 })
-            .WithEach<RouletteItemDTO>(row => row.ItemWeight = 10)
+            .WithEach<RouletteItemDTO>(row => row.ItemWeight = 0)
             .WithAddedRows(new RouletteItemDTO { Id = 900, RouletteItemId = 1 })
             .WithRows(new RouletteDTO { SpinCount = 1 })
             .WithRows(new LoginBonusDTO { GroupId = 2, StepId = 8 })
@@ -26,10 +26,10 @@ public sealed class FeatureContentTests
             "shop_id: 901 is not the row's id",
             "iap_id: 900 matches no shop.iap_id",
             "cost_type: \"Ad\" is already",
-            "roulette_item row 2, item_weight: 10 is not above",
+            "no slot of the normal wheel has a weight above 0",
             "roulette_item_id: 1 is already",
             "the normal wheel has 9 slots",
-            "roulette: the game asks for \"0\"",
+            "roulette: no row's spin_count is 0 or less",
             "would never fill the gauge",
             "group_id: 2 does not follow",
             "step_id: 8 does not follow",

@@ -68,9 +68,12 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
         [
             .. Enumerable.Range(1, highest).Except(colors).Select(id => $"the colour ids skip {id}"),
             .. Demand(
-                highest <= NormalStageService.I.GetColorPalettes(stage.ColorSetId).Count, $"the palette has no colour {highest}"),
+                highest <= PaletteSize(), $"the palette has no colour {highest}"),
         ];
     }
+
+    // A palette of no rows gives the stock colours; a stage of no palette colours nothing.
+    private int PaletteSize() => stage.ColorSetId > 0 ? ColorPaletteManager.I.BuildColorList(stage.ColorSetId).Count : 0;
 
     private IEnumerable<string> CheckCapacities() =>
         from van in board._gimmickManager.GetPendingSpawnerEntries()

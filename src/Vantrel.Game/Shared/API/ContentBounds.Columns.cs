@@ -23,8 +23,10 @@ public static partial class ContentBounds
     // Levels are numbered from 1 and cycle past the last row, so a number past the rows is still reached by playing on.
     private static readonly NumberBound Level = new(1, 100_000, "levels that the game numbers");
 
-    // Compared with the levels that the player has cleared, which start at 0.
-    private static readonly NumberBound Cleared = new(0, 100_000, "levels that a player clears");
+    // Only compared with the levels that the player has cleared, so a number past any player's means never, and one below 0
+    // always.
+    private static readonly NumberBound Cleared =
+        NumberBound.Any("a count of levels cleared that the game compares with the player's: far past any, never");
 
     // Coins, hearts, boosters or seconds of infinite hearts. The wallet and the stocks stop at the largest int, and a gift of
     // this size is some twelve days of infinite hearts.
@@ -40,8 +42,8 @@ public static partial class ContentBounds
     // Five times the board's own half width, for a board that the container scale shrinks.
     private static readonly NumberBound Place = new(-25, 25, "units from the middle of the board at which things stand");
 
-    // A turn either way is every angle there is.
-    private static readonly NumberBound Turn = new(-360, 360, "degrees that the game turns a van or a gimmick");
+    // An angle past a whole turn turns round again.
+    private static readonly NumberBound Turn = NumberBound.Any("degrees that the game turns a van or a gimmick");
 
     // A row whose shape has no template is skipped, and the rest of its board is built.
     private static readonly NumberBound Shape = NumberBound.Any("a shape of van, or none without a template");
@@ -86,7 +88,8 @@ public static partial class ContentBounds
         ["stage_normal.ignore_auto_position_y"] = NumberBound.Any("above 0.5 centres the vans sideways only"),
 
         // 0 or less sets no clock; an hour is as long as a player watches one.
-        ["stage_normal.timelimitcontainer_time"] = new(0, 3_600, "seconds on the clock of a level's timed vans"),
+        ["stage_normal.timelimitcontainer_time"] = new NumberBound(0, 3_600, "seconds on the clock of a level's timed vans")
+            .AtOrBelow(0, "as 0, no clock, so the timed vans never run out"),
 
         ["stage_normal_order.order_id"] = Level,
 
@@ -98,9 +101,10 @@ public static partial class ContentBounds
         ["stage_normal_order.is_show_ads_on_reset"] = OnAtOne,
         ["stage_normal_order.enable_tutorial"] = OnAboveZero,
 
-        // The ladder draws the kinds and icons that it knows.
-        ["stage_normal_order.cell_type"] = NumberBound.Of<StageProgressCellType>("kinds of level that the ladder shows"),
-        ["stage_normal_order.icon_type"] = NumberBound.Of<StageProgressIconType>("icons that the ladder shows"),
+        // The ladder and the level's title show the kinds that they know; a level of another kind has no title.
+        ["stage_normal_order.cell_type"] = NumberBound.Any(
+            "0 normal, 1 medium, 2 hard, 3 super hard; any other number no title, and above 1 a hard level"),
+        ["stage_normal_order.icon_type"] = NumberBound.Any("1 shows a treasure box on the ladder, any other number no icon"),
 
         // The layout fills most of a car park some ten units wide and eight deep: moved three units, its edge leaves the
         // screen. The levels move it by up to one and a half.
@@ -129,7 +133,7 @@ public static partial class ContentBounds
 
         // A stock that the player reads on the button's badge.
         ["booster.boot_count"] = new(0, 999, "boosters of a kind that a new player starts with"),
-        ["booster.unlock_stage_level"] = Level,
+        ["booster.unlock_stage_level"] = Level.AtOrBelow(0, "usable from the first level, and never introduced"),
 
         // What cannot be read as a row number names none, and the board starts as on any level.
         ["booster.initial_container_layout_rows"] =
@@ -144,7 +148,8 @@ public static partial class ContentBounds
         ["container_layout.layout_id"] = Reference,
         ["container_layout.is_mystery"] = OnAboveZero,
         ["container_layout.do_rotate"] = OnAboveZero,
-        ["container_layout.tutorial_tap_index"] = new(0, LevelBounds.Vans, "taps of a tutorial, one for each van on the board"),
+        ["container_layout.tutorial_tap_index"] =
+            NumberBound.Any("a tap of the tutorial above 0, the lowest first; 0 or less not part of the tutorial"),
 
         // Above 0 a colour, 0 no van, -2, -3 and -4 the timed, counting and VIP vans.
         ["container_layout.container_id"] = new(-4, 200, "ids of colour or kind that the game gives a van"),
@@ -156,8 +161,9 @@ public static partial class ContentBounds
         ["container_layout.rot_y"] = Turn,
         ["container_layout.rot_z"] = Turn,
 
-        // A count that the player reads on the van, and to which a revive adds.
-        ["container_layout.count_limit"] = new(0, 999, "moves that a counting van allows"),
+        // A count that the player reads on the van, and to which a revive adds. Only a counting van has a limit.
+        ["container_layout.count_limit"] = new NumberBound(0, 999, "moves that a counting van allows")
+            .AtOrBelow(0, "no limit of moves"),
 
         // Belts by their key and number, with switches for a feeder's gate.
         ["pieceserver_content.content_id"] = Reference,
@@ -174,7 +180,7 @@ public static partial class ContentBounds
 
         // Keys to the gimmick's own rows; a type that the game does not know builds nothing.
         ["gimmick_layout.layout_id"] = Reference,
-        ["gimmick_layout.gimmick_type"] = NumberBound.Of<GimmickType>("kinds of gimmick that the game builds"),
+        ["gimmick_layout.gimmick_type"] = NumberBound.Any("a kind of gimmick from 1 to 5, or at any other number none"),
         ["gimmick_layout.gimmick_id"] = Reference,
         ["gimmick_layout.pos_x"] = Place,
         ["gimmick_layout.pos_y"] = Place,
@@ -203,7 +209,7 @@ public static partial class ContentBounds
 
         // An introduction is remembered by its key once shown, and shown on the level that it names.
         ["gimmick_pop.gimmick_id"] = Reference,
-        ["gimmick_pop.unlock_stage_level"] = Level,
+        ["gimmick_pop.unlock_stage_level"] = Level.AtOrBelow(0, "never shown"),
 
         // Stages draw their pieces from the piece content alone.
         ["piece_spawn.piece_spawn_id"] = NotRead,
@@ -249,7 +255,7 @@ public static partial class ContentBounds
         ["piece_group.pick_count"] = NotRead,
 
         // The level whose clear is reported.
-        ["tenjin_event.order_id"] = Level,
+        ["tenjin_event.order_id"] = Level.AtOrBelow(0, "no clear is reported"),
 
         // A level limit is compared with the level, a share of players is in sixteenths and past 15 takes all.
         ["firebase_analytics_event.value"] = NumberBound.Any("the last level that sends an event, or sixteenths of the players"),
@@ -348,8 +354,9 @@ public static partial class ContentBounds
         ["skin.unlock_level"] = Cleared,
         ["skin.is_unlock_preview"] = OnAtOne,
 
-        // Compared with the spins that the player has made.
-        ["roulette.spin_count"] = new(0, 100_000, "spins after which a charge applies"),
+        // Compared with the spins that the player has made, which start at 0.
+        ["roulette.spin_count"] = new NumberBound(0, 100_000, "spins after which a charge applies")
+            .AtOrBelow(0, "from the first spin"),
 
         // A charge is one clear; a wheel that wants more is never spun.
         ["roulette.next_clear_count"] = new(0, 1_000, "clears that charge the wheel for one spin"),
@@ -359,8 +366,9 @@ public static partial class ContentBounds
         ["roulette_item.item_id"] = ItemId,
         ["roulette_item.item_count"] = Items,
 
-        // Cumulative, so the largest is the sum of a wheel's weights; the draw is an int below it.
-        ["roulette_item.item_weight"] = new(0, 1_000_000, "the cumulative weight of a slot on the wheel"),
+        // Cumulative, so the largest is the sum of a wheel's weights; the draw is an int below it, and sorts the slots first.
+        ["roulette_item.item_weight"] =
+            NumberBound.Any("a slot's threshold, in any order; a slot wins below it and above the threshold before"),
 
         // Each wheel takes its own number, and a slot of any other is on neither.
         ["roulette_item.is_super"] = NumberBound.Any("1 for the super wheel, 0 for the normal one, any other for neither"),

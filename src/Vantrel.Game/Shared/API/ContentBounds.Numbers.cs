@@ -14,7 +14,9 @@ public static partial class ContentBounds
         ["container_spawner.capacity"] = Capacity,
         ["container_conveyor.capacity"] = Capacity,
         ["container_lane_container.capacity"] = Capacity,
-        ["stage_normal_order.container_scale"] = new(0, 4, "times the size at which the game builds a board"),
+        ["stage_normal_order.container_scale"] = new NumberBound(0, 4, "times the size at which the game builds a board")
+            .AtOrBelow(0, "no scaling")
+            .At(double.PositiveInfinity, "no scaling"),
     };
 
     /// <summary>The parameters that set how many of something the game builds, by keyword.</summary>

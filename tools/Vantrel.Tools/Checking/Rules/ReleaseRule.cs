@@ -19,7 +19,7 @@ public sealed class ReleaseRule : IContentRule
         var releases = check.Table<ReleasedMasterDTO>();
         if (releases.Rows.Count > 0 && releases.Rows.All(row => row.AppVersion != appVersion))
         {
-            releases.Report($"no row is for this build's version, {appVersion}");
+            releases.Note($"no row is for this build's version, {appVersion}, so it takes the last row's master version");
         }
 
         CheckMasterVersions(check.Terms.PackedAtUtc, releases);

@@ -11,22 +11,24 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
     private bool IsReadable => table.IsReadable;
 
     /// <param name="otherwise">Follows the value in the message: "is not a date".</param>
-    public CheckedColumn<T, TValue> Must(Func<TValue, bool> isSound, string otherwise)
-    {
-        foreach (var row in table.Rows.Where(row => !isSound(ValueOf(row))))
-        {
-            var value = ValueOf(row) is string text ? $"\"{Shorten(text)}\"" : column.ReadText(row);
-            table.Report(row, column.Name, $"{value} {otherwise}");
-        }
+    public CheckedColumn<T, TValue> Must(Func<TValue, bool> isSound, string otherwise) =>
+        Each(isSound, otherwise, table.Report);
 
-        return this;
-    }
+    /// <summary>Notes each cell that is not as usual, which the game still plays by a meaning of its own.</summary>
+    /// <param name="meaning">Follows the value in the note: "is not a colour, so its vans are white".</param>
+    public CheckedColumn<T, TValue> Notes(Func<TValue, bool> isUsual, string meaning) => Each(isUsual, meaning, table.Note);
 
     public CheckedColumn<T, TValue> IsUnique() => Must(new HashSet<TValue>().Add, "is already in an earlier row");
 
     public CheckedColumn<T, TValue> RefersTo<TTarget>(CheckedColumn<TTarget, TValue> keys)
         where TTarget : MasterVO, new() =>
         keys.IsReadable ? Must(keys.Values.ToHashSet().Contains, $"matches no {keys.FullName}") : this;
+
+    /// <summary>Notes each key that no row holds, where the game takes such a key to name nothing.</summary>
+    /// <param name="meaning">What the game makes of it: "so the level grants no reward".</param>
+    public CheckedColumn<T, TValue> MayReferTo<TTarget>(CheckedColumn<TTarget, TValue> keys, string meaning)
+        where TTarget : MasterVO, new() =>
+        keys.IsReadable ? Notes(keys.Values.ToHashSet().Contains, $"matches no {keys.FullName}, {meaning}") : this;
 
     /// <summary>Reports each of the keys that no row has.</summary>
     public void Holds(IEnumerable<TValue> keys)
@@ -37,16 +39,24 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
         }
     }
 
-    /// <summary>For text columns that spell a member of an enumeration.</summary>
+    /// <summary>For text columns that spell a member of an enumeration. The game reads any other text as its member 0.</summary>
     public CheckedColumn<T, TValue> Names<TEnum>()
         where TEnum : struct, Enum =>
-        Must(value => EnumExt.TryParse(value as string, out TEnum _), $"is no {typeof(TEnum).Name}");
+        Notes(value => EnumExt.TryParse(value as string, out TEnum _), $"is no {typeof(TEnum).Name}, so it reads as {default(TEnum)}");
 
     public CheckedColumn<T, TValue> NamesSprite(string prefix = "") =>
         Must(value => Sprite.Load(prefix + value) is not null, $"names no sprite{Under(prefix)}");
 
-    public CheckedColumn<T, TValue> NamesTemplate(string prefix) =>
-        Must(value => Templates.Load(prefix + value) is not null, $"names no template{Under(prefix)}");
+    private CheckedColumn<T, TValue> Each(Func<TValue, bool> isUsual, string otherwise, Action<T, string, string> report)
+    {
+        foreach (var row in table.Rows.Where(row => !isUsual(ValueOf(row))))
+        {
+            var value = ValueOf(row) is string text ? $"\"{Shorten(text)}\"" : column.ReadText(row);
+            report(row, column.Name, $"{value} {otherwise}");
+        }
+
+        return this;
+    }
 
     private static string Under(string prefix) => prefix.Length > 0 ? $" after {prefix}" : "";
 

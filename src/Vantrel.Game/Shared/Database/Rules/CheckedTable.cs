@@ -37,7 +37,14 @@ public sealed class CheckedTable<T>
 
     public void Report(string message) => _check.Report(Name, message);
 
+    public void Note(string message) => _check.Note(Name, message);
+
     /// <summary>Reports a fault at the row's place in its file, counted from 1.</summary>
-    public void Report(T row, string columnName, string message) =>
-        _check.Report($"{Name} row {_table.Values.TakeWhile(other => other != row).Count() + 1}, {columnName}", message);
+    public void Report(T row, string columnName, string message) => _check.Report(PlaceOf(row, columnName), message);
+
+    /// <summary>Notes advice at the row's place, which the game does not hold a download to.</summary>
+    public void Note(T row, string columnName, string message) => _check.Note(PlaceOf(row, columnName), message);
+
+    private string PlaceOf(T row, string columnName) =>
+        $"{Name} row {_table.Values.TakeWhile(other => other != row).Count() + 1}, {columnName}";
 }

@@ -1,18 +1,23 @@
 namespace Shared.Database.Rules;
 
 /// <summary>
-/// Both wheels must match their pictures, every slot must be able to win, and the first spin must have a price.
+/// Both wheels must match their pictures, some slot of each must be able to win, and the first spin must have a price. The
+/// draw sorts a wheel's slots by weight, so their order is free.
 /// </summary>
 public sealed class RouletteRule : IMasterRule
 {
     public void Check(MasterCheck check)
     {
         var prices = check.Table<RouletteDTO>();
-        prices.Column(row => row.SpinCount).Must(RisesFrom(-1), "is not above the row before").Holds([0]);
+        if (prices.IsReadable && !prices.Rows.Any(row => row.SpinCount <= 0))
+        {
+            prices.Report("no row's spin_count is 0 or less, so the first spin would have no price");
+        }
+
         prices.Column(row => row.NextClearCount).Must(count => count > 0, "would never fill the gauge");
 
         var slots = check.Table<RouletteItemDTO>();
-        slots.Column(row => row.IsSuper).Must(flag => flag is 0 or 1, "belongs to neither wheel");
+        slots.Column(row => row.IsSuper).Notes(flag => flag is 0 or 1, "belongs to neither wheel, so it is never drawn");
         CheckWheel(slots.Where(row => row.IsSuper == 0), "normal");
         CheckWheel(slots.Where(row => row.IsSuper == 1), "super");
     }
@@ -20,18 +25,19 @@ public sealed class RouletteRule : IMasterRule
     private static void CheckWheel(CheckedTable<RouletteItemDTO> wheel, string name)
     {
         wheel.Column(row => row.RouletteItemId).IsUnique();
-        wheel.Column(row => row.ItemWeight).Must(RisesFrom(0), "is not above the slot before: weights are cumulative");
-        if (wheel.IsReadable && wheel.Rows.Count != RouletteWheelModel.PaintedSlotCount)
+        if (!wheel.IsReadable)
+        {
+            return;
+        }
+
+        if (wheel.Rows.Count != RouletteWheelModel.PaintedSlotCount)
         {
             wheel.Report($"the {name} wheel has {wheel.Rows.Count} slots, its picture {RouletteWheelModel.PaintedSlotCount}");
         }
-    }
 
-    /// <summary>A test that each value it is given is above the one before.</summary>
-    private static Func<int, bool> RisesFrom(int previous) => value =>
-    {
-        var rises = value > previous;
-        previous = value;
-        return rises;
-    };
+        if (wheel.Rows.Count > 0 && wheel.Rows.Max(row => row.ItemWeight) <= 0)
+        {
+            wheel.Report($"no slot of the {name} wheel has a weight above 0, so none can be drawn");
+        }
+    }
 }

@@ -1,10 +1,14 @@
 namespace Shared.Database.Rules;
 
-/// <summary>The stage tables' texts must parse, and the shapes, themes and pictures that they name must exist.</summary>
+/// <summary>
+/// The stage tables' paths and piece lists must parse, and the pictures that they name must exist. A colour that does not
+/// read paints white, and a shape or theme without a template builds nothing, which the game plays, so those are only noted.
+/// </summary>
 public sealed class StageCellRule : IMasterRule
 {
     private const string ContainerTemplates = "Prefabs/InGame/Container/Container_";
     private const string NoPath = "is not a path (write \"\" for none)";
+    private const string NoShape = "names no shape of van, so the row builds none";
 
     public void Check(MasterCheck check)
     {
@@ -13,16 +17,19 @@ public sealed class StageCellRule : IMasterRule
         check.Table<PieceContentDTO>().Column(row => row.PieceData).Must(
             text => text != GlobalParameter.StringZero && !PieceIdList.FindUnreadable(text).Any(),
             "is not a list of piece ids (write \"-1\" for none)");
-        check.Table<ColorPaletteDTO>().Column(row => row.ColorCode).Must(code => Color.TryParse(code, out _), "is not a colour");
+        check.Table<ColorPaletteDTO>().Column(row => row.ColorCode)
+            .Notes(code => ColorPaletteManager.TryParseColorCode(code, out _), "is not a colour, so its vans are white");
 
-        check.Table<ContainerLayoutDTO>().Where(row => row.ContainerId != 0)
-            .Column(row => row.ShapeId).NamesTemplate(ContainerTemplates);
-        check.Table<ContainerSpawnerDTO>().Column(row => row.ShapeId).NamesTemplate(ContainerTemplates);
-        check.Table<ContainerConveyorDTO>().Column(row => row.ShapeId).NamesTemplate(ContainerTemplates);
-        check.Table<ContainerLaneContainerDTO>().Column(row => row.ShapeId).NamesTemplate(ContainerTemplates);
-        check.Table<StageThemeDTO>().Column(row => row.PrefabName).NamesTemplate("Prefabs/InGame/Theme/Theme_");
+        check.Table<ContainerLayoutDTO>().Where(row => row.ContainerId != 0).Column(row => row.ShapeId).Notes(HasShape, NoShape);
+        check.Table<ContainerSpawnerDTO>().Column(row => row.ShapeId).Notes(HasShape, NoShape);
+        check.Table<ContainerConveyorDTO>().Column(row => row.ShapeId).Notes(HasShape, NoShape);
+        check.Table<ContainerLaneContainerDTO>().Column(row => row.ShapeId).Notes(HasShape, NoShape);
+        check.Table<StageThemeDTO>().Column(row => row.PrefabName).Notes(
+            name => Templates.Load(ThemeManager.ThemePathPrefix + name) is not null, "names no theme, so the board shows none");
         check.Table<GimmickPopDTO>().Column(row => row.SpritePath).NamesSprite();
     }
 
     private static bool IsPath(string text) => SplinePointJson.TryParse(text, out _);
+
+    private static bool HasShape(int shape) => Templates.Load(ContainerTemplates + shape) is not null;
 }

@@ -18,14 +18,13 @@ public sealed class ColorPaletteManager : Singleton<ColorPaletteManager>
     /// <summary>Reads an HTML colour, by code or by name. What does not read is white.</summary>
     public static bool TryParseColorCode(string? colorCode, out Color color)
     {
-        if (Color.TryParse(colorCode, out color))
+        if (Color.TryParse(colorCode, out color) || HtmlColorNames.TryGet(colorCode, out color))
         {
             return true;
         }
 
-        var named = System.Drawing.Color.FromName(colorCode ?? "");
-        color = named.IsKnownColor ? Color.Hex((uint)named.ToArgb()) : Color.White;
-        return named.IsKnownColor;
+        color = Color.White;
+        return false;
     }
 
     public static Dictionary<int, Color> BuildColorLookup(IEnumerable<ColorPaletteDTO> palettes)

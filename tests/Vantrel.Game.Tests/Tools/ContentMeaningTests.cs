@@ -1,0 +1,139 @@
+using Vantrel.Tools.Driving;
+using Vantrel.Tools.Playing;
+
+namespace Vantrel.Game.Tests;
+
+/// <summary>Cells to which the game gives a meaning of its own: its rules and bounds take them, and it plays them.</summary>
+public sealed class ContentMeaningTests
+{
+    /// <summary>A value, what the rules note of it, and whether it changes level 1, which is then played to its end.</summary>
+    public static TheoryData<string, string?, bool> Meanings => new()
+    {
+        { "color_code tomato", null, true },
+        { "color_code TOMATO", null, true },
+        { "color_code nocolour", "color_palette row 1, color_code: note: \"nocolour\" is not a colour, so its vans are", true },
+        { "timelimitcontainer_time -5", null, true },
+        { "container_scale -1", null, true },
+        { "tutorial_tap_index -1", null, true },
+        { "cell_type 7", null, true },
+        { "icon_type 5", null, false },
+        { "clear_reward_id 9999", "stage_normal_order row 1, clear_reward_id: note: 9999 matches no reward.reward_id", true },
+        { "color_set_id 77", "stage_normal row 1, color_set_id: note: 77 matches no color_palette.palette_id", true },
+        { "stage_theme_id 77", "stage_normal row 1, stage_theme_id: note: 77 matches no stage_theme.theme_id", true },
+        { "gimmick_type 9", "gimmick_layout row 1, gimmick_type: note: 9 is no GimmickType, so the row places nothing", false },
+        { "gimmick_id 9", "gimmick_layout row 1, gimmick_id: note: 9 matches no container_spawner.container_spawner_id", false },
+        { "spawner shape_id 9", "container_spawner row 1, shape_id: note: 9 names no shape of van", false },
+        { "order gap", "stage_normal_order row 3, order_id: note: 4 leaves a gap before it, whose levels play level 1", false },
+        { "appeal_type Nothing", "appeal row 1, appeal_type: note: \"Nothing\" is no AppealType, so it reads as None", false },
+        { "cost_type Nothing", "skin row 2, cost_type: note: \"Nothing\" is no ShopCostType, so it reads as Free", false },
+        { "falling weights", null, false },
+        { "is_super 2", "roulette_item row 17, is_super: note: 2 belongs to neither wheel, so it is never drawn", false },
+        { "spin_count falling", null, false },
+        { "unlock_stage_level 0", null, false },
+        { "count_limit -1", null, true },
+        { "tenjin order_id 0", null, false },
+        { "rot_y 720", null, true },
+        { "end_stage_level 999999", null, false },
+        { "app_version 1", null, false },
+        { "app_version twice", "released_master row 2, app_version: note: \"1.0.0\" is already in an earlier row", false },
+        { "skin rewards", null, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Meanings))]
+    public void AValueThatTheGameGivesAMeaningIsTakenAndPlayed(string value, string? note, bool changesLevel1)
+    {
+        var content = Edit(value, MasterContent.Packaged);
+        var found = HeadlessGame.OnOwnThread(() =>
+        {
+            using var host = HeadlessGame.Create();
+            MasterModel[] models = [new VersionMasterModel(), new GameMasterModel()];
+            return models.SelectMany(model => FaultsOf(content, model)).ToList();
+        });
+
+        Assert.Empty(found.Where(fault => !fault.IsNote).Select(fault => $"{fault}"));
+        var notes = found.Select(fault => $"{fault}").ToList();
+        bool isNoted = note is null ? notes.Count == 0 : notes.Count == 1 && notes[0].StartsWith(note, StringComparison.Ordinal);
+        Assert.True(isNoted, string.Join('\n', notes));
+        if (changesLevel1)
+        {
+            var report = LevelRun.Play(1, Players.ByName["solution"], new GameOptions { Master = content });
+            Assert.True(report.Result == PlayResult.Clear, $"{report.Result}: {report.Detail}");
+        }
+    }
+
+    [Theory]
+    [InlineData("tomato", 0xFF6347)]
+    [InlineData("DarkSlateGrey", 0x2F4F4F)]
+    [InlineData("#FF4D5A", 0xFF4D5A)]
+    [InlineData("Window", 0xFFFFFF)]
+    [InlineData("", 0xFFFFFF)]
+    public void APaletteReadsTheColourNamesOfHtmlAndPaintsAnyOtherTextWhite(string code, uint rgb)
+    {
+        ColorPaletteManager.TryParseColorCode(code, out var color);
+
+        Assert.Equal(Color.Hex(rgb), color);
+    }
+
+    /// <summary>Every fault and note of the game's rules, after the bounds that it applies as it reads the tables.</summary>
+    private static IReadOnlyList<Fault> FaultsOf(MasterContent content, MasterModel model)
+    {
+        content.Fill(model);
+        Assert.Empty(ContentBounds.FindExcess(model.Tables).Select(excess => $"{excess}"));
+        var check = new MasterCheck(model.Tables);
+        check.Apply(model.Rules);
+        return check.Faults;
+    }
+
+    private static MasterContent Edit(string value, MasterContent master) => value.Split(' ') switch
+    {
+        ["color_code", var code] => master.WithRow<ColorPaletteDTO>(0, row => row.ColorCode = code),
+        ["timelimitcontainer_time", var time] =>
+            master.WithRow<StageNormalDTO>(0, row => row.TimelimitcontainerTime = int.Parse(time)),
+        ["container_scale", var scale] =>
+            master.WithRow<StageNormalOrderDTO>(0, row => row.ContainerScale = float.Parse(scale)),
+        ["tutorial_tap_index", var index] =>
+            master.WithRow<ContainerLayoutDTO>(0, row => row.TutorialTapIndex = int.Parse(index)),
+        ["cell_type", var type] => master.WithRow<StageNormalOrderDTO>(0, row => row.CellType = int.Parse(type)),
+        ["icon_type", var type] => master.WithRow<StageNormalOrderDTO>(0, row => row.IconType = int.Parse(type)),
+        ["clear_reward_id", var id] => master.WithRow<StageNormalOrderDTO>(0, row => row.ClearRewardId = int.Parse(id)),
+        ["color_set_id", var id] => master.WithRow<StageNormalDTO>(0, row => row.ColorSetId = int.Parse(id)),
+        ["stage_theme_id", var id] => master.WithRow<StageNormalDTO>(0, row => row.StageThemeId = int.Parse(id)),
+        ["gimmick_type", var type] => master.WithRow<GimmickLayoutDTO>(0, row => row.GimmickType = int.Parse(type)),
+        ["gimmick_id", var id] => master.WithRow<GimmickLayoutDTO>(0, row => row.GimmickId = int.Parse(id)),
+        ["spawner", "shape_id", var shape] =>
+            master.WithRow<ContainerSpawnerDTO>(0, row => row.ShapeId = int.Parse(shape)),
+        ["order", "gap"] => master.WithRows(master.Rows<StageNormalOrderDTO>().Where(row => row.OrderId != 3)),
+        ["appeal_type", var type] => master.WithRow<AppealDTO>(0, row => row.AppealType = type),
+        ["cost_type", var type] => master.WithRow<SkinDTO>(1, row => row.CostType = type),
+        ["falling", "weights"] => master.WithEach<RouletteItemDTO>(row => row.ItemWeight = 1_000 - row.ItemWeight),
+        ["is_super", var wheel] =>
+            master.WithAddedRows(new RouletteItemDTO
+            {
+                RouletteItemId = 99,
+                ItemType = "Coin",
+                ItemWeight = 1,
+                IsSuper = int.Parse(wheel),
+            }),
+        ["spin_count", "falling"] => master.WithRows(
+            new RouletteDTO { SpinCount = -5, NextClearCount = 2 },
+            new RouletteDTO { SpinCount = 9, NextClearCount = 3 },
+            new RouletteDTO { SpinCount = 5, NextClearCount = 4 }),
+        ["tenjin", "order_id", var level] => master.WithRow<TenjinEventDTO>(0, row => row.OrderId = int.Parse(level)),
+        ["count_limit", var count] => master.WithRow<ContainerLayoutDTO>(0, row => row.CountLimit = int.Parse(count)),
+        ["rot_y", var angle] => master.WithRow<ContainerLayoutDTO>(0, row => row.RotY += float.Parse(angle)),
+        ["end_stage_level", var level] => master.WithRow<AppealDTO>(0, row => row.EndStageLevel = int.Parse(level)),
+        ["unlock_stage_level", var level] =>
+            master.WithRow<BoosterDTO>(0, row => row.UnlockStageLevel = int.Parse(level)),
+        ["app_version", "twice"] => master.WithAddedRows(new ReleasedMasterDTO { AppVersion = QVAppVersion.GetAppVersion() }),
+        ["app_version", var version] => master.WithAddedRows(new ReleasedMasterDTO { AppVersion = version }),
+        ["skin", "rewards"] => master.WithAddedRows(master.Rows<SkinDTO>().Select(skin => new RewardDTO
+        {
+            RewardId = 9000 + skin.SkinId,
+            ItemType = "Skin",
+            ItemId = skin.SkinId,
+            ItemCount = 1,
+        })),
+        _ => throw new ArgumentException(value),
+    };
+}
