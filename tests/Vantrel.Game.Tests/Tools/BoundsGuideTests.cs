@@ -39,12 +39,12 @@ public class BoundsGuideTests
     private static string Outside(NumberBound bound)
     {
         var parts = bound.Meanings.Select(meaning => $"{meaning}").ToList();
-        if (double.IsFinite(bound.Least))
+        if (double.IsFinite(bound.Least) && !bound.Meanings.Any(meaning => meaning.From == double.NegativeInfinity && meaning.To >= bound.Least))
         {
             parts.Add(Refusal("less", bound.PastLeast));
         }
 
-        if (double.IsFinite(bound.Most))
+        if (double.IsFinite(bound.Most) && !bound.Meanings.Any(meaning => meaning.To == double.PositiveInfinity && meaning.From <= bound.Most))
         {
             parts.Add(Refusal("more", bound.PastMost));
         }
