@@ -31,7 +31,8 @@ public sealed partial class ContentServerTests
         { "first_boot_coin 1e39", "first_boot_coin" },
         { "heart_recovery_coin -100000", "heart_recovery_coin" },
         { "piggy bank", "stage_normal_order row 1, piggy_bank_coin_count" },
-        { "missing parameter", "ingame_conveyor_speed" },
+        { "missing parameter", "time_limit_gameover_add_second" },
+        { "home_panel_type_01 0", "the home screen's panels hold the home panel 2 times" },
     };
 
     [Theory]
@@ -117,7 +118,7 @@ public sealed partial class ContentServerTests
             ["belt", "in", "one", "place"] => master.WithRow<PieceserverContentDTO>(0, row => row.SplineData = OnePlace),
             ["vans", "off", "the", "screen"] => master.WithRow<StageNormalOrderDTO>(0, row => row.ContainerCenterOffsetX = 10),
             ["piggy", "bank"] => master.WithRow<StageNormalOrderDTO>(0, row => row.PiggyBankCoinCount = int.MaxValue),
-            ["missing", "parameter"] => master.WithParameter("ingame_conveyor_speed", null),
+            ["missing", "parameter"] => master.WithParameter("time_limit_gameover_add_second", null),
             [var keyword, var number] => master.WithNumberAsSent(keyword, number),
             _ => throw new ArgumentException(fault),
         };

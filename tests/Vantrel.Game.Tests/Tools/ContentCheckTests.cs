@@ -17,8 +17,8 @@ public class ContentCheckTests
             .With("push", """[{"time": "soon", "colour": 1}, {"id": 1, "time": 1.5}]""")
             .With("roulette", "[{")
             .With("released_master", """[{"app_version": "0.9.0"}, {"id": 1, "app_version": "1.0.0"}]""")
-            .WithParameter("first_boot_coin", null)
-            .WithParameter("home_panel_type_02", null)
+            .WithParameter("time_limit_gameover_add_second", null)
+            .WithParameter("home_panel_type_01", 0)
             .WithWord("piggy_bank_dialog_description_full", null)
             .WithWord("normal_gameover_title", null)
             .With("stage_normal_order", """[{"order_id": 1, "stage_id": 9999, "clear_reward_id": 9998}]""")
@@ -40,8 +40,8 @@ public class ContentCheckTests
             "push row 2, id: 1 is not above",
             "roulette: the file is not a JSON array",
             "released_master row 2, id: 1 is not above",
-            "parameter: the game asks for \"first_boot_coin\"",
-            "parameter: the game asks for \"home_panel_type_02\"",
+            "parameter: the game asks for \"time_limit_gameover_add_second\"",
+            "parameter: the home screen's panels hold the home panel 2 times",
             "word: the game asks for \"piggy_bank_dialog_description_full\"",
             "word: the game asks for \"normal_gameover_title\"",
             "stage_normal_order row 1, stage_id: 9999 matches no stage_normal.stage_id",

@@ -3,16 +3,45 @@ using Vantrel.Tools.Checking.Code;
 
 namespace Vantrel.Tools.Checking.Rules;
 
-/// <summary>A missing parameter reads as 0 and a missing word as empty, so nothing else would notice either.</summary>
+/// <summary>
+/// A missing parameter reads as 0 and a missing word as empty, so nothing else would notice either. A parameter whose 0 the
+/// game cannot play is a fault of the game's own rules; one whose 0 it plays is noted with what it then does.
+/// </summary>
 public sealed class KeywordRule : IContentRule
 {
     public void Check(ContentCheck check)
     {
-        var parameters = check.Table<ParameterDTO>().Column(row => row.Keyword);
-        parameters.Holds(GameCode.KeysPassedTo(IsParameterLookup));
-        parameters.Holds(ComposedParameters());
+        var parameters = check.Table<ParameterDTO>();
+        if (parameters.IsReadable)
+        {
+            var present = parameters.Rows.Select(row => row.Keyword).ToHashSet();
+            var missing = GameCode.KeysPassedTo(IsParameterLookup).Concat(ComposedParameters()).Distinct()
+                .Where(key => !present.Contains(key));
+            foreach (var key in missing)
+            {
+                NoteOrReport(check, key);
+            }
+        }
+
         check.Table<WordDTO>().Column(row => row.Keyword)
             .Holds(GameCode.KeysPassedTo(method => method.DeclaringType == typeof(WordService)));
+    }
+
+    private static void NoteOrReport(ContentCheck check, string key)
+    {
+        switch (ContentBounds.ParameterBoundOf(key))
+        {
+            case null:
+                check.Report("parameter", $"the game asks for \"{key}\", which no row has and no bound names");
+                break;
+            case var bound when bound.Holds(0):
+                var meaning = bound.Meanings.FirstOrDefault(meaning => meaning.Takes(0))?.Meaning;
+                check.Note("parameter", $"no row has \"{key}\", which reads as 0{(meaning is null ? "" : $": {meaning}")}");
+                break;
+            default:
+                // The game's own rule reports it.
+                break;
+        }
     }
 
     // Find is for parameters that may be left out.

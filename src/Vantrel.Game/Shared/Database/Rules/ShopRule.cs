@@ -34,9 +34,17 @@ public sealed class ShopRule : IMasterRule
         shop.Where(row => CostOf(row) is ShopCostType.Ad or ShopCostType.Daily).Column(row => row.CostType)
             .Must(text => freeCoins.Add(EnumConvertUtil.Str2ShopCostType(text)), "is already the cost of an earlier row");
 
-        var capacity = check.Table<ParameterDTO>().Rows.FirstOrDefault(row => row.Keyword == "piggy_bank_max_capacity")?.Number;
-        shop.Where(row => TypeOf(row) == ItemType.PiggyBank).Column(row => row.ItemCount)
-            .Must(count => count == capacity, $"is not the piggy bank's capacity, {capacity ?? 0}");
+        // The purchase pays out what the bank holds, up to its capacity, whatever the row's count says.
+        var capacity = check.Table<ParameterDTO>().Rows.FirstOrDefault(row => row.Keyword == "piggy_bank_max_capacity")?.Number ?? 0;
+        foreach (var (place, row) in shop.Rows.Index().Where(pair => TypeOf(pair.Item) == ItemType.PiggyBank))
+        {
+            if (row.ItemCount != capacity)
+            {
+                check.Note(
+                    $"shop row {place + 1}, item_count",
+                    $"{row.ItemCount} is not the piggy bank's capacity, {capacity}, which is what a purchase pays at most");
+            }
+        }
     }
 
     /// <summary>
