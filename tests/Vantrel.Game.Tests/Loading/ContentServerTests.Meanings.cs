@@ -32,14 +32,13 @@ public sealed partial class ContentServerTests
         { "heart_recovery_coin -100000", "heart_recovery_coin" },
         { "piggy bank", "stage_normal_order row 1, piggy_bank_coin_count" },
         { "missing parameter", "ingame_conveyor_speed" },
-        { "van -1", "level 1: colour -1 has 0 passengers and 24 seats in its vans: 24 seats would stay empty" },
+        { "van -1", "level 1: colour -1 has 0 passengers and 24 seats in its vans" },
         { "van -2 4", "level 1: the ambulance's colour -2 has 0 passengers and 24 seats in its vans" },
         { "van -2 2", "level 1: the ambulance's colour -2 has 0 passengers and 24 seats in its vans" },
         { "van -3 5 0", "level 1: the police van's colour -3 has 0 passengers and 24 seats in its vans" },
         { "van -3 2 999", "level 1: the police van's colour -3 has 0 passengers and 24 seats in its vans" },
         { "van -4 6", "level 1: the limousine's colour -4 has 0 passengers and 24 seats in its vans" },
         { "van -4 2", "level 1: the limousine's colour -4 has 0 passengers and 24 seats in its vans" },
-        { "passengers -4", "level 1: there are passengers of the limousine's colour -4, but the limousine is missing" },
         { "van 200 without seats", "level 1: colour 200: the van of layout row 1 has no seats, and no passengers are left over" },
         { "van at x 25", "level 1: the van of layout row 1 is outside the car park" },
         { "van at z -25", "level 1: the van of layout row 1 is outside the car park" },
@@ -137,7 +136,6 @@ public sealed partial class ContentServerTests
                 (int.Parse(id), int.Parse(shape))),
             ["van", var id, var shape, var limit] => master.WithRow<ContainerLayoutDTO>(0, row =>
                 (row.ContainerId, row.ShapeId, row.CountLimit) = (int.Parse(id), int.Parse(shape), int.Parse(limit))),
-            ["passengers", var id] => master.WithRow<PieceContentDTO>(0, row => row.PieceData += $" {id}"),
             [var keyword, var number] => master.WithNumberAsSent(keyword, number),
             _ => throw new ArgumentException(fault),
         };

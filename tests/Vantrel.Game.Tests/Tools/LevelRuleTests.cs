@@ -75,8 +75,9 @@ public class LevelRuleTests
         "colour 3 (#35D07F) has 48 passengers and 44 seats in its vans: 4 passengers would be left on the belt when the last van leaves")]
     [InlineData(
         "3 0.345 3 28",
-        "colour 3 (#35D07F) has 48 passengers and 52 seats in its vans: 4 seats would stay empty, so the level cannot be cleared",
-        null)]
+        null,
+        "colour 3 (#35D07F) has 48 passengers and 52 seats in its vans: 4 seats would stay empty, so the level ends only when its "
+        + "belts are empty")]
     public void PassengersAndSeatsThatDifferAreSaidInWords(string change, string? fault, string? note)
     {
         string[] parts = change.Split(' ');
@@ -90,6 +91,28 @@ public class LevelRuleTests
 
         Assert.Equal(fault is null ? [] : [fault], found.Where(each => !each.IsNote).Select(each => each.Message));
         Assert.Equal(note is null ? [] : [note], found.Where(each => each.IsNote).Select(each => each.Message));
+    }
+
+    /// <summary>
+    /// Level 1 has 48 passengers of colour 1 and two vans of 24 seats for them. What the board warns of but plays to its end
+    /// is only a note: here the second van takes all 48, or the first becomes an ambulance of the wrong shape with its own
+    /// passengers.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, "colour 1 (#FF4D5A): the van of layout row 1 has no seats, and no passengers are left over to give it "
+        + "any, so the level ends only when its belts are empty")]
+    [InlineData(-2, 4, "the ambulance: container_layout[1] requires ShapeID 4, but found 2.")]
+    public void WhatTheBoardWarnsOfButStillEndsIsANote(int firstVan, int firstSeats, string note)
+    {
+        var layout = MasterContent.Packaged.Rows<ContainerLayoutDTO>();
+        (layout[0].ContainerId, layout[0].Capacity, layout[1].Capacity) = (firstVan, firstSeats, 48);
+        var master = MasterContent.Packaged.WithRows(layout)
+            .WithRow<PieceContentDTO>(0, row => row.PieceData += firstVan == 1 ? "" : $" {firstVan}")
+            .WithRow<StageNormalDTO>(0, row => row.TimelimitcontainerTime = 60);
+
+        var found = ContentCheck.Run(master, new LevelSeatRule(), new SpecialVanRule()).Where(each => each.Place == "level 1");
+
+        Assert.Equal([note], found.Select(each => each.IsNote ? each.Message : $"fault: {each.Message}"));
     }
 
     private static ContainerLayoutDTO Van(int id, float x, float z, int capacity = 4) =>

@@ -1,9 +1,9 @@
 namespace Shared.Database.Rules;
 
 /// <summary>
-/// A level is cleared when every van has filled and left, so every seat must have a passenger and every van a seat: a van
-/// with a seat that no passenger can take, or with no seat at all, stays in its bay for good. Passengers whom no seat awaits
-/// are only a note, as the last van leaves without them.
+/// A level is cleared when every van has filled and left, or when every passenger has boarded. So it can never be cleared
+/// when passengers are left without a seat while a van keeps a seat that no passenger can take, or has no seat at all: that
+/// van stays in its bay for good, and the others loop on the belt. Either alone is only a note, as the level still ends.
 /// </summary>
 public sealed class LevelSeatRule : IMasterRule
 {
@@ -21,23 +21,31 @@ public sealed class LevelSeatRule : IMasterRule
     /// <param name="palette">The level's colours, by which a publisher knows them as well as by their number.</param>
     private sealed class Level(MasterCheck check, string place, IReadOnlyList<ColorPaletteDTO> palette)
     {
+        private const string NotCleared = "so the level cannot be cleared";
+        private const string EndsWithTheBelt = "so the level ends only when its belts are empty";
+
         public void Judge(LevelSeats seats)
         {
             var entries = seats.Entries().ToList();
+
+            // An id none of whose vans has a seat is named with its passengers.
+            var named = entries.Where(entry => entry.HasMissingCapacity).Select(entry => entry.Id).ToHashSet();
+            var seatless = seats.VansWithoutSeats().Where(van => !named.Contains(van.Id)).ToList();
+            bool hasUnseated = entries.Exists(entry => entry.Difference > 0);
+            bool hasUnfilled = seatless.Count > 0 || entries.Exists(entry => entry.IsBlocker);
+            Action<string, string> tell = hasUnseated && hasUnfilled ? check.Report : check.Note;
+            string outcome = hasUnseated ? NotCleared : EndsWithTheBelt;
+
             foreach (var entry in entries.Where(entry => entry.IsBlocker))
             {
-                check.Report(place, entry.HasMissingCapacity
-                    ? $"{NameOf(entry.Id)} has {ColourWords.Count(entry.PieceCount, "passenger")}, and its vans have no seats, "
-                        + "so the level cannot be cleared"
-                    : $"{Seats(entry)}: {ColourWords.Count(-entry.Difference, "seat")} would stay empty, so the level cannot be cleared");
+                tell(place, entry.HasMissingCapacity
+                    ? $"{NameOf(entry.Id)} has {ColourWords.Count(entry.PieceCount, "passenger")}, and its vans have no seats, {outcome}"
+                    : $"{Seats(entry)}: {ColourWords.Count(-entry.Difference, "seat")} would stay empty, {outcome}");
             }
 
-            // An id none of whose vans has a seat has been named already.
-            var named = entries.Where(entry => entry.HasMissingCapacity).Select(entry => entry.Id).ToHashSet();
-            foreach (var (id, van) in seats.VansWithoutSeats().Where(van => !named.Contains(van.Id)))
+            foreach (var (id, van) in seatless)
             {
-                check.Report(place, $"{NameOf(id)}: {van} has no seats, and no passengers are left over to give it any, so the "
-                    + "level cannot be cleared");
+                tell(place, $"{NameOf(id)}: {van} has no seats, and no passengers are left over to give it any, {outcome}");
             }
 
             foreach (var entry in entries.Where(entry => entry.IsWarning))

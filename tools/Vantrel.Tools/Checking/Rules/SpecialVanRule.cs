@@ -1,12 +1,13 @@
-namespace Shared.Database.Rules;
+namespace Vantrel.Tools.Checking.Rules;
 
 /// <summary>
-/// The special vans need their own passengers, their own shape and their settings: without them the board cannot run their
-/// limits, or they never fill. These are the board's own checks, in the words that name what a publisher mends.
+/// The board's own checks of the special vans: their passengers, their shape and their settings. Each is a note: a special
+/// van of another shape still fills, one without a limit never runs out, and passengers without their van are left on the
+/// belt when the last van leaves. A special van that can never fill is the game's seat rule to judge.
 /// </summary>
-public sealed class SpecialVanRule : IMasterRule
+public sealed class SpecialVanRule : IContentRule
 {
-    public void Check(MasterCheck check)
+    public void Check(ContentCheck check)
     {
         var shapes = new LevelShapes(check);
         foreach (var (order, stage) in shapes.Levels())
@@ -17,7 +18,7 @@ public sealed class SpecialVanRule : IMasterRule
                 rows.Layout, rows.Spawners, rows.Conveyors, rows.Lanes, rows.TimeLimitSeconds, seats.CountPieces);
             foreach (var issue in issues)
             {
-                check.Report($"level {order.OrderId}", Describe(issue));
+                check.Note($"level {order.OrderId}", Describe(issue));
             }
         }
     }
