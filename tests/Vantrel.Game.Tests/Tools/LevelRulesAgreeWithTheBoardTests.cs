@@ -61,7 +61,7 @@ public class LevelRulesAgreeWithTheBoardTests
             foreach (var (order, stage) in shapes.Levels())
             {
                 var rows = shapes.Rows(stage);
-                var outside = LevelPlacementRule.FindVansOutside(rows.Layout, order, stage).ToList();
+                var outside = new LevelPlacementRule().FindVansOutside(rows.Layout, order, stage).ToList();
                 var board = Templates.Load<PuzzleBoardVM>(PuzzleBoardTemplate.Path)!.Instantiate();
                 board.Init(new PuzzleBoardModel(stage, order));
                 game.Step();

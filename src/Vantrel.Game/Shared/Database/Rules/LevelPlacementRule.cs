@@ -9,6 +9,9 @@ public sealed class LevelPlacementRule : IMasterRule
 {
     private const int BoxCorners = 8;
 
+    // Building a van's template costs far more than placing it, so each shape's footprint is read once.
+    private readonly Dictionary<int, Footprint?> _footprints = [];
+
     public void Check(MasterCheck check)
     {
         var shapes = new LevelShapes(check);
@@ -19,11 +22,12 @@ public sealed class LevelPlacementRule : IMasterRule
                 check.Report($"level {order.OrderId}", $"the van of layout row {row + 1} is outside the car park");
             }
         }
+
+        _footprints.Clear();
     }
 
     /// <returns>The layout indexes of the vans that stand outside the car park.</returns>
-    internal static IEnumerable<int> FindVansOutside(
-        IReadOnlyList<ContainerLayoutDTO> layout, StageNormalOrderDTO order, StageNormalDTO stage)
+    internal IEnumerable<int> FindVansOutside(IReadOnlyList<ContainerLayoutDTO> layout, StageNormalOrderDTO order, StageNormalDTO stage)
     {
         var board = new Node("PlacedLayout");
         PuzzleBoardTemplate.AddEdge(board);
@@ -43,17 +47,38 @@ public sealed class LevelPlacementRule : IMasterRule
             select van.Index;
     }
 
-    /// <summary>The van of a row where the board stands it, before the board centres the layout; null for no van.</summary>
-    private static BoxCollider? Place(ContainerLayoutDTO row, Node importRoot)
+    /// <summary>
+    /// A van's footprint where the board stands the van of a row, before it centres the layout; null for a row that builds
+    /// no van.
+    /// </summary>
+    private BoxCollider? Place(ContainerLayoutDTO row, Node importRoot)
     {
-        if (ContainerService.I.GetContainerPrefabRoot(row.ShapeId)?.Build() is not { } van)
+        if (FootprintOf(row.ShapeId) is not { } footprint)
         {
             return null;
         }
 
-        van.SetParent(importRoot, keepWorldPose: false);
+        var van = importRoot.AddChild($"Van_{row.ShapeId}");
+        van.LocalScale = footprint.Scale;
         van.LocalPosition = new Vector3(row.PosX, row.PosY, row.PosZ);
         van.LocalRotation = Rotation.Euler(new Vector3(row.RotX, row.RotY, row.RotZ));
-        return van.GetInChildren<ContainerVM>(includeInactive: true)?._collision;
+        var collider = van.Add(new BoxCollider { Size = footprint.Size, Center = footprint.Center });
+        van.Add(new ContainerVM { _collision = collider });
+        return collider;
     }
+
+    private Footprint? FootprintOf(int shapeId)
+    {
+        if (!_footprints.TryGetValue(shapeId, out var footprint))
+        {
+            var van = ContainerService.I.GetContainerPrefab(shapeId);
+            footprint = van?._collision is { } collider ? new Footprint(van.Node.LocalScale, collider.Size, collider.Center) : null;
+            _footprints[shapeId] = footprint;
+        }
+
+        return footprint;
+    }
+
+    /// <summary>The box that a van's template stands on, on a root of the template's scale.</summary>
+    private sealed record Footprint(Vector3 Scale, Vector3 Size, Vector3 Center);
 }
