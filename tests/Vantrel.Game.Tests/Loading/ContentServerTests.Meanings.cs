@@ -33,6 +33,16 @@ public sealed partial class ContentServerTests
         { "piggy bank", "stage_normal_order row 1, piggy_bank_coin_count" },
         { "missing parameter", "time_limit_gameover_add_second" },
         { "home_panel_type_01 0", "the home screen's panels hold the home panel 2 times" },
+        { "van -1", "level 1: colour -1 has 0 passengers and 24 seats in its vans" },
+        { "van -2 4", "level 1: the ambulance's colour -2 has 0 passengers and 24 seats in its vans" },
+        { "van -2 2", "level 1: the ambulance's colour -2 has 0 passengers and 24 seats in its vans" },
+        { "van -3 5 0", "level 1: the police van's colour -3 has 0 passengers and 24 seats in its vans" },
+        { "van -3 2 999", "level 1: the police van's colour -3 has 0 passengers and 24 seats in its vans" },
+        { "van -4 6", "level 1: the limousine's colour -4 has 0 passengers and 24 seats in its vans" },
+        { "van -4 2", "level 1: the limousine's colour -4 has 0 passengers and 24 seats in its vans" },
+        { "van 200 without seats", "level 1: colour 200: the van of layout row 1 has no seats, and no passengers are left over" },
+        { "van at x 25", "level 1: the van of layout row 1 is outside the car park" },
+        { "van at z -25", "level 1: the van of layout row 1 is outside the car park" },
     };
 
     [Theory]
@@ -119,6 +129,14 @@ public sealed partial class ContentServerTests
             ["vans", "off", "the", "screen"] => master.WithRow<StageNormalOrderDTO>(0, row => row.ContainerCenterOffsetX = 10),
             ["piggy", "bank"] => master.WithRow<StageNormalOrderDTO>(0, row => row.PiggyBankCoinCount = int.MaxValue),
             ["missing", "parameter"] => master.WithParameter("time_limit_gameover_add_second", null),
+            ["van", "200", "without", "seats"] => master.WithRow<ContainerLayoutDTO>(0, row => (row.ContainerId, row.Capacity) = (200, 0)),
+            ["van", "at", "x", var x] => master.WithRow<ContainerLayoutDTO>(0, row => row.PosX = int.Parse(x)),
+            ["van", "at", "z", var z] => master.WithRow<ContainerLayoutDTO>(0, row => row.PosZ = int.Parse(z)),
+            ["van", var id] => master.WithRow<ContainerLayoutDTO>(0, row => row.ContainerId = int.Parse(id)),
+            ["van", var id, var shape] => master.WithRow<ContainerLayoutDTO>(0, row => (row.ContainerId, row.ShapeId) =
+                (int.Parse(id), int.Parse(shape))),
+            ["van", var id, var shape, var limit] => master.WithRow<ContainerLayoutDTO>(0, row =>
+                (row.ContainerId, row.ShapeId, row.CountLimit) = (int.Parse(id), int.Parse(shape), int.Parse(limit))),
             [var keyword, var number] => master.WithNumberAsSent(keyword, number),
             _ => throw new ArgumentException(fault),
         };

@@ -6,6 +6,7 @@ namespace Vantrel.Game.Tests;
 
 public class LevelRuleTests
 {
+    /// <summary>A level that the game plays, but that breaks every demand of check's own.</summary>
     [Fact]
     public void EveryBrokenDemandIsReportedWithItsLevel()
     {
@@ -20,8 +21,9 @@ public class LevelRuleTests
                 PieceContentId = 1,
                 PieceserverContentId = 1,
                 ColorSetId = 1,
+                TimelimitcontainerTime = 60,
             })
-            .WithRows(Van(1, -6, 0), Van(1, 0, 0), Van(3, 0.3f, 0, capacity: 8), Van(1, 6, 1), Van(11, 6, -1))
+            .WithRows(Ambulance(), Van(1, 0, 0), Van(3, 0.3f, 0, capacity: 8), Van(1, 3, 1), Van(11, 3, -1))
             .WithRows(
                 Gimmick(GimmickType.ContainerRope, 1),
                 Gimmick(GimmickType.ContainerRope, 2),
@@ -37,8 +39,6 @@ public class LevelRuleTests
 
         string[] expected =
         [
-            "colour 1 (#FF4D5A) has 16 passengers and 20 seats in its vans: 4 seats would stay empty, so the level cannot be cleared",
-            "there are passengers of the ambulance's colour -2, but the ambulance is missing",
             "the colour ids skip 2",
             "the palette has no colour 11",
             "vans of shape 1 differ in capacity",
@@ -50,7 +50,6 @@ public class LevelRuleTests
             "two gates are shut together after 3 groups",
             "time-limit pieces start on the loop",
             "spawner 1 is used more than once",
-            "the van of layout row 1 is outside the car park",
             "the van of layout row 2 overlaps the van of layout row 3",
             "a garage overlaps a garage",
             "the van of layout row 4 blocks row 5",
@@ -58,10 +57,6 @@ public class LevelRuleTests
         Assert.All(faults, fault => Assert.Equal("level 1", fault.Place));
         Assert.All(expected, text => Assert.Contains(faults, fault => !fault.IsNote && fault.Message.Contains(text)));
         Assert.DoesNotContain(faults, fault => fault.Message.Contains("row 5 blocks row 4"));
-        Assert.Contains(
-            "level 1: note: colour 3 (#FFD23F) has 12 passengers and 8 seats in its vans: 4 passengers would be left on the belt"
-            + " when the last van leaves",
-            faults.Where(fault => fault.IsNote).Select(fault => fault.ToString()));
         Assert.DoesNotContain(faults, fault => Regex.IsMatch(fault.Message, "id=|diff=|BLOCKER|WARN"));
     }
 
@@ -80,8 +75,9 @@ public class LevelRuleTests
         "colour 3 (#35D07F) has 48 passengers and 44 seats in its vans: 4 passengers would be left on the belt when the last van leaves")]
     [InlineData(
         "3 0.345 3 28",
-        "colour 3 (#35D07F) has 48 passengers and 52 seats in its vans: 4 seats would stay empty, so the level cannot be cleared",
-        null)]
+        null,
+        "colour 3 (#35D07F) has 48 passengers and 52 seats in its vans: 4 seats would stay empty, so the level ends only when its "
+        + "belts are empty")]
     public void PassengersAndSeatsThatDifferAreSaidInWords(string change, string? fault, string? note)
     {
         string[] parts = change.Split(' ');
@@ -89,7 +85,7 @@ public class LevelRuleTests
         var van = layout.Single(row => row.LayoutId == 2 && row.ContainerId == int.Parse(parts[0]) && $"{row.PosZ}" == parts[1]);
         (van.ContainerId, van.Capacity) = (int.Parse(parts[2]), int.Parse(parts[3]));
 
-        var found = ContentCheck.Run(MasterContent.Packaged.WithRows(layout), new LevelRule())
+        var found = ContentCheck.Run(MasterContent.Packaged.WithRows(layout), new LevelSeatRule())
             .Where(each => each.Place == "level 2" && each.Message.StartsWith("colour", StringComparison.Ordinal))
             .ToList();
 
@@ -97,8 +93,38 @@ public class LevelRuleTests
         Assert.Equal(note is null ? [] : [note], found.Where(each => each.IsNote).Select(each => each.Message));
     }
 
+    /// <summary>
+    /// Level 1 has 48 passengers of colour 1 and two vans of 24 seats for them. What the board warns of but plays to its end
+    /// is only a note: here the second van takes all 48, or the first becomes an ambulance of the wrong shape with its own
+    /// passengers.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, "colour 1 (#FF4D5A): the van of layout row 1 has no seats, and no passengers are left over to give it "
+        + "any, so the level ends only when its belts are empty")]
+    [InlineData(-2, 4, "the ambulance: container_layout[1] requires ShapeID 4, but found 2.")]
+    public void WhatTheBoardWarnsOfButStillEndsIsANote(int firstVan, int firstSeats, string note)
+    {
+        var layout = MasterContent.Packaged.Rows<ContainerLayoutDTO>();
+        (layout[0].ContainerId, layout[0].Capacity, layout[1].Capacity) = (firstVan, firstSeats, 48);
+        var master = MasterContent.Packaged.WithRows(layout)
+            .WithRow<PieceContentDTO>(0, row => row.PieceData += firstVan == 1 ? "" : $" {firstVan}")
+            .WithRow<StageNormalDTO>(0, row => row.TimelimitcontainerTime = 60);
+
+        var found = ContentCheck.Run(master, new LevelSeatRule(), new SpecialVanRule()).Where(each => each.Place == "level 1");
+
+        Assert.Equal([note], found.Select(each => each.IsNote ? each.Message : $"fault: {each.Message}"));
+    }
+
     private static ContainerLayoutDTO Van(int id, float x, float z, int capacity = 4) =>
         new() { LayoutId = 1, ContainerId = id, ShapeId = 1, Capacity = capacity, PosX = x, PosZ = z };
+
+    /// <summary>An ambulance for the time-limit pieces on the loop, out of the other vans' way.</summary>
+    private static ContainerLayoutDTO Ambulance()
+    {
+        var van = Van(ContainerService.TimeLimitContainerId, -2, 1.5f);
+        van.ShapeId = ContainerService.TimeLimitShapeId;
+        return van;
+    }
 
     private static GimmickLayoutDTO Gimmick(GimmickType type, int id) =>
         new() { LayoutId = 1, GimmickType = (int)type, GimmickId = id, PosZ = 2.5f };

@@ -3,7 +3,6 @@ namespace Vantrel.Tools.Checking;
 // Where things stand, and the ropes between them.
 public sealed partial class LevelInspection
 {
-    private const float Tolerance = 0.05f;
     private const int BoxCorners = 8;
 
     private static string NameOf(BoxCollider collider) => collider.Node.GetInParents<ContainerVM>() switch
@@ -12,10 +11,6 @@ public sealed partial class LevelInspection
         null => "a garage",
         _ => "a gimmick's van",
     };
-
-    private static bool IsInCarPark(Vector3 point) =>
-        Rect.FromCorners(BoardPlan.LayoutArea.Min - new Vector2(Tolerance), BoardPlan.LayoutArea.Max + new Vector2(Tolerance))
-            .Contains(new Vector2(point.X, point.Z));
 
     private static bool IsOnScreen(Vector3 point) => Screen.SafeArea.Contains(Camera.Main!.WorldToScreen(point).XY);
 
@@ -35,8 +30,10 @@ public sealed partial class LevelInspection
         var colliders = vans.Union(garages).ToList();
         foreach (var (index, collider) in colliders.Index())
         {
+            // The game holds the layout's own vans to the car park before any board is built.
+            bool isInLayout = collider.Node.GetInParents<ContainerVM>() is { LayoutIndex: >= 0 };
             var corners = Enumerable.Range(0, BoxCorners).Select(collider.Bounds.Corner);
-            if (!corners.All(corner => IsInCarPark(corner) && IsOnScreen(corner)))
+            if (!corners.All(corner => (isInLayout || BoardPlan.IsInLayoutArea(corner)) && IsOnScreen(corner)))
             {
                 yield return $"{NameOf(collider)} is outside the car park";
             }

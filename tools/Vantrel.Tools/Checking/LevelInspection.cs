@@ -1,5 +1,3 @@
-using Vantrel.Tools.Playing;
-
 namespace Vantrel.Tools.Checking;
 
 /// <summary>
@@ -11,54 +9,15 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
     private readonly ILookup<GimmickType, int> _gimmickIds = GimmickService.I.GetGimmickLayout(stage.GimmickLayoutId)
         .ToLookup(row => (GimmickType)row.GimmickType, row => row.GimmickId);
 
-    private readonly List<ColorPaletteDTO> _palette = NormalStageService.I.GetColorPalettes(stage.ColorSetId);
-
     public IEnumerable<string> FindFaults() =>
     [
-        .. CheckSeats(), .. CheckSpecialVans(), .. CheckColors(), .. CheckCapacities(), .. CheckSlots(), .. CheckTutorials(),
+        .. CheckColors(), .. CheckCapacities(), .. CheckSlots(), .. CheckTutorials(),
         .. CheckBelts(), .. CheckSpawners(), .. CheckPlacement(), .. CheckRopes(),
     ];
 
     private static IEnumerable<string> Demand(bool holds, string fault) => holds ? [] : [fault];
 
     private static BoosterDTO? Booster(BoosterType type) => BoosterService.I.GetBooster(type);
-
-    /// <summary>Advice that does not stop the level from being cleared: passengers whom no seat awaits.</summary>
-    public IEnumerable<string> FindNotes() =>
-        from entry in board.BuildStageIntegrityEntries()
-        where entry.IsWarning
-        select $"{Seats(entry)}: {Count(entry.Difference, "passenger")} would be left on the belt when the last van leaves";
-
-    /// <summary>A level is cleared when every van is full, so an empty seat can never be filled.</summary>
-    private IEnumerable<string> CheckSeats() =>
-        from entry in board.BuildStageIntegrityEntries()
-        where entry.IsBlocker
-        select entry.HasMissingCapacity
-            ? $"{NameOf(entry.Id)} has {Count(entry.PieceCount, "passenger")}, and its vans have no seats, so the level cannot be cleared"
-            : $"{Seats(entry)}: {Count(-entry.Difference, "seat")} would stay empty, so the level cannot be cleared";
-
-    /// <summary>The game's own words where they name the row to mend, and plain ones where they name its inner ids.</summary>
-    private IEnumerable<string> CheckSpecialVans() =>
-        from issue in board.CollectSpecialContainerIntegrityIssues()
-        select issue.Reason switch
-        {
-            "missing-special-piece" =>
-                $"there is {ColourWords.VanOf(issue.Id)}, but no passenger of its colour, {issue.Id}, to fill it",
-            "missing-special-target" =>
-                $"there are passengers of {ColourWords.Name(issue.Id)}, but {ColourWords.VanOf(issue.Id)} is missing",
-            _ => $"{ColourWords.VanOf(issue.Id)}: {issue.Message}",
-        };
-
-    private static string Count(int count, string noun) => count == 1 ? $"1 {noun}" : $"{count} {noun}s";
-
-    private string Seats(PuzzleBoardVM.StageIntegrityEntry entry) =>
-        $"{NameOf(entry.Id)} has {Count(entry.PieceCount, "passenger")} and {Count(entry.Capacity, "seat")} in its vans";
-
-    /// <summary>The colour's number, and the code or name by which its palette gives it.</summary>
-    private string NameOf(int id) =>
-        id > 0 && id <= _palette.Count && _palette[id - 1].ColorCode is [_, ..] code
-            ? $"{ColourWords.Name(id)} ({code})"
-            : ColourWords.Name(id);
 
     private IEnumerable<string> CheckColors()
     {

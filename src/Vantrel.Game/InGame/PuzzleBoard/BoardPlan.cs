@@ -18,6 +18,17 @@ public static class BoardPlan
 
     public static Rect CarPark { get; } = new(-5.2f, -8.35f, 10.4f, 7.55f);
 
+    /// <summary>
+    /// Whether a point of a van stands where the van can drive from: within the area that a layout has to stay in, give or
+    /// take what the board's own rounding leaves.
+    /// </summary>
+    public static bool IsInLayoutArea(Vector3 point)
+    {
+        const float Tolerance = 0.05f;
+        var area = Rect.FromCorners(LayoutArea.Min - new Vector2(Tolerance), LayoutArea.Max + new Vector2(Tolerance));
+        return area.Contains(new Vector2(point.X, point.Z));
+    }
+
     /// <summary>The paving under the car park and the slots.</summary>
     public static Rect Plaza { get; } = new(-6.3f, -9.9f, 12.6f, 13.45f);
 

@@ -31,23 +31,26 @@ public sealed partial class PuzzleBoardVM
         }
         else
         {
-            foreach (var (index, row) in ContainerLayouts.Index())
-            {
-                issues.ValidateSpecialLayoutEntry(row, index);
-            }
+            issues.ValidateSpecialLayoutEntries(ContainerLayouts);
         }
 
-        issues.ValidateUnsupportedSpecialContainerSource(
-            SpawnerTable, GetUnreleasedSpawnerEntries().Select(row => row.ContainerId));
-        issues.ValidateUnsupportedSpecialContainerSource(ConveyorTable, GetStageConveyorEntries().Select(row => row.ContainerId));
-        issues.ValidateUnsupportedSpecialContainerSource(LaneTable, GetStageLaneEntries().Select(row => row.ContainerId));
-        issues.ValidateClock(_prop.TimeLimitContainerTime);
-        foreach (var rule in SpecialContainerRules)
-        {
-            issues.ValidatePieces(rule, ResolveInitialPieceCountForId(rule.RequiredPieceId));
-        }
+        return issues.Complete(
+            GetUnreleasedSpawnerEntries(), GetStageConveyorEntries(), GetStageLaneEntries(), _prop.TimeLimitContainerTime,
+            ResolveInitialPieceCountForId);
+    }
 
-        return issues.Lines;
+    /// <summary>The same issues as before any container exists, from a stage's rows and the pieces that its belts carry.</summary>
+    internal static List<StageIntegrityIssue> CollectSpecialContainerIntegrityIssues(
+        IReadOnlyList<ContainerLayoutDTO> layout,
+        IReadOnlyList<ContainerSpawnerDTO> spawners,
+        IReadOnlyList<ContainerConveyorDTO> conveyors,
+        IReadOnlyList<ContainerLaneContainerDTO> lanes,
+        int timeLimitSeconds,
+        Func<int, int> countPieces)
+    {
+        var issues = new SpecialContainerIssues();
+        issues.ValidateSpecialLayoutEntries(layout);
+        return issues.Complete(spawners, conveyors, lanes, timeLimitSeconds, countPieces);
     }
 
     private readonly record struct SpecialContainerRule(
@@ -67,7 +70,35 @@ public sealed partial class PuzzleBoardVM
 
         public List<StageIntegrityIssue> Lines { get; } = [];
 
-        public void ValidateSpecialLayoutEntry(ContainerLayoutDTO layout, int layoutIndex)
+        public void ValidateSpecialLayoutEntries(IEnumerable<ContainerLayoutDTO> layout)
+        {
+            foreach (var (index, row) in layout.Index())
+            {
+                ValidateSpecialLayoutEntry(row, index);
+            }
+        }
+
+        /// <summary>The checks that follow the vans' own: the other sources of vans, the clock and the special pieces.</summary>
+        public List<StageIntegrityIssue> Complete(
+            IEnumerable<ContainerSpawnerDTO> spawners,
+            IEnumerable<ContainerConveyorDTO> conveyors,
+            IEnumerable<ContainerLaneContainerDTO> lanes,
+            int timeLimitSeconds,
+            Func<int, int> countPieces)
+        {
+            ValidateUnsupportedSpecialContainerSource(SpawnerTable, spawners.Select(row => row.ContainerId));
+            ValidateUnsupportedSpecialContainerSource(ConveyorTable, conveyors.Select(row => row.ContainerId));
+            ValidateUnsupportedSpecialContainerSource(LaneTable, lanes.Select(row => row.ContainerId));
+            ValidateClock(timeLimitSeconds);
+            foreach (var rule in SpecialContainerRules)
+            {
+                ValidatePieces(rule, countPieces(rule.RequiredPieceId));
+            }
+
+            return Lines;
+        }
+
+        private void ValidateSpecialLayoutEntry(ContainerLayoutDTO layout, int layoutIndex)
         {
             string place = $"container_layout[{layoutIndex + 1}]";
             if (TryTrack(layout.ContainerId, out var rule))
@@ -87,7 +118,7 @@ public sealed partial class PuzzleBoardVM
             }
         }
 
-        public void ValidateUnsupportedSpecialContainerSource(string sourceName, IEnumerable<int> containerIds)
+        private void ValidateUnsupportedSpecialContainerSource(string sourceName, IEnumerable<int> containerIds)
         {
             foreach (var (index, id) in containerIds.Index())
             {
@@ -100,7 +131,7 @@ public sealed partial class PuzzleBoardVM
             }
         }
 
-        public void ValidateClock(int seconds)
+        private void ValidateClock(int seconds)
         {
             const int id = ContainerService.TimeLimitContainerId;
             if (_idsWithTarget.Contains(id) && seconds <= 0)
@@ -110,7 +141,7 @@ public sealed partial class PuzzleBoardVM
             }
         }
 
-        public void ValidatePieces(SpecialContainerRule rule, int pieceCount)
+        private void ValidatePieces(SpecialContainerRule rule, int pieceCount)
         {
             bool hasTarget = _idsWithTarget.Contains(rule.ContainerId);
             if (hasTarget && pieceCount <= 0)

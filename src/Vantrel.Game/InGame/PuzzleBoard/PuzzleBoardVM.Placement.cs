@@ -85,10 +85,10 @@ public sealed partial class PuzzleBoardVM
         }
     }
 
-    private bool TryBuildEdgeInnerBounds(Node reference, out EdgeInnerBounds bounds)
+    private static bool TryBuildEdgeInnerBounds(Node board, Node reference, out EdgeInnerBounds bounds)
     {
         bounds = default;
-        var bars = GetLocalAabbs(PuzzleBoardEdgeCollider.FindUnder(Node), reference);
+        var bars = GetLocalAabbs(PuzzleBoardEdgeCollider.FindUnder(board), reference);
         if (bars.Count < PuzzleBoardEdgeCollider.SideCount
             || !TryResolvePlaneAxes(bars.ConvertAll(bar => bar.Center), out var axes))
         {
@@ -107,25 +107,42 @@ public sealed partial class PuzzleBoardVM
 
     private void ApplyContainerScaleFromMasterAndCenter()
     {
-        var root = _containerManager.ContainerRoot;
-        if (!_enableContainerPlacementAdjustment || !TryBuildEdgeInnerBounds(root, out var edge))
+        if (_enableContainerPlacementAdjustment
+            && PlaceLayout(
+                Node, _containerManager.ContainerRoot, _containerManager.ContainerImportRoot, _prop.ContainerScale,
+                _prop.ContainerCenterOffsetX, _prop.ContainerCenterOffsetZ, _prop.IgnoreAutoPositionY))
         {
-            return;
+            _containerManager.UpdateVisibility();
+        }
+    }
+
+    /// <summary>
+    /// Scales the layout's vans by the order's scale and centres them between the board's edge bars, then moves them by the
+    /// order's offsets. False when there is no edge or no van to place.
+    /// </summary>
+    internal static bool PlaceLayout(
+        Node board, Node root, Node importRoot, float configuredScale, float offsetX, float offsetZ, bool ignoreAutoPositionY)
+    {
+        if (!TryBuildEdgeInnerBounds(board, root, out var edge))
+        {
+            return false;
         }
 
         var edgeCenterWorld = root.TransformPoint(edge.CenterLocal);
-        float scale = ResolveContainerScale(_prop.ContainerScale);
+        float scale = ResolveContainerScale(configuredScale);
         if (Math.Abs(scale - 1) > PlacementTolerance)
         {
             root.LocalScale *= scale;
         }
 
-        if (TryBuildContainerBounds(_containerManager.ContainerImportRoot, root, edge.Axes, out var footprint))
+        if (!TryBuildContainerBounds(importRoot, root, edge.Axes, out var footprint))
         {
-            AlignContainerCenterToEdgeCenter(root, footprint, edge, edgeCenterWorld, _prop.IgnoreAutoPositionY);
-            ApplyContainerCenterOffset(root, edge.Axes, _prop.ContainerCenterOffsetX, _prop.ContainerCenterOffsetZ);
-            _containerManager.UpdateVisibility();
+            return false;
         }
+
+        AlignContainerCenterToEdgeCenter(root, footprint, edge, edgeCenterWorld, ignoreAutoPositionY);
+        ApplyContainerCenterOffset(root, edge.Axes, offsetX, offsetZ);
+        return true;
     }
 
     private void ApplyContainerZOffset()

@@ -47,11 +47,14 @@ public sealed partial class PuzzleBoardVM
         IDService.I.SetIDList([.. ids.Where(ContainerService.IsValidGameplayId).Distinct()]);
     }
 
-    private void ApplyContentRotation()
+    /// <summary>How the board turns its content for a stage's rotate type.</summary>
+    internal static Quaternion ContentRotation(int rotateType)
     {
-        float yaw = _prop.StageRotateType switch { 2 => 90, 3 => 180, 4 => 270, _ => 0 };
-        _autoScaleRoot.LocalRotation = Rotation.Euler(ContentPitch, yaw, 0);
+        float yaw = rotateType switch { 2 => 90, 3 => 180, 4 => 270, _ => 0 };
+        return Rotation.Euler(ContentPitch, yaw, 0);
     }
+
+    private void ApplyContentRotation() => _autoScaleRoot.LocalRotation = ContentRotation(_prop.StageRotateType);
 
     private void SetUpHolders()
     {

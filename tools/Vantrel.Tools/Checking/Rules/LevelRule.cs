@@ -35,9 +35,7 @@ public sealed class LevelRule : IPlayingRule
         {
             board.Init(new PuzzleBoardModel(stage, order));
             game.Step();
-            var inspection = new LevelInspection(board, order, stage);
-            inspection.FindFaults().ToList().ForEach(fault => check.Report(place, fault));
-            inspection.FindNotes().ToList().ForEach(note => check.Note(place, note));
+            new LevelInspection(board, order, stage).FindFaults().ToList().ForEach(fault => check.Report(place, fault));
         }
         finally
         {

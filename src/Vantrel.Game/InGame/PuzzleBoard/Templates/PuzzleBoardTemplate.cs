@@ -85,13 +85,21 @@ public static class PuzzleBoardTemplate
     private static ContainerManagerVM AddContainerManager(Node content)
     {
         var node = content.AddChild("ContainerManager");
-        var containerRoot = node.AddChild("ContainerRoot");
-        var importRoot = containerRoot.AddChild("ContainerImportRoot");
-        importRoot.LocalRotation = Rotation.Euler(ImportRootPitch, 0, 0);
+        var (containerRoot, importRoot) = AddContainerRoots(node);
         return node.Add(new ContainerManagerVM { _containerRoot = containerRoot, _containerImportRoot = importRoot });
     }
 
-    private static void AddEdge(Node root)
+    /// <summary>The node that the board scales and moves to place its vans, and below it the one that they stand on.</summary>
+    internal static (Node Root, Node ImportRoot) AddContainerRoots(Node parent)
+    {
+        var containerRoot = parent.AddChild("ContainerRoot");
+        var importRoot = containerRoot.AddChild("ContainerImportRoot");
+        importRoot.LocalRotation = Rotation.Euler(ImportRootPitch, 0, 0);
+        return (containerRoot, importRoot);
+    }
+
+    /// <summary>The bars round the car park, which stop a van's drive and between which the board centres its vans.</summary>
+    internal static void AddEdge(Node root)
     {
         var area = BoardPlan.Perimeter;
         var edge = root.AddChild("Edge");

@@ -99,7 +99,7 @@ public sealed class GameMasterModel : MasterModel
     public override IReadOnlyList<IMasterRule> Rules { get; } =
     [
         new KeyRule(), new RowOrderRule(), new ParameterRule(), new StageReferenceRule(), new StageCellRule(), new LevelShapeRule(),
-        new FeatureRule(), new ItemRule(), new RouletteRule(), new ShopRule(),
+        new LevelSeatRule(), new LevelPlacementRule(), new FeatureRule(), new ItemRule(), new RouletteRule(), new ShopRule(),
     ];
 
     protected override MasterType _masterType => MasterType.Game;

@@ -10,17 +10,11 @@ public sealed class LevelShapeRule : IMasterRule
     public void Check(MasterCheck check)
     {
         var shapes = new LevelShapes(check);
-
-        // The game plays the first stage of an id; a level without one is the reference rule's to report.
-        var stages = check.Table<StageNormalDTO>().Rows.DistinctBy(stage => stage.StageId).ToDictionary(stage => stage.StageId);
-        foreach (var order in check.Table<StageNormalOrderDTO>().Rows)
+        foreach (var (order, stage) in shapes.Levels())
         {
-            if (stages.TryGetValue(order.StageId, out var stage))
+            foreach (var fault in FindFaults(shapes, order, stage))
             {
-                foreach (var fault in FindFaults(shapes, order, stage))
-                {
-                    check.Report($"level {order.OrderId}", fault);
-                }
+                check.Report($"level {order.OrderId}", fault);
             }
         }
     }

@@ -20,6 +20,15 @@ internal sealed class LevelShapes(MasterCheck check)
     private readonly ILookup<int, PieceserverContentDTO> _belts =
         check.Table<PieceserverContentDTO>().Rows.ToLookup(row => row.ContentId);
 
+    private readonly ILookup<int, ContainerSpawnerDTO> _spawners =
+        check.Table<ContainerSpawnerDTO>().Rows.OrderBy(row => row.Id).ToLookup(row => row.ContainerSpawnerId);
+
+    private readonly ILookup<int, ContainerConveyorDTO> _conveyors =
+        check.Table<ContainerConveyorDTO>().Rows.OrderBy(row => row.Id).ToLookup(row => row.ContainerConveyorId);
+
+    private readonly ILookup<int, ContainerLaneContainerDTO> _lanes =
+        check.Table<ContainerLaneContainerDTO>().Rows.OrderBy(row => row.Id).ToLookup(row => row.ContainerLaneId);
+
     private readonly Dictionary<GimmickType, ILookup<int, Van>> _gimmickVans = new()
     {
         [GimmickType.ContainerSpawner] = check.Table<ContainerSpawnerDTO>().Rows
@@ -30,6 +39,17 @@ internal sealed class LevelShapes(MasterCheck check)
             .ToLookup(row => row.ContainerLaneId, row => new Van(row.ContainerId, row.Capacity)),
     };
 
+    /// <summary>Each level with the stage that the game plays for it: the first of its id.</summary>
+    /// <remarks>A level without a stage is the reference rule's to report.</remarks>
+    public IEnumerable<(StageNormalOrderDTO Order, StageNormalDTO Stage)> Levels()
+    {
+        var stages = check.Table<StageNormalDTO>().Rows.DistinctBy(stage => stage.StageId).ToDictionary(stage => stage.StageId);
+        return
+            from order in check.Table<StageNormalOrderDTO>().Rows
+            where stages.ContainsKey(order.StageId)
+            select (order, stages[order.StageId]);
+    }
+
     /// <summary>The vans of the layout, which skips rows of no colour, and those that its gimmicks bring.</summary>
     public List<Van> Vans(StageNormalDTO stage) =>
     [
@@ -38,6 +58,23 @@ internal sealed class LevelShapes(MasterCheck check)
             ? vans[gimmick.GimmickId]
             : []),
     ];
+
+    /// <summary>The rows of the level's vans and belts, as the board reads them.</summary>
+    /// <remarks>The board takes the first main belt and every feeder; a main belt without pieces carries none.</remarks>
+    public LevelRows Rows(StageNormalDTO stage)
+    {
+        var pieces = _pieces[stage.PieceContentId].OrderBy(row => row.PieceserverId).ToList();
+        var main = pieces.Where(row => row.PieceserverId == 0).Take(1);
+        return new LevelRows
+        {
+            Layout = [.. _layouts[stage.ContainerLayoutId].OrderBy(row => row.Id)],
+            Spawners = [.. GimmickRows(stage, GimmickType.ContainerSpawner, _spawners)],
+            Conveyors = [.. GimmickRows(stage, GimmickType.ContainerConveyor, _conveyors)],
+            Lanes = [.. GimmickRows(stage, GimmickType.ContainerLane, _lanes)],
+            Belts = [.. main.Concat(pieces.Where(row => row.PieceserverId > 0)).Select(row => PieceIdList.Parse(row.PieceData))],
+            TimeLimitSeconds = stage.TimelimitcontainerTime,
+        };
+    }
 
     public HashSet<int> PassengerColours(StageNormalDTO stage) =>
         [.. _pieces[stage.PieceContentId].SelectMany(row => PieceIdList.Parse(row.PieceData))];
@@ -71,6 +108,9 @@ internal sealed class LevelShapes(MasterCheck check)
         ContainerRopeRows.TryResolveContainerRopeLayoutIndexes(rows, out int parent, out var children)
             ? children.Select(child => (parent, child))
             : [];
+
+    private IEnumerable<T> GimmickRows<T>(StageNormalDTO stage, GimmickType type, ILookup<int, T> rows) =>
+        GimmicksOf(stage).Where(gimmick => gimmick.GimmickType == (int)type).SelectMany(gimmick => rows[gimmick.GimmickId]);
 
     private IEnumerable<GimmickLayoutDTO> GimmicksOf(StageNormalDTO stage) =>
         stage.GimmickLayoutId == 0 ? [] : _gimmicks[stage.GimmickLayoutId];

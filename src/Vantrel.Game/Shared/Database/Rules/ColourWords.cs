@@ -1,4 +1,4 @@
-namespace Vantrel.Tools.Playing;
+namespace Shared.Database.Rules;
 
 /// <summary>
 /// Colours as a publisher knows them: by the <c>container_id</c> that vans and passengers share, and for the special vans by
@@ -37,6 +37,9 @@ public static class ColourWords
         parts.AddRange(all.Except(plain).Select(Name));
         return parts.Count == 0 ? "no colour" : Join(parts);
     }
+
+    /// <summary>"1 seat", "2 seats".</summary>
+    public static string Count(int count, string noun) => count == 1 ? $"1 {noun}" : $"{count} {noun}s";
 
     /// <summary>"a", "a and b", "a, b and c".</summary>
     public static string Join(IEnumerable<string> items) => items.ToList() switch
