@@ -9,23 +9,6 @@ namespace Shared.Database;
 public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IMasterTable
     where T : MasterVO, new()
 {
-    public void CacheFromJson(JsonElement json)
-    {
-        try
-        {
-            if (json.TryGetProperty(TableName, out JsonElement table) && table.GetArrayLength() > 0)
-            {
-                List<string?> names = [.. table[0].EnumerateArray().Select(name => name.GetString())];
-                int[] positions = [.. Columns.Select(column => names.IndexOf(column.Name))];
-                _cache = [.. table.EnumerateArray().Skip(IMasterTable.HeaderLength).Select(row => Row2DTO(CreateDataRow(row, positions)))];
-            }
-        }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
-        {
-            throw new InvalidDataException($"The table \"{TableName}\" cannot be read: {error.Message}", error);
-        }
-    }
-
     /// <summary>Replaces the stored table with the cached rows.</summary>
     public override bool SaveAll()
     {
@@ -34,23 +17,104 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
         return isGone && base.SaveAll();
     }
 
-    /// <param name="positions">For each declared column, its place among the cells, or -1 when the document lacks it.</param>
-    private DataRow CreateDataRow(JsonElement cells, int[] positions)
+    public void CacheFrom(MasterDocument document)
     {
-        if (cells.GetArrayLength() <= positions.Max())
+        try
+        {
+            if (document.TryGetTable(TableName, out var reader))
+            {
+                Read(ref reader);
+            }
+        }
+        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
+        {
+            throw new InvalidDataException($"The table \"{TableName}\" cannot be read: {error.Message}", error);
+        }
+    }
+
+    /// <param name="reader">On the table's first token.</param>
+    private void Read(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw new InvalidOperationException($"The table is {reader.TokenType}, not an array.");
+        }
+
+        if (!reader.Read() || reader.TokenType == JsonTokenType.EndArray)
+        {
+            return;
+        }
+
+        int[] positions = ReadPositions(ref reader);
+        List<T> rows = [];
+        for (var element = 1; reader.Read() && reader.TokenType != JsonTokenType.EndArray; element++)
+        {
+            if (element < IMasterTable.HeaderLength)
+            {
+                reader.Skip();
+            }
+            else
+            {
+                rows.Add(ReadRow(ref reader, positions));
+            }
+        }
+
+        _cache = rows;
+    }
+
+    /// <returns>For each declared column, its place among the cells, or -1 when the document lacks it.</returns>
+    private int[] ReadPositions(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw new InvalidOperationException($"The table's names are {reader.TokenType}, not an array.");
+        }
+
+        List<string?> names = [];
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            names.Add(reader.GetString());
+        }
+
+        return [.. Columns.Select(column => names.IndexOf(column.Name))];
+    }
+
+    /// <param name="positions">For each declared column, its place among the cells, or -1 when the document lacks it.</param>
+    /// <remarks>The row goes straight into its object, as a table may have some 100,000 of them.</remarks>
+    private static T ReadRow(ref Utf8JsonReader reader, int[] positions)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw new InvalidOperationException($"A row is {reader.TokenType}, not an array.");
+        }
+
+        var cells = new object?[positions.Max() + 1];
+        var count = 0;
+        for (; reader.Read() && reader.TokenType != JsonTokenType.EndArray; count++)
+        {
+            if (count < cells.Length && Array.IndexOf(positions, count) >= 0)
+            {
+                cells[count] = MasterCell.Unwrap(ref reader);
+            }
+            else
+            {
+                reader.Skip();
+            }
+        }
+
+        if (count < cells.Length)
         {
             throw new FormatException("A row has fewer cells than the table has columns.");
         }
 
-        var row = new DataRow(positions.Length);
+        var dto = new T();
+        IReadOnlyList<Column<T>> columns = TableSchema<T>.Columns;
         for (int i = 0; i < positions.Length; i++)
         {
-            if (positions[i] >= 0)
-            {
-                row[Columns[i].Name] = MasterCell.Convert(cells[positions[i]], Columns[i].Attr);
-            }
+            var cell = positions[i] >= 0 ? MasterCell.Convert(cells[positions[i]], columns[i].Attr) : columns[i].Default;
+            columns[i].Write(dto, cell);
         }
 
-        return row;
+        return dto;
     }
 }
