@@ -8,7 +8,7 @@ namespace Shared.API;
 public static class MasterBounds
 {
     /// <summary>The document as the archive holds it: JSON, scrambled, as UTF-8.</summary>
-    public const int DocumentBytes = 2 << 20;
+    public const int DocumentBytes = 10 << 20;
 
     /// <summary>Room for the document stored without compression, as the packaged content serves it.</summary>
     public const int ArchiveBytes = DocumentBytes + (1 << 20);
@@ -17,9 +17,9 @@ public static class MasterBounds
     public const int Entries = 16;
 
     /// <summary>The most rows of any one table: those of the layouts. Each table has its own, in <see cref="ContentBounds"/>.</summary>
-    public const int RowsPerTable = 20_000;
+    public const int RowsPerTable = 100_000;
 
-    public const int Rows = 30_000;
+    public const int Rows = 120_000;
 
     /// <summary>The table past a bound of rows and how, or null when every one is within them.</summary>
     public static (string TableName, string Fault)? FindExcessRows(IReadOnlyCollection<(string TableName, int Rows)> tables)
