@@ -1,9 +1,11 @@
 namespace Shared.API;
 
 /// <summary>
-/// The most that the game takes from one master file, at some five times what the game master holds: 66 KB packed, 420 KB
-/// unpacked, 4,017 rows in its largest table and some 5,400 in all. The memory that a start takes grows with each of these, so
-/// past them a file is refused as one the game cannot read, and check and pack refuse such content before it is served.
+/// The most that the game takes from one master file: room for a campaign of 2,000 levels at the shipped density (8.1 MB
+/// unpacked, some 80,000 rows of layouts and 100,000 in all). The memory that a start takes grows with each of these, so past
+/// them a file is refused as one the game cannot read, and check and pack refuse such content before it is served. The level
+/// tables are bounded together by <see cref="Rows"/>: each alone at its own bound, in <see cref="ContentBounds"/>, has room for
+/// such a campaign, but all of them at once would be some 173,000 rows, past those at which a start was measured.
 /// </summary>
 public static class MasterBounds
 {
