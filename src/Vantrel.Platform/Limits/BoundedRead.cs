@@ -59,7 +59,9 @@ public static class BoundedRead
     private static byte[] ToEnd(Stream stream, int limit, long? declaredLength, string? path)
     {
         Refuse(declaredLength, limit, path);
-        using var read = new MemoryStream();
+
+        // Sized by the declared length, which is within the limit, so that a large body does not grow through copies.
+        using var read = new MemoryStream((int)(declaredLength ?? 0));
         var chunk = new byte[ChunkBytes];
         int count;
         while ((count = stream.Read(chunk, 0, Room(read, limit))) > 0)

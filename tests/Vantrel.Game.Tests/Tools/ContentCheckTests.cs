@@ -154,12 +154,14 @@ public class ContentCheckTests
     }
 
     [Theory]
-    [InlineData("container_layout", MasterBounds.RowsPerTable + 1, 0, 0x5A, "container_layout: 20001 rows, more than the 20000")]
+    [InlineData("container_layout", MasterBounds.RowsPerTable + 1, 0, 0x5A, "container_layout: 100001 rows, more than the")]
     [InlineData("push", 51, 0, 0x5A, "push: 51 rows, more than the 50 that the game reads of this table")]
-    [InlineData("container_layout;piece_content;piece_spawn", MasterBounds.RowsPerTable, 0, 0x5A, "container_layout: 20000 rows, and")]
-    [InlineData("pieceserver_content", 90, ContentBounds.PathText, 0x5A, "pieceserver_content: the largest table of a game")]
-    [InlineData("pieceserver_content", 60, ContentBounds.PathText, 0x5A, null)]
-    [InlineData("pieceserver_content", 60, ContentBounds.PathText, 200, "pieceserver_content: the largest table of a game")]
+    [InlineData(
+        "container_layout;piece_content;piece_spawn;piece_limit;piece_group", MasterBounds.RowsPerTable, 0, 0x5A,
+        "container_layout: 100000 rows, and")]
+    [InlineData("pieceserver_content", 450, ContentBounds.PathText, 0x5A, "pieceserver_content: the largest table of a game")]
+    [InlineData("pieceserver_content", 400, ContentBounds.PathText, 0x5A, null)]
+    [InlineData("pieceserver_content", 400, ContentBounds.PathText, 200, "pieceserver_content: the largest table of a game")]
     [InlineData("word", 1, ContentBounds.Text + 1, 0x5A, "word row 1, text: 301 characters, more than the 300")]
     [InlineData("pieceserver_content", 1, ContentBounds.PathText + 1, 0x5A, "pieceserver_content row 1, spline_data: 24001")]
     public void ContentPastWhatTheGameDownloadsIsReportedAtItsTable(

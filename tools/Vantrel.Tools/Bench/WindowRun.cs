@@ -15,13 +15,14 @@ internal static class WindowRun
     private static readonly PixelSize Size = new(540, 960);
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    public static BenchReport Measure(string dataPath, int level)
+    /// <param name="settingsPath">The settings to start with, such as a content server; null for the defaults.</param>
+    public static BenchReport Measure(string dataPath, int level, string? settingsPath)
     {
         var runtimeSettings = Path.ChangeExtension(typeof(DesktopApp).Assembly.Location, ".runtimeconfig.json");
         string[] arguments =
         [
             "exec", "--runtimeconfig", runtimeSettings, typeof(WindowRun).Assembly.Location,
-            Verb, dataPath, $"{Stopwatch.GetTimestamp()}", $"{level}",
+            Verb, dataPath, $"{Stopwatch.GetTimestamp()}", $"{level}", settingsPath ?? "",
         ];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
         start.Environment[StartupFailure.NoMessageBoxVariable] = "1";
@@ -44,12 +45,14 @@ internal static class WindowRun
         var dataPath = new Argument<string>("DATA");
         var launchedAt = new Argument<long>("TIMESTAMP");
         var level = new Argument<int>("LEVEL");
-        var command = new Command(Verb) { dataPath, launchedAt, level };
+        var settingsPath = new Argument<string>("SETTINGS");
+        var command = new Command(Verb) { dataPath, launchedAt, level, settingsPath };
         command.Hidden = true;
         command.SetAction(flags =>
         {
             var probe = new WindowProbe(flags.GetValue(launchedAt), flags.GetValue(level));
-            var options = new LaunchOptions(flags.GetRequiredValue(dataPath), SettingsPath: null, Size, DebugMenu: false);
+            var settings = flags.GetRequiredValue(settingsPath) is { Length: > 0 } path ? path : null;
+            var options = new LaunchOptions(flags.GetRequiredValue(dataPath), settings, Size, DebugMenu: false);
             var exitCode = DesktopApp.Run(options, probe.AfterFrame);
             Console.WriteLine(JsonSerializer.Serialize(probe.Report));
             return exitCode;

@@ -22,7 +22,7 @@ internal sealed class ServedReleases
         {
             using var document = JsonDocument.Parse(MasterArchive.Unpack(archive, scramble));
             var table = new ReleasedMasterDAO();
-            table.CacheFromJson(document.RootElement.GetProperty(MasterAPIClient.RootKey));
+            table.CacheFrom(MasterDocument.Of(document.RootElement.GetProperty(MasterAPIClient.RootKey)));
             return new ServedReleases([.. table.Values]);
         }
         catch (Exception error) when (error is InvalidDataException or JsonException or KeyNotFoundException

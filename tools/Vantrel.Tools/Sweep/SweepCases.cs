@@ -16,6 +16,9 @@ public static class SweepCases
     /// <summary>The busiest level at the level bounds, played through the screens of a level.</summary>
     public const string Level = "level";
 
+    /// <summary>The shipped campaign repeated as often as one master file holds it: the level tables together at their most.</summary>
+    public const string Campaign = "campaign";
+
     /// <summary>Tables of this many rows or more hold the levels, and give way when all of them together would not fit.</summary>
     private const int LayoutRows = 1_000;
 
@@ -38,13 +41,14 @@ public static class SweepCases
 
     /// <summary>Every case, in the order of a run: the shipped content first, to compare with.</summary>
     public static IEnumerable<string> Names(MasterContent shipped) =>
-        [Shipped, .. GrownTables(shipped).Select(table => table.TableName), All, Level];
+        [Shipped, .. GrownTables(shipped).Select(table => table.TableName), All, Level, Campaign];
 
     public static SweepCase Build(string name, MasterContent shipped) => name switch
     {
         Shipped => new SweepCase(name, shipped),
         All => BuildAll(shipped),
         Level => new SweepCase(name, BoundLevel.Grow(shipped)),
+        Campaign => BuildCampaign(shipped),
         _ when ContentBounds.Rows.ContainsKey(name) => BuildOne(name, shipped),
         _ => throw new ArgumentException($"There is no case {name}: {string.Join(", ", Names(shipped))}.", nameof(name)),
     };
@@ -136,6 +140,30 @@ public static class SweepCases
         var allowed = $"{string.Join(", ", Allowed.Keys)} at what the rules allow";
         return all with { Note = all.Note.Length > 0 ? $"{all.Note}; {allowed}" : allowed };
     }
+
+    /// <summary>The most whole copies of the levels whose file is within its bounds of rows and bytes.</summary>
+    private static SweepCase BuildCampaign(MasterContent shipped)
+    {
+        var levels = shipped.Rows<StageNormalOrderDTO>().Count;
+        var campaign = shipped;
+        for (var copies = 2; RepeatedCampaign.Of(shipped, copies * levels) is var longer && Fits(longer); copies++)
+        {
+            campaign = longer;
+        }
+
+        var note = $"{campaign.Rows<StageNormalOrderDTO>().Count} levels, {RowsOf(campaign)} rows{FitNote}";
+        return new SweepCase(Campaign, campaign, note);
+    }
+
+    private static bool Fits(MasterContent content) =>
+        RowsOf(content) <= MasterBounds.Rows
+        && Encoding.UTF8.GetByteCount(content.ToDocument(new GameMasterModel().Tables)) <= MasterBounds.DocumentBytes;
+
+    private static int RowsOf(MasterContent content) => MasterTables.All().Sum(table =>
+    {
+        content.Fill(table);
+        return table.Count;
+    });
 
     /// <summary>The content at the largest share of its rows, from all of them down, whose document is within its bound.</summary>
     /// <param name="scaled">What the note says is scaled, with a place for the share: "shop at {0:P0} of its bound".</param>

@@ -15,12 +15,19 @@ internal static class BenchVerb
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures frame time, garbage, draw calls, loading and memory.");
-        command.SetAction(_ =>
+        var master = new MasterOption();
+        var command = new Command("bench", "Measures frame time, garbage, draw calls, loading and memory.") { master };
+        command.SetAction(flags =>
         {
             try
             {
-                Console.WriteLine(JsonSerializer.Serialize(Measure(), JsonSerializerOptions.Web));
+                var content = flags.GetValue(master) is null ? null : master.LoadPlayableOrReport(flags);
+                if (flags.GetValue(master) is not null && content is null)
+                {
+                    return 1;
+                }
+
+                Console.WriteLine(JsonSerializer.Serialize(Measure(content), JsonSerializerOptions.Web));
                 return 0;
             }
             catch (StartupException error)
@@ -32,23 +39,27 @@ internal static class BenchVerb
         return command;
     }
 
-    private static BenchReport Measure()
+    /// <param name="master">Tables to serve in place of the packaged ones, or null.</param>
+    private static BenchReport Measure(MasterContent? master)
     {
         using var data = new TempFolder(isOnDisk: true);
-        var (levels, saveMs) = PrepareSave(data.Path);
+        using var served = master is null ? null : new BenchServer(master);
+        var (levels, saveMs) = PrepareSave(data.Path, served);
         Console.Error.WriteLine($"Starting on level {levels.Opening}, playing level {levels.Busiest}.");
 
         // The first session leaves the start-up profile that every later one has.
-        var first = WindowRun.Measure(data.Path, levels.Busiest);
+        var first = WindowRun.Measure(data.Path, levels.Busiest, served?.SettingsPath);
         Console.Error.WriteLine($"First session: started in {first.StartToPlaySeconds} s, update p99 {first.UpdateP99Ms} ms.");
-        var second = WindowRun.Measure(data.Path, levels.Busiest);
-        return second with { SaveMs = saveMs, HeadlessSpeedup = MeasureSpeedup(levels.Busiest) };
+        var second = WindowRun.Measure(data.Path, levels.Busiest, served?.SettingsPath);
+        return second with { SaveMs = saveMs, HeadlessSpeedup = MeasureSpeedup(levels.Busiest, master) };
     }
 
     /// <summary>Makes the save of a player who has been asked and told everything, and times the writing of its progress.</summary>
-    private static (BenchLevels Levels, double SaveMs) PrepareSave(string dataPath)
+    private static (BenchLevels Levels, double SaveMs) PrepareSave(string dataPath, BenchServer? served)
     {
-        using var game = HeadlessGame.Booted(new GameOptions { DataPath = dataPath, Now = DateTime.Now });
+        var options = new GameOptions { DataPath = dataPath, Now = DateTime.Now };
+        options = served is null ? options : options with { Master = served.Master, Settings = served.Settings };
+        using var game = HeadlessGame.Booted(options);
         var levels = BenchLevels.Find();
         game.SkipIntroductions();
         var saves = Enumerable.Range(1, Saves).Select(TimeSave).ToList();
@@ -63,9 +74,10 @@ internal static class BenchVerb
         return watch.Elapsed;
     }
 
-    private static double MeasureSpeedup(int level)
+    private static double MeasureSpeedup(int level, MasterContent? master)
     {
-        var run = LevelRun.Play(level, (_, _) => SolutionPlayer.For(level), new GameOptions());
+        var options = master is null ? new GameOptions() : new GameOptions { Master = master };
+        var run = LevelRun.Play(level, (_, _) => SolutionPlayer.For(level), options);
         return run.Result == PlayResult.Clear
             ? Math.Round(run.GameSeconds / run.WallSeconds)
             : throw new StartupException($"Level {level} was not cleared: {run}");

@@ -10,22 +10,20 @@ public sealed partial class MasterAPIClient : BaseAPIClient
     /// <summary>The member of a master document that holds its tables.</summary>
     public const string RootKey = "gameMaster";
 
-    private Action<JsonElement>? _onSuccess;
+    private Action<MasterDocument>? _onSuccess;
     private Action<MasterDownloadErrorInfo>? _onFailWithInfo;
 
     protected override int _timeout => MasterTimeoutSeconds;
 
-    /// <param name="onSuccess">
-    /// Reads the tables, which are valid only during the call. If it throws, the download has failed as DecodeOrParse.
-    /// </param>
-    public Task Get(string url, Action<JsonElement>? onSuccess, Action<MasterDownloadErrorInfo>? onFail)
+    /// <param name="onSuccess">Reads the tables. If it throws, the download has failed as DecodeOrParse.</param>
+    public Task Get(string url, Action<MasterDocument>? onSuccess, Action<MasterDownloadErrorInfo>? onFail)
     {
         _onSuccess = onSuccess;
         _onFailWithInfo = onFail;
         return base.Get(url);
     }
 
-    public Task Get(string url, Action<JsonElement>? onSuccess, Action? onFail) => Get(url, onSuccess, _ => onFail?.Invoke());
+    public Task Get(string url, Action<MasterDocument>? onSuccess, Action? onFail) => Get(url, onSuccess, _ => onFail?.Invoke());
 
     protected override void OnSuccess(byte[] body)
     {
@@ -50,23 +48,16 @@ public sealed partial class MasterAPIClient : BaseAPIClient
 
     protected override void OnError(string msg) => HandleError(msg, MasterDownloadErrorKind.Unknown);
 
-    private static string GetUnzipData(byte[] bytes) => MasterArchive.Unpack(bytes, GameSettings.Current.ScrambleByte);
+    private static byte[] GetUnzipData(byte[] bytes) => MasterArchive.UnpackUtf8(bytes, GameSettings.Current.ScrambleByte);
 
-    private bool HandOverTables(string text)
+    private bool HandOverTables(byte[] text)
     {
-        if (text.Length == 0)
+        if (MasterDocument.Parse(text, RootKey) is not { } tables)
         {
             return false;
         }
 
-        using var document = JsonDocument.Parse(text);
-        var root = document.RootElement;
-        if (root.ValueKind == JsonValueKind.Null || root.GetPropertyCount() == 0)
-        {
-            return false;
-        }
-
-        _onSuccess?.Invoke(root.GetProperty(RootKey));
+        _onSuccess?.Invoke(tables);
         return true;
     }
 

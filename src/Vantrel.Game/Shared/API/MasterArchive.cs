@@ -36,7 +36,14 @@ public static class MasterArchive
     /// <summary>How large the archive's entry is for the document, which is what the game unpacks.</summary>
     public static int UnpackedBytes(string json, byte scramble) => StrictUtf8.GetByteCount(Scramble(json, scramble));
 
-    public static string Unpack(byte[] archive, byte scramble)
+    public static string Unpack(byte[] archive, byte scramble) => StrictUtf8.GetString(UnpackUtf8(archive, scramble));
+
+    /// <summary>The document as UTF-8, which a JSON reader takes without another copy.</summary>
+    /// <remarks>
+    /// The text is unscrambled in one buffer of its own size and encoded once, as a document may be some 8 MB: a reader's
+    /// growing copies and a second string would each cost as much again.
+    /// </remarks>
+    public static byte[] UnpackUtf8(byte[] archive, byte scramble)
     {
         using var zip = new ZipArchive(new MemoryStream(archive), ZipArchiveMode.Read);
         if (zip.Entries.Count > MasterBounds.Entries)
@@ -46,9 +53,18 @@ public static class MasterArchive
         }
 
         var first = zip.Entries.FirstOrDefault() ?? throw new InvalidDataException("The archive has no entries.");
-        using var text = new StreamReader(Extract(first), StrictUtf8);
-        var document = Scramble(text.ReadToEnd(), scramble);
-        return document.Length == 0 || document[0] == DocumentStart ? document : throw OtherScramble(document[0], scramble);
+        var bytes = Extract(first);
+        var text = bytes.AsSpan(bytes.AsSpan().StartsWith(StrictUtf8.Preamble) ? StrictUtf8.Preamble.Length : 0);
+        var document = new char[StrictUtf8.GetCharCount(text)];
+        StrictUtf8.GetChars(text, document);
+        for (var i = 0; i < document.Length; i++)
+        {
+            document[i] = (char)(document[i] ^ scramble);
+        }
+
+        return document.Length == 0 || document[0] == DocumentStart
+            ? StrictUtf8.GetBytes(document)
+            : throw OtherScramble(document[0], scramble);
     }
 
     /// <summary>Every document that a pack writes is an object, so its first character tells the byte it was scrambled with.</summary>
@@ -64,13 +80,11 @@ public static class MasterArchive
     }
 
     /// <summary>The zip reader ignores checksums, and a damaged table that still parses would be stored for good.</summary>
-    private static MemoryStream Extract(ZipArchiveEntry entry)
+    private static byte[] Extract(ZipArchiveEntry entry)
     {
         using var packed = entry.Open();
         var bytes = BoundedRead.ToEnd(packed, MasterBounds.DocumentBytes, entry.Length);
-        return Crc32.Of(bytes) == entry.Crc32
-            ? new MemoryStream(bytes)
-            : throw new InvalidDataException("The archive does not match its checksum.");
+        return Crc32.Of(bytes) == entry.Crc32 ? bytes : throw new InvalidDataException("The archive does not match its checksum.");
     }
 
     /// <summary>Its own inverse.</summary>

@@ -1,14 +1,16 @@
 namespace Shared.API;
 
 /// <summary>
-/// The most that the game takes from one master file, at some five times what the game master holds: 66 KB packed, 420 KB
-/// unpacked, 4,017 rows in its largest table and some 5,400 in all. The memory that a start takes grows with each of these, so
-/// past them a file is refused as one the game cannot read, and check and pack refuse such content before it is served.
+/// The most that the game takes from one master file: room for a campaign of 2,000 levels at the shipped density (8.1 MB
+/// unpacked, some 80,000 rows of layouts and 100,000 in all). The memory that a start takes grows with each of these, so past
+/// them a file is refused as one the game cannot read, and check and pack refuse such content before it is served. The level
+/// tables are bounded together by <see cref="Rows"/>: each alone at its own bound, in <see cref="ContentBounds"/>, has room for
+/// such a campaign, but all of them at once would be some 173,000 rows, past those at which a start was measured.
 /// </summary>
 public static class MasterBounds
 {
     /// <summary>The document as the archive holds it: JSON, scrambled, as UTF-8.</summary>
-    public const int DocumentBytes = 2 << 20;
+    public const int DocumentBytes = 10 << 20;
 
     /// <summary>Room for the document stored without compression, as the packaged content serves it.</summary>
     public const int ArchiveBytes = DocumentBytes + (1 << 20);
@@ -17,9 +19,9 @@ public static class MasterBounds
     public const int Entries = 16;
 
     /// <summary>The most rows of any one table: those of the layouts. Each table has its own, in <see cref="ContentBounds"/>.</summary>
-    public const int RowsPerTable = 20_000;
+    public const int RowsPerTable = 100_000;
 
-    public const int Rows = 30_000;
+    public const int Rows = 120_000;
 
     /// <summary>The table past a bound of rows and how, or null when every one is within them.</summary>
     public static (string TableName, string Fault)? FindExcessRows(IReadOnlyCollection<(string TableName, int Rows)> tables)

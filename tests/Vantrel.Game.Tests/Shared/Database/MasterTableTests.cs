@@ -77,7 +77,7 @@ public class MasterTableTests
     private static IReadOnlyList<PushDTO> Load(string table)
     {
         var dao = new PushDAO();
-        dao.CacheFromJson(JsonElement.Parse($$"""{"push": {{table}}}"""));
+        dao.CacheFrom(MasterDocument.Of(JsonElement.Parse($$"""{"push": {{table}}}""")));
         return dao.Values;
     }
 }

@@ -27,9 +27,4 @@ public static class QueryBuilder
         string parameters = string.Join(',', Enumerable.Repeat('?', cnt));
         return $"REPLACE INTO {tableName} ({names}) VALUES ({parameters});";
     }
-
-    /// <summary>The rows' values as text, one list per column.</summary>
-    public static List<List<string>> CreateDataList<T>(IReadOnlyList<T> dtoList)
-        where T : BaseDTO, new() =>
-        [.. TableSchema<T>.Columns.Select(column => dtoList.Select(column.ReadText).ToList())];
 }

@@ -9,6 +9,21 @@ public sealed partial class SQLiteHelper
     /// <summary>Every row of the table. After a failure it holds the rows read so far, and is not complete.</summary>
     public DataTable GetAllData(string tableName) => ExecuteQuery($"SELECT * FROM {tableName};");
 
+    /// <summary>
+    /// Hands each row's values to the reader that <paramref name="open"/> makes for the columns' names, as the row is read, so
+    /// that a large table is never held twice over. The reader is given one array, refilled for each row.
+    /// </summary>
+    /// <returns>Whether every row was read; after a failure some may have been handed over.</returns>
+    public bool ReadAllData(string tableName, Func<IReadOnlyList<string>, Action<object?[]>> open)
+    {
+        int opened = Open(out sqlite3 db);
+        using (db)
+        {
+            using var stm = opened == SQLITE_OK ? Prepare(db, $"SELECT * FROM {tableName};") : null;
+            return stm is not null && ReadRows(stm, open);
+        }
+    }
+
     /// <summary>The number of rows; 0 on any failure.</summary>
     public int CountAllData(string tableName)
     {
@@ -38,12 +53,34 @@ public sealed partial class SQLiteHelper
     private static DataTable CreateDataTable(sqlite3_stmt stm)
     {
         var table = new DataTable();
-        var values = new object?[raw.sqlite3_column_count(stm)];
-        for (int i = 0; i < values.Length; i++)
+        table.IsComplete = ReadRows(stm, names =>
         {
-            table.Columns.Add(GetColumnName(stm, i));
+            table.Columns.AddRange(names);
+            return values =>
+            {
+                var row = new DataRow(values.Length);
+                for (int i = 0; i < values.Length; i++)
+                {
+                    row[names[i]] = values[i];
+                }
+
+                table.Rows.Add(row);
+            };
+        });
+        return table;
+    }
+
+    /// <returns>Whether the query ran to its end.</returns>
+    private static bool ReadRows(sqlite3_stmt stm, Func<IReadOnlyList<string>, Action<object?[]>> open)
+    {
+        var names = new string[raw.sqlite3_column_count(stm)];
+        for (int i = 0; i < names.Length; i++)
+        {
+            names[i] = GetColumnName(stm, i);
         }
 
+        var take = open(names);
+        var values = new object?[names.Length];
         int step;
         while ((step = ExecuteSQL(stm)) == SQLITE_ROW)
         {
@@ -52,11 +89,10 @@ public sealed partial class SQLiteHelper
                 values[i] = ReadValue(stm, i);
             }
 
-            table.AddRow(values);
+            take(values);
         }
 
-        table.IsComplete = step == SQLITE_DONE;
-        return table;
+        return step == SQLITE_DONE;
     }
 
     private static string GetColumnName(sqlite3_stmt stm, int index) => raw.sqlite3_column_name(stm, index).utf8_to_string();

@@ -12,11 +12,11 @@ public sealed partial class SQLiteHelper
         string tableName, IReadOnlyList<string> attrList, IReadOnlyList<string> nameList, IReadOnlyList<T> dtoList)
         where T : BaseDTO, new()
     {
-        List<List<string>> dataList = QueryBuilder.CreateDataList(dtoList);
+        var columns = TableSchema<T>.Columns;
         return InTransaction(db =>
         {
-            using var stm = Prepare(db, QueryBuilder.InsertDataQuery(tableName, nameList, dataList.Count));
-            return stm is not null && ParameterBinding(stm, attrList, dataList);
+            using var stm = Prepare(db, QueryBuilder.InsertDataQuery(tableName, nameList, columns.Count));
+            return stm is not null && dtoList.All(dto => ParameterBinding(stm, attrList, columns, dto));
         });
     }
 
@@ -58,25 +58,18 @@ public sealed partial class SQLiteHelper
 
     private static bool ExecuteBindingClear(sqlite3_stmt stm) => raw.sqlite3_clear_bindings(stm) == SQLITE_OK;
 
-    private static bool ParameterBinding(sqlite3_stmt stm, IReadOnlyList<string> attrList, List<List<string>> dataList)
+    /// <remarks>Each row's texts are made as it is written, as a master table may hold some 100,000 rows.</remarks>
+    private static bool ParameterBinding<T>(sqlite3_stmt stm, IReadOnlyList<string> attrList, IReadOnlyList<Column<T>> columns, T dto)
     {
-        for (int row = 0; row < dataList[0].Count; row++)
+        for (int column = 0; column < columns.Count; column++)
         {
-            for (int column = 0; column < dataList.Count; column++)
-            {
-                if (Bind(stm, column + 1, attrList[column], dataList[column][row]) != SQLITE_OK)
-                {
-                    return false;
-                }
-            }
-
-            if (ExecuteSQL(stm) == SQLITE_ERROR || !ExecuteReset(stm) || !ExecuteBindingClear(stm))
+            if (Bind(stm, column + 1, attrList[column], columns[column].ReadText(dto)) != SQLITE_OK)
             {
                 return false;
             }
         }
 
-        return true;
+        return ExecuteSQL(stm) != SQLITE_ERROR && ExecuteReset(stm) && ExecuteBindingClear(stm);
     }
 
     private static int Bind(sqlite3_stmt stm, int index, string attr, string value) => attr switch

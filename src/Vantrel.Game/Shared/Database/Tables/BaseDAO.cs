@@ -32,35 +32,42 @@ public abstract class BaseDAO<T>(string tableName) : ITable
     /// </summary>
     public T Value => _cache.Count > 0 ? _cache[0] : null!;
 
+    /// <remarks>Each row becomes its object as it is read, as a master table may hold some 100,000.</remarks>
     public bool Record2Cache()
     {
-        DataTable table = SQLiteHelper.I.GetAllData(TableName);
-        if (!table.IsComplete)
-        {
-            return false;
-        }
-
+        List<T> rows = [];
         try
         {
-            _cache = table.Rows.ConvertAll(Row2DTO);
-            return true;
+            if (!SQLiteHelper.I.ReadAllData(TableName, names => Reader(names, rows)))
+            {
+                return false;
+            }
         }
         catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException)
         {
             return false;
         }
+
+        _cache = rows;
+        return true;
     }
 
-    public T Row2DTO(DataRow row)
+    /// <summary>Makes each row's values, in the order of those names, into an object of the list.</summary>
+    private static Action<object?[]> Reader(IReadOnlyList<string> names, List<T> rows)
     {
-        var dto = new T();
         IReadOnlyList<Column<T>> columns = TableSchema<T>.Columns;
-        for (int i = 0; i < columns.Count; i++)
+        List<string> found = [.. names];
+        int[] positions = [.. columns.Select(column => found.IndexOf(column.Name))];
+        return values =>
         {
-            columns[i].Write(dto, row.Get(columns[i].Name, columns[i].Default));
-        }
+            var dto = new T();
+            for (int i = 0; i < columns.Count; i++)
+            {
+                columns[i].Write(dto, (positions[i] >= 0 ? values[positions[i]] : null) ?? columns[i].Default);
+            }
 
-        return dto;
+            rows.Add(dto);
+        };
     }
 
     public bool Save(T dto) => Save([dto]);

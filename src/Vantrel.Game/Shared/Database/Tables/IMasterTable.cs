@@ -10,5 +10,8 @@ public interface IMasterTable : ITable
 
     /// <summary>Fills the cache from the document's member of this table's name, if it has one.</summary>
     /// <exception cref="InvalidDataException">The member is not a table, or one of its cells does not fit its column.</exception>
-    void CacheFromJson(JsonElement json);
+    void CacheFrom(MasterDocument document);
+
+    /// <inheritdoc cref="CacheFrom"/>
+    void CacheFromJson(JsonElement json) => CacheFrom(MasterDocument.Of(json));
 }

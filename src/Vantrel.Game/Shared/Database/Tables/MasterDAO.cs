@@ -9,24 +9,6 @@ namespace Shared.Database;
 public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IMasterTable
     where T : MasterVO, new()
 {
-    public void CacheFromJson(JsonElement json)
-    {
-        try
-        {
-            if (json.TryGetProperty(TableName, out JsonElement table) && table.GetArrayLength() > 0)
-            {
-                List<string?> names = [.. table[0].EnumerateArray().Select(name => name.GetString())];
-                int[] positions = [.. Columns.Select(column => names.IndexOf(column.Name))];
-                var rows = table.EnumerateArray().Skip(IMasterTable.HeaderLength);
-                _cache = [.. rows.Select((row, index) => Row2DTO(CreateDataRow(row, positions, index + 1, names)))];
-            }
-        }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
-        {
-            throw new InvalidDataException($"The table \"{TableName}\" cannot be read: {error.Message}", error);
-        }
-    }
-
     /// <summary>Replaces the stored table with the cached rows.</summary>
     public override bool SaveAll()
     {
@@ -35,10 +17,73 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
         return isGone && base.SaveAll();
     }
 
+    public void CacheFrom(MasterDocument document)
+    {
+        try
+        {
+            if (document.TryGetTable(TableName, out var reader))
+            {
+                Read(ref reader);
+            }
+        }
+        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
+        {
+            throw new InvalidDataException($"The table \"{TableName}\" cannot be read: {error.Message}", error);
+        }
+    }
+
+    /// <param name="reader">On the table's first token.</param>
+    private void Read(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw new InvalidOperationException($"The table is {reader.TokenType}, not an array.");
+        }
+
+        if (!reader.Read() || reader.TokenType == JsonTokenType.EndArray)
+        {
+            return;
+        }
+
+        List<string?> names = ReadNames(ref reader);
+        int[] positions = [.. Columns.Select(column => names.IndexOf(column.Name))];
+        List<T> rows = [];
+        for (var element = 1; reader.Read() && reader.TokenType != JsonTokenType.EndArray; element++)
+        {
+            if (element < IMasterTable.HeaderLength)
+            {
+                reader.Skip();
+                continue;
+            }
+
+            // One row is parsed at a time, as a table may have some 100,000 of them.
+            using var cells = JsonDocument.ParseValue(ref reader);
+            rows.Add(ReadRow(cells.RootElement, positions, element - IMasterTable.HeaderLength + 1, names));
+        }
+
+        _cache = rows;
+    }
+
+    private static List<string?> ReadNames(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw new InvalidOperationException($"The table's names are {reader.TokenType}, not an array.");
+        }
+
+        List<string?> names = [];
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            names.Add(reader.GetString());
+        }
+
+        return names;
+    }
+
     /// <param name="positions">For each declared column, its place among the cells, or -1 when the document lacks it.</param>
     /// <param name="number">The row's place in the table, from 1, by which the fault names it.</param>
     /// <exception cref="InvalidDataException">A cell has no reading in its column; the fault names the cell.</exception>
-    private DataRow CreateDataRow(JsonElement cells, int[] positions, int number, List<string?> names)
+    private T ReadRow(JsonElement cells, int[] positions, int number, List<string?> names)
     {
         if (cells.ValueKind != JsonValueKind.Array)
         {
@@ -50,24 +95,23 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
             throw new InvalidDataException($"{Place(cells, number, names)}: the row has fewer cells than the table has columns.");
         }
 
-        var row = new DataRow(positions.Length);
+        var dto = new T();
+        IReadOnlyList<Column<T>> columns = TableSchema<T>.Columns;
         int i = 0;
         try
         {
             for (; i < positions.Length; i++)
             {
-                if (positions[i] >= 0)
-                {
-                    row[Columns[i].Name] = MasterCell.Convert(cells[positions[i]], Columns[i].Attr);
-                }
+                var cell = positions[i] >= 0 ? MasterCell.Convert(cells[positions[i]], columns[i].Attr) : columns[i].Default;
+                columns[i].Write(dto, cell);
             }
         }
         catch (Exception error) when (error is FormatException or OverflowException)
         {
-            throw new InvalidDataException($"{Place(cells, number, names)}, {Columns[i].Name}: {error.Message}", error);
+            throw new InvalidDataException($"{Place(cells, number, names)}, {columns[i].Name}: {error.Message}", error);
         }
 
-        return row;
+        return dto;
     }
 
     private string Place(JsonElement cells, int number, List<string?> names)

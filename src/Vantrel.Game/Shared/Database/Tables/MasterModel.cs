@@ -32,22 +32,26 @@ public abstract class MasterModel : BaseModel
         && Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0)
         && FindFault() is null;
 
+    /// <inheritdoc cref="CacheFrom"/>
+    public void CacheFromJson(JsonElement json) => CacheFrom(MasterDocument.Of(json));
+
     /// <summary>Fills the caches from the document's "gameMaster" member.</summary>
     /// <exception cref="InvalidDataException">
     /// A table is malformed, past the bounds or has an id twice, a required one is empty, or the tables build something past the
     /// bounds.
     /// </exception>
-    public virtual void CacheFromJson(JsonElement json)
+    public virtual void CacheFrom(MasterDocument document)
     {
         // Counted before any row is read, as each costs far more memory than its text.
-        if (MasterBounds.FindExcessRows([.. Tables.Select(table => (table.TableName, CountRows(json, table)))]) is var (name, fault))
+        var counts = Tables.Select(table => (table.TableName, CountRows(document, table.TableName)));
+        if (MasterBounds.FindExcessRows([.. counts]) is var (name, fault))
         {
             throw new InvalidDataException($"The table \"{name}\" has {fault}.");
         }
 
         foreach (IMasterTable table in Tables)
         {
-            table.CacheFromJson(json);
+            table.CacheFrom(document);
         }
 
         if (Tables.Select(FindRepeatedId).FirstOrDefault(fault => fault is not null) is { } repeated)
@@ -82,11 +86,8 @@ public abstract class MasterModel : BaseModel
     // As check names it, so that a publisher finds the line of the game's error output in check's.
     private static string Describe(ContentExcess excess) => $"{excess}";
 
-    private static int CountRows(JsonElement json, IMasterTable table) =>
-        json.ValueKind == JsonValueKind.Object && json.TryGetProperty(table.TableName, out var rows)
-            && rows.ValueKind == JsonValueKind.Array
-            ? Math.Max(0, rows.GetArrayLength() - IMasterTable.HeaderLength)
-            : 0;
+    private static int CountRows(MasterDocument document, string table) =>
+        document.Kind == JsonTokenType.StartObject ? document.CountRows(table, IMasterTable.HeaderLength) : 0;
 
     /// <summary>Replaces the stored tables with the caches; false as soon as one cannot be written.</summary>
     public bool SaveAllCache() => Tables.All(table => table.SaveAll());
@@ -101,9 +102,9 @@ public abstract class MasterModel : BaseModel
 
     private string? FindBrokenRule() => MasterCheck.Run(this).FirstOrDefault()?.ToString();
 
-    private void CacheKeepingRules(JsonElement json)
+    private void CacheKeepingRules(MasterDocument document)
     {
-        CacheFromJson(json);
+        CacheFrom(document);
         if (FindBrokenRule() is { } fault)
         {
             throw new InvalidDataException(fault);
