@@ -17,7 +17,7 @@ public sealed class ClickTests
         Eventually.Holds(() =>
         {
             // A popup takes no click while it is still opening.
-            game.Click(accept.Center);
+            game.Tap(accept.Center);
             return !IsBackdropDimmed();
         });
 

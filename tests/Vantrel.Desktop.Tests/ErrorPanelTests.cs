@@ -49,7 +49,7 @@ public sealed class ErrorPanelTests : IDisposable
         var ok = FindOkButton();
         Eventually.Holds(() =>
         {
-            game.Click(ok);
+            game.Tap(ok);
             return game.HasExited;
         });
 

@@ -25,7 +25,7 @@ public sealed class FirstLevelTests
         {
             if (plan.Vans.FirstOrDefault(IsParked) is { } van)
             {
-                game.Click(van.Tap);
+                game.Tap(van.Tap);
             }
 
             return !IsHudLit();
@@ -40,7 +40,7 @@ public sealed class FirstLevelTests
         // The window runs at its own pace, so the clicks are repeated until they have had their effect.
         void ClickUntil(List<Vector2> points, Func<bool> isDone) => Eventually.Holds(() =>
         {
-            points.ForEach(game.Click);
+            points.ForEach(game.Tap);
             return isDone();
         });
     }

@@ -17,11 +17,13 @@ public sealed class WindowLoopTests(VirtualDisplay display) : IClassFixture<Virt
         using var host = new HeadlessHost();
         App.TargetFrameRate = asked;
         var frames = 0;
-        var time = Stopwatch.StartNew();
+        var time = new Stopwatch();
         using var loop = new WindowLoop(window, host)
         {
+            // The second is counted from the end of the first frame, which on a busy machine may take longer than that.
             AfterFrame = _ =>
             {
+                time.Start();
                 if (time.Elapsed.TotalSeconds < 1)
                 {
                     frames++;

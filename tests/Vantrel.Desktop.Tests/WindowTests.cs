@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
         try
         {
             _windowManager = new WindowManager(_display);
-            _game = new GameProcess(_display, _data.Path, logsWindowEvents: true);
+            _game = new GameProcess(_display, _data.Path);
             _game.WaitForWindow();
         }
         catch
@@ -80,7 +80,7 @@ public sealed class WindowTests : IDisposable
 
         _display.Xdotool("key", WindowManager.CloseKeys);
         _game.WaitForExit();
-        Assert.Equal(clicks, _game.ErrorLines.Count(line => line.Contains("MOUSE_BUTTON_DOWN")));
+        Assert.Equal(clicks, _game.CountEvents("SDL_EVENT_MOUSE_BUTTON_DOWN"));
     }
 
     /// <summary>Sits out the popup's opening, and returns the colour that the pixel comes to rest at.</summary>

@@ -9,19 +9,18 @@ public sealed class GameProcess : IDisposable
     /// <summary>The size of a headless game's screen too, so one can tell where a control will be.</summary>
     private static readonly PixelSize Size = new(540, 960);
 
+    private const string EventLine = "SDL EVENT: ";
+    private const string ButtonDown = "SDL_EVENT_MOUSE_BUTTON_DOWN";
+    private const string ButtonUp = "SDL_EVENT_MOUSE_BUTTON_UP";
+
     private readonly VirtualDisplay? _display;
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _errorLines = [];
+    private readonly ConcurrentQueue<string> _windowEvents = [];
     private string? _window;
 
     public GameProcess(VirtualDisplay? display, string dataPath, params string[] flags)
-        : this(display, dataPath, logsWindowEvents: false, flags)
-    {
-    }
-
-    /// <param name="logsWindowEvents">Adds a line to <see cref="ErrorLines"/> for each event that the window receives.</param>
-    public GameProcess(VirtualDisplay? display, string dataPath, bool logsWindowEvents, params string[] flags)
-        : this(display, dataPath, new Dictionary<string, string?> { ["SDL_EVENT_LOGGING"] = logsWindowEvents ? "1" : null }, flags)
+        : this(display, dataPath, new Dictionary<string, string?>(), flags)
     {
     }
 
@@ -48,11 +47,14 @@ public sealed class GameProcess : IDisposable
             start.Environment[name] = value;
         }
 
+        // Each event that the window reads is a line, which tells when the game has taken in a click.
+        start.Environment["SDL_EVENT_LOGGING"] = "1";
         _process = Process.Start(start)!;
-        _process.ErrorDataReceived += (_, line) => _errorLines.Enqueue(line.Data ?? "");
+        _process.ErrorDataReceived += (_, line) => Note(line.Data ?? "");
         _process.BeginErrorReadLine();
     }
 
+    /// <summary>What the game itself printed.</summary>
     public IReadOnlyList<string> ErrorLines => [.. _errorLines.Where(line => line.Length > 0)];
 
     public bool HasExited => _process.HasExited;
@@ -75,8 +77,18 @@ public sealed class GameProcess : IDisposable
     /// <summary>Presses and releases at once, well within one frame.</summary>
     public void Click(Vector2 point) => Display.Xdotool("mousemove", (int)point.X, Size.Height - (int)point.Y, "click", 1);
 
+    /// <summary>
+    /// Presses and lets go, each once the game has read the one before, or until it has ended. The game takes one press or
+    /// release a frame, so clicks sent faster than a slow machine draws would queue up, and land ever later.
+    /// </summary>
+    public void Tap(Vector2 point)
+    {
+        HoldDown(point);
+        SendUntilRead(ButtonUp, "mouseup", 1);
+    }
+
     public void HoldDown(Vector2 point) =>
-        Display.Xdotool("mousemove", (int)point.X, Size.Height - (int)point.Y, "mousedown", 1);
+        SendUntilRead(ButtonDown, "mousemove", (int)point.X, Size.Height - (int)point.Y, "mousedown", 1);
 
     /// <summary>Runs one of xdotool's window commands on the game's window.</summary>
     public void TellWindow(string command, params object[] arguments) => Display.Xdotool([command, _window!, .. arguments]);
@@ -98,10 +110,32 @@ public sealed class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>How many events of a type, such as <c>SDL_EVENT_MOUSE_BUTTON_DOWN</c>, the window has read.</summary>
+    public int CountEvents(string type) => _windowEvents.Count(line => line.StartsWith(type + " ", StringComparison.Ordinal));
+
     public void Dispose()
     {
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private void Note(string line)
+    {
+        if (line.StartsWith(EventLine, StringComparison.Ordinal))
+        {
+            _windowEvents.Enqueue(line[EventLine.Length..]);
+        }
+        else
+        {
+            _errorLines.Enqueue(line);
+        }
+    }
+
+    private void SendUntilRead(string type, params object[] xdotool)
+    {
+        var seen = CountEvents(type);
+        Display.Xdotool(xdotool);
+        Eventually.Holds(() => CountEvents(type) > seen || _process.HasExited);
     }
 }
