@@ -6,7 +6,7 @@ namespace Vantrel.Game.Tests;
 /// <summary>Cells to which the game gives a meaning of its own: its rules and bounds take them, and it plays them.</summary>
 public sealed class ContentMeaningTests
 {
-    /// <summary>A value, what the rules note of it, and whether it changes level 1, which is then played to its end.</summary>
+    /// <summary>A value, what the rules note of it first, and whether it changes level 1, which is then played to its end.</summary>
     public static TheoryData<string, string?, bool> Meanings => new()
     {
         { "color_code tomato", null, true },
@@ -53,7 +53,8 @@ public sealed class ContentMeaningTests
 
         Assert.Empty(found.Where(fault => !fault.IsNote).Select(fault => $"{fault}"));
         var notes = found.Select(fault => $"{fault}").ToList();
-        bool isNoted = note is null ? notes.Count == 0 : notes.Count == 1 && notes[0].StartsWith(note, StringComparison.Ordinal);
+        // A van that a dropped gimmick no longer brings may leave passengers over, which the seat rule notes after it.
+        bool isNoted = note is null ? notes.Count == 0 : notes.Count >= 1 && notes[0].StartsWith(note, StringComparison.Ordinal);
         Assert.True(isNoted, string.Join('\n', notes));
         if (changesLevel1)
         {
