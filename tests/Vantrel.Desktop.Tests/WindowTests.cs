@@ -48,7 +48,7 @@ public sealed class WindowTests : IDisposable
         _display.Xdotool("mouseup", 1);
         _game.TellWindow("windowactivate");
         Eventually.Holds(() => _game.PixelAt(BesideAcceptText) == atRest);
-        _display.Xdotool("key", WindowManager.CloseKeys);
+        _windowManager.Close(_game.Window);
 
         Assert.Equal(0, _game.WaitForExit());
         using var reopened = HeadlessGame.WithServices(new GameOptions { DataPath = _data.Path });
@@ -78,7 +78,7 @@ public sealed class WindowTests : IDisposable
             _game.Click(new Vector2(20f + click, 940f));
         }
 
-        _display.Xdotool("key", WindowManager.CloseKeys);
+        _windowManager.Close(_game.Window);
         _game.WaitForExit();
         Assert.Equal(clicks, _game.CountEvents("SDL_EVENT_MOUSE_BUTTON_DOWN"));
     }

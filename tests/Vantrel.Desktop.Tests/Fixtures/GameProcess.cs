@@ -90,6 +90,9 @@ public sealed class GameProcess : IDisposable
     public void HoldDown(Vector2 point) =>
         SendUntilRead(ButtonDown, "mousemove", (int)point.X, Size.Height - (int)point.Y, "mousedown", 1);
 
+    /// <summary>The X id of the game's window, once <see cref="WaitForWindow"/> has found it.</summary>
+    public string Window => _window ?? throw new InvalidOperationException("The game's window has not been found yet.");
+
     /// <summary>Runs one of xdotool's window commands on the game's window.</summary>
     public void TellWindow(string command, params object[] arguments) => Display.Xdotool([command, _window!, .. arguments]);
 
