@@ -10,6 +10,15 @@ internal static class Sql
     public static void Run(string statement) =>
         Assert.True(SQLiteHelper.I.ExecuteWithTransaction(statement) == 0, SQLiteHelper.I.LastError);
 
+    /// <summary>
+    /// Writes to the stored game master as a build before this one could have stored it, which this one has not judged yet.
+    /// </summary>
+    public static void RunAsAnotherBuild(string statement)
+    {
+        Run(statement);
+        Run("DELETE FROM judged_master;");
+    }
+
     /// <summary>Each table's name with the statement that created it.</summary>
     public static Dictionary<string, string> Tables() => SQLiteHelper.I.GetAllData("sqlite_master").Rows
         .Where(row => row["type"] is "table")

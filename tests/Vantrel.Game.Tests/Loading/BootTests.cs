@@ -12,7 +12,7 @@ public class BootTests
     {
         using var first = FirstStart(new GameOptions { Master = Master });
         var userId = Guid.Parse(PlayerService.I.UserId);
-        Assert.Equal(69, Sql.Tables().Count);
+        Assert.Equal(70, Sql.Tables().Count);
         Assert.DoesNotContain("SQLite format", File.ReadAllText(Sql.DatabasePath));
         Assert.True(HasDownloadedGameMaster);
         Assert.Equal(new InGameSceneContext(StageType.Normal, 1), SceneRouter.GetContext<InGameSceneContext>());

@@ -78,7 +78,7 @@ public sealed partial class ContentServerTests
         using var first = FirstStart(Options);
 
         // As a build that did not hold downloads to their meaning would have stored it.
-        Sql.Run("UPDATE shop SET start_date = '2026-2-30 0:00:00' WHERE id = 4");
+        Sql.RunAsAnotherBuild("UPDATE shop SET start_date = '2026-2-30 0:00:00' WHERE id = 4");
         TakeRequests();
 
         using var second = first.Reopen();

@@ -40,7 +40,7 @@ public sealed partial class ContentServerTests : IDisposable
         Publish("Grüße 🚐");
         using var first = FirstStart(Options);
         Assert.Equal([VersionFile, GameFile], TakeRequests());
-        Assert.Equal(69, Sql.Tables().Count);
+        Assert.Equal(70, Sql.Tables().Count);
 
         using var second = first.NextStart();
         Assert.Equal([VersionFile], TakeRequests());
@@ -102,7 +102,7 @@ public sealed partial class ContentServerTests : IDisposable
     {
         Publish("first");
         using var first = FirstStart(Options);
-        Sql.Run($"""
+        Sql.RunAsAnotherBuild($"""
             WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i <= {count})
             INSERT INTO {rows} FROM n;
             """);

@@ -30,7 +30,24 @@ public abstract class MasterModel : BaseModel
         SQLiteHelper.I.CountAllData([.. Tables.Select(table => table.TableName)]) is { } stored
         && MasterBounds.FindExcessRows([.. Tables.Zip(stored, (table, rows) => (table.TableName, rows))]) is null
         && Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0)
-        && FindFault() is null;
+        && IsJudged();
+
+    /// <summary>Whether this build has held the stored tables to its bounds and rules, now or at an earlier start.</summary>
+    private bool IsJudged()
+    {
+        if (JudgedMaster.IsJudgedByThisBuild(Name))
+        {
+            return true;
+        }
+
+        bool isSound = FindFault() is null;
+        if (isSound)
+        {
+            JudgedMaster.Stamp(Name);
+        }
+
+        return isSound;
+    }
 
     /// <inheritdoc cref="CacheFrom"/>
     public void CacheFromJson(JsonElement json) => CacheFrom(MasterDocument.Of(json));
@@ -89,8 +106,11 @@ public abstract class MasterModel : BaseModel
     private static int CountRows(MasterDocument document, string table) =>
         document.Kind == JsonTokenType.StartObject ? document.CountRows(table, IMasterTable.HeaderLength) : 0;
 
-    /// <summary>Replaces the stored tables with the caches; false as soon as one cannot be written.</summary>
-    public bool SaveAllCache() => Tables.All(table => table.SaveAll());
+    /// <summary>
+    /// Replaces the stored tables with the caches, which this build has judged; false as soon as one cannot be written.
+    /// </summary>
+    public bool SaveAllCache() =>
+        JudgedMaster.Withdraw(Name) && Tables.All(table => table.SaveAll()) && JudgedMaster.Stamp(Name);
 
     /// <summary>Fills the caches from the file at the address, and stores nothing yet.</summary>
     /// <remarks>Tables that break a rule fail the download as ones past the bounds do.</remarks>
