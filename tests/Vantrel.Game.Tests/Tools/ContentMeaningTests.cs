@@ -37,6 +37,8 @@ public sealed class ContentMeaningTests
         { "app_version 1", null, false },
         { "app_version twice", "released_master row 2, app_version: note: \"1.0.0\" is already in an earlier row", false },
         { "skin rewards", null, false },
+        { "theme_id twice", "stage_theme row 6, theme_id: note: 1 is already in an earlier row, which the game reads", false },
+        { "region twice", "region row 4, keyword: note: \"gdpr\" is already in an earlier row", false },
     };
 
     [Theory]
@@ -135,6 +137,8 @@ public sealed class ContentMeaningTests
             ItemId = skin.SkinId,
             ItemCount = 1,
         })),
+        ["theme_id", "twice"] => master.WithAddedRows(new StageThemeDTO { ThemeId = 1, PrefabName = "Beach" }),
+        ["region", "twice"] => master.WithAddedRows(new RegionDTO { Keyword = "gdpr", Params = "*_*" }),
         _ => throw new ArgumentException(value),
     };
 }
