@@ -31,9 +31,9 @@ public sealed class FeatureContentTests
             "the normal wheel has 9 slots",
             "roulette: no row's spin_count is 0 or less",
             "would never fill the gauge",
-            "group_id: 2 does not follow",
-            "step_id: 8 does not follow",
-            "step_id: 8 has no cell",
+            "group_id: note: 2 does not follow another group, so the groups between grant nothing",
+            "step_id: note: 8 does not follow another day of its group",
+            "step_id: note: 8 has no cell in the popup",
             "skin: the game asks for \"1001\"",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));

@@ -285,8 +285,10 @@ public static partial class ContentBounds
         // Groups are walked one by one from 1, a day even for a number that no row holds, so there are no more than rows.
         ["login_bonus.group_id"] = new(1, 100, "groups of days that a login bonus walks through"),
 
-        // A day each from 1, as many as a login bonus shows.
-        ["login_bonus.step_id"] = new(1, 40, "days of one login bonus"),
+        // A day each from 1. The popup shows the first days of a group, and a later one is granted without a cell; a day
+        // before the first is never reached.
+        ["login_bonus.step_id"] = new NumberBound(1, LoginBonusPopup.DayCount, "days that the login bonus popup shows")
+            .AtOrBelow(0, "never granted").AtOrAbove(LoginBonusPopup.DayCount + 1, "granted without a cell in the popup"),
 
         // A day's gift, and whether its group comes round again.
         ["login_bonus.item_id"] = ItemId,
