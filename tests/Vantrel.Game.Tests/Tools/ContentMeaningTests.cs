@@ -43,6 +43,8 @@ public sealed class ContentMeaningTests
         { "booster_id 4", "booster row 6, booster_id: note: 4 is no BoosterType, so no button uses the row", false },
         { "mission reward_id 9999", "daily_mission row 1, reward_id: note: 9999 matches no reward.reward_id", false },
         { "appeal_content_id 9999", "appeal row 1, appeal_content_id: note: 9999 matches no shop.shop_id", false },
+        { "product_type Subscription", "iap_product row 1, product_type: note: \"Subscription\" is no product type", false },
+        { "product unsold", "iap_product row 21, iap_id: note: 99 matches no shop.iap_id, so it is never sold", false },
         { "theme_id twice", "stage_theme row 6, theme_id: note: 1 is already in an earlier row, which the game reads", false },
         { "region twice", "region row 4, keyword: note: \"gdpr\" is already in an earlier row", false },
     };
@@ -150,6 +152,9 @@ public sealed class ContentMeaningTests
         ["booster_id", var id] => master.WithAddedRows(new BoosterDTO { BoosterId = int.Parse(id) }),
         ["mission", "reward_id", var id] => master.WithRow<DailyMissionDTO>(0, row => row.RewardId = int.Parse(id)),
         ["appeal_content_id", var id] => master.WithRow<AppealDTO>(0, row => row.AppealContentId = int.Parse(id)),
+        ["product_type", var type] => master.WithRow<IapProductDTO>(0, row => row.ProductType = type),
+        ["product", "unsold"] => master.WithAddedRows(
+            new IapProductDTO { IapId = 99, ProductType = "Consumable", ProductId = "vantrel.unsold" }),
         ["theme_id", "twice"] => master.WithAddedRows(new StageThemeDTO { ThemeId = 1, PrefabName = "Beach" }),
         ["region", "twice"] => master.WithAddedRows(new RegionDTO { Keyword = "gdpr", Params = "*_*" }),
         _ => throw new ArgumentException(value),
