@@ -37,6 +37,7 @@ public sealed class ContentMeaningTests
         { "app_version 1", null, false },
         { "app_version twice", "released_master row 2, app_version: note: \"1.0.0\" is already in an earlier row", false },
         { "skin rewards", null, false },
+        { "piggy_bank_coin_count -5", null, true },
         { "login step 8", "login_bonus row 21, step_id: note: 8 has no cell in the popup", false },
         { "login step gap", "login_bonus row 3, step_id: note: 4 does not follow another day of its group", false },
         { "login group gap", "login_bonus row 11, group_id: note: 3 does not follow another group", false },
@@ -145,6 +146,8 @@ public sealed class ContentMeaningTests
             ItemId = skin.SkinId,
             ItemCount = 1,
         })),
+        ["piggy_bank_coin_count", var coins] =>
+            master.WithRow<StageNormalOrderDTO>(0, row => row.PiggyBankCoinCount = int.Parse(coins)),
         ["login", "step", "gap"] => master.WithRow<LoginBonusDTO>(2, row => row.StepId = 4),
         ["login", "step", var step] => master.WithAddedRows(
             new LoginBonusDTO { GroupId = 1, StepId = int.Parse(step), ItemType = "Coin", ItemCount = 10, PresentBoxType = "None" }),

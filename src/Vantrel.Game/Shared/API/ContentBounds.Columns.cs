@@ -116,7 +116,7 @@ public static partial class ContentBounds
         ["stage_normal_order.vip_containerholder_count"] = Slots,
 
         ["stage_normal_order.clear_coin_count"] = LevelCoins,
-        ["stage_normal_order.piggy_bank_coin_count"] = LevelCoins,
+        ["stage_normal_order.piggy_bank_coin_count"] = LevelCoins.AtOrBelow(0, "no coins go into the piggy bank"),
 
         // Rewards by their key; one that no row holds grants nothing.
         ["stage_normal_order.clear_reward_id"] = Reference,
