@@ -48,6 +48,8 @@ public sealed class ContentMeaningTests
         { "product unsold", "iap_product row 21, iap_id: note: 99 matches no shop.iap_id, so it is never sold", false },
         { "theme_id twice", "stage_theme row 6, theme_id: note: 1 is already in an earlier row, which the game reads", false },
         { "region twice", "region row 4, keyword: note: \"gdpr\" is already in an earlier row", false },
+        { "reward_containerholder_count -1", null, true },
+        { "vip_containerholder_count -2", null, true },
     };
 
     [Theory]
@@ -160,6 +162,10 @@ public sealed class ContentMeaningTests
             new IapProductDTO { IapId = 99, ProductType = "Consumable", ProductId = "vantrel.unsold" }),
         ["theme_id", "twice"] => master.WithAddedRows(new StageThemeDTO { ThemeId = 1, PrefabName = "Beach" }),
         ["region", "twice"] => master.WithAddedRows(new RegionDTO { Keyword = "gdpr", Params = "*_*" }),
+        ["reward_containerholder_count", var count] =>
+            master.WithRow<StageNormalOrderDTO>(0, row => row.RewardContainerholderCount = int.Parse(count)),
+        ["vip_containerholder_count", var count] =>
+            master.WithRow<StageNormalOrderDTO>(0, row => row.VipContainerholderCount = int.Parse(count)),
         _ => throw new ArgumentException(value),
     };
 }

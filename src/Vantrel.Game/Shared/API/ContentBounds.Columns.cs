@@ -57,6 +57,9 @@ public static partial class ContentBounds
     // The slots of all three kinds share one row of the screen.
     private static readonly NumberBound Slots = new(0, LevelBounds.Slots, "slots of one kind that a level lays out");
 
+    // The board lays out as many locked slots as the count says, so a count below 0 lays out none.
+    private static readonly NumberBound LockedSlots = Slots.AtOrBelow(0, "no slot of that kind");
+
     // Each of an offer's conditions compares a count with its number, which any number can be.
     private static readonly NumberBound ConditionValue = NumberBound.Any("a number that its condition compares with a count");
 
@@ -112,8 +115,8 @@ public static partial class ContentBounds
         ["stage_normal_order.container_center_offset_z"] = new(-2, 2, "units that the game moves the vans off the middle"),
 
         ["stage_normal_order.containerholder_count"] = Slots,
-        ["stage_normal_order.reward_containerholder_count"] = Slots,
-        ["stage_normal_order.vip_containerholder_count"] = Slots,
+        ["stage_normal_order.reward_containerholder_count"] = LockedSlots,
+        ["stage_normal_order.vip_containerholder_count"] = LockedSlots,
 
         ["stage_normal_order.clear_coin_count"] = LevelCoins,
         ["stage_normal_order.piggy_bank_coin_count"] = LevelCoins.AtOrBelow(0, "no coins go into the piggy bank"),
