@@ -50,6 +50,7 @@ public sealed class ContentMeaningTests
         { "region twice", "region row 4, keyword: note: \"gdpr\" is already in an earlier row", false },
         { "reward_containerholder_count -1", null, true },
         { "vip_containerholder_count -2", null, true },
+        { "colour 3 on a palette of one", null, true },
     };
 
     [Theory]
@@ -97,6 +98,19 @@ public sealed class ContentMeaningTests
         var check = new MasterCheck(model.Tables);
         check.Apply(model.Rules);
         return check.Faults;
+    }
+
+    /// <summary>Level 1, whose vans and passengers are all of colour 1, in another colour.</summary>
+    private static MasterContent Recoloured(MasterContent master, int colour)
+    {
+        var stage = master.Rows<StageNormalDTO>()[0];
+        return master
+            .WithEach<ContainerLayoutDTO>(row => row.ContainerId = row.LayoutId == stage.ContainerLayoutId && row.ContainerId == 1
+                ? colour
+                : row.ContainerId)
+            .WithEach<PieceContentDTO>(row => row.PieceData = row.ContentId == stage.PieceContentId
+                ? string.Join(' ', PieceIdList.Parse(row.PieceData).Select(id => id == 1 ? colour : id))
+                : row.PieceData);
     }
 
     private static MasterContent Edit(string value, MasterContent master) => value.Split(' ') switch
@@ -166,6 +180,8 @@ public sealed class ContentMeaningTests
             master.WithRow<StageNormalOrderDTO>(0, row => row.RewardContainerholderCount = int.Parse(count)),
         ["vip_containerholder_count", var count] =>
             master.WithRow<StageNormalOrderDTO>(0, row => row.VipContainerholderCount = int.Parse(count)),
+        ["colour", var colour, "on", "a", "palette", "of", "one"] => Recoloured(
+            master.WithRows(master.Rows<ColorPaletteDTO>().Where(row => row.ColorId == 1)), int.Parse(colour)),
         _ => throw new ArgumentException(value),
     };
 }
