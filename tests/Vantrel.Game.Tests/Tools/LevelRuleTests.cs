@@ -12,7 +12,7 @@ public class LevelRuleTests
     {
         var master = MasterContent.Packaged
             .WithEach<BoosterDTO>(row => (row.UnlockStageLevel, row.InitialContainerLayoutRows) = (1, 0))
-            .WithRows(new StageNormalOrderDTO { OrderId = 1, StageId = 1, ContainerholderCount = 4 })
+            .WithRows(new StageNormalOrderDTO { OrderId = 1, StageId = 1, ContainerholderCount = 4, EnableTutorial = 1 })
             .WithRows(new StageNormalDTO
             {
                 StageId = 1,
@@ -60,6 +60,7 @@ public class LevelRuleTests
             "the palette has no colour 11, so that colour's vans keep their own paint",
             "vans of shape 1 differ in capacity, so a shuffle swaps only those of equal seats",
             "time-limit pieces start on the loop, where they never start the clock, so the timed vans never run out",
+            "its tutorial has no tap index, so no finger points at a van",
         ];
         Assert.All(noted, text => Assert.Contains(faults, fault => fault.IsNote && fault.Message == text));
         Assert.DoesNotContain(faults, fault => !fault.IsNote && noted.Contains(fault.Message));

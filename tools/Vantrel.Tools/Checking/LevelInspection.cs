@@ -16,10 +16,16 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
 
     /// <summary>
     /// What the game plays by a meaning of its own, though a publisher may not have meant it: a colour that the palette lacks
-    /// paints nothing, a shuffle keeps a van of other seats out of its shape's swaps, and a clock that no feeder starts never
-    /// runs out.
+    /// paints nothing, a shuffle keeps a van of other seats out of its shape's swaps, a clock that no feeder starts never
+    /// runs out, and a tutorial without a van to point at shows no finger.
     /// </summary>
-    public IEnumerable<string> FindNotes() => [.. CheckColors(), .. CheckCapacities(), .. CheckClock()];
+    public IEnumerable<string> FindNotes() =>
+    [
+        .. CheckColors(), .. CheckCapacities(), .. CheckClock(),
+        .. Demand(order.EnableTutorial <= 0 || HasTapIndex, "its tutorial has no tap index, so no finger points at a van"),
+    ];
+
+    private bool HasTapIndex => _layout.Exists(row => row.TutorialTapIndex > 0);
 
     private static IEnumerable<string> Demand(bool holds, string fault) => holds ? [] : [fault];
 
@@ -63,12 +69,12 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
 
     private IEnumerable<string> CheckTutorials()
     {
-        bool pointsAtVans = order.EnableTutorial > 0 || order.OrderId == Booster(BoosterType.Select)?.UnlockStageLevel;
+        bool teachesSelect = order.OrderId == Booster(BoosterType.Select)?.UnlockStageLevel;
         var sort = Booster(BoosterType.Sort);
         bool teachesSort = order.OrderId == sort?.UnlockStageLevel;
         return
         [
-            .. Demand(!pointsAtVans || _layout.Exists(row => row.TutorialTapIndex > 0), "its tutorial has no tap index"),
+            .. Demand(!teachesSelect || HasTapIndex, "its tutorial has no tap index"),
             .. Demand(
                 !teachesSort || !_gimmickIds.Contains(GimmickType.ContainerElevator),
                 "the sort booster's introduction could dock a van from under the lift"),
