@@ -37,6 +37,20 @@ public sealed class ContentMeaningTests
         { "app_version 1", null, false },
         { "app_version twice", "released_master row 2, app_version: note: \"1.0.0\" is already in an earlier row", false },
         { "skin rewards", null, false },
+        { "piggy_bank_coin_count -5", null, true },
+        { "login step 8", "login_bonus row 21, step_id: note: 8 has no cell in the popup", false },
+        { "login step gap", "login_bonus row 3, step_id: note: 4 does not follow another day of its group", false },
+        { "login group gap", "login_bonus row 11, group_id: note: 3 does not follow another group", false },
+        { "booster_id 4", "booster row 6, booster_id: note: 4 is no BoosterType, so no button uses the row", false },
+        { "mission reward_id 9999", "daily_mission row 1, reward_id: note: 9999 matches no reward.reward_id", false },
+        { "appeal_content_id 9999", "appeal row 1, appeal_content_id: note: 9999 matches no shop.shop_id", false },
+        { "product_type Subscription", "iap_product row 1, product_type: note: \"Subscription\" is no product type", false },
+        { "product unsold", "iap_product row 21, iap_id: note: 99 matches no shop.iap_id, so it is never sold", false },
+        { "theme_id twice", "stage_theme row 6, theme_id: note: 1 is already in an earlier row, which the game reads", false },
+        { "region twice", "region row 4, keyword: note: \"gdpr\" is already in an earlier row", false },
+        { "reward_containerholder_count -1", null, true },
+        { "vip_containerholder_count -2", null, true },
+        { "colour 3 on a palette of one", null, true },
     };
 
     [Theory]
@@ -84,6 +98,19 @@ public sealed class ContentMeaningTests
         var check = new MasterCheck(model.Tables);
         check.Apply(model.Rules);
         return check.Faults;
+    }
+
+    /// <summary>Level 1, whose vans and passengers are all of colour 1, in another colour.</summary>
+    private static MasterContent Recoloured(MasterContent master, int colour)
+    {
+        var stage = master.Rows<StageNormalDTO>()[0];
+        return master
+            .WithEach<ContainerLayoutDTO>(row => row.ContainerId = row.LayoutId == stage.ContainerLayoutId && row.ContainerId == 1
+                ? colour
+                : row.ContainerId)
+            .WithEach<PieceContentDTO>(row => row.PieceData = row.ContentId == stage.PieceContentId
+                ? string.Join(' ', PieceIdList.Parse(row.PieceData).Select(id => id == 1 ? colour : id))
+                : row.PieceData);
     }
 
     private static MasterContent Edit(string value, MasterContent master) => value.Split(' ') switch
@@ -135,6 +162,26 @@ public sealed class ContentMeaningTests
             ItemId = skin.SkinId,
             ItemCount = 1,
         })),
+        ["piggy_bank_coin_count", var coins] =>
+            master.WithRow<StageNormalOrderDTO>(0, row => row.PiggyBankCoinCount = int.Parse(coins)),
+        ["login", "step", "gap"] => master.WithRow<LoginBonusDTO>(2, row => row.StepId = 4),
+        ["login", "step", var step] => master.WithAddedRows(
+            new LoginBonusDTO { GroupId = 1, StepId = int.Parse(step), ItemType = "Coin", ItemCount = 10, PresentBoxType = "None" }),
+        ["login", "group", "gap"] => master.WithEach<LoginBonusDTO>(row => row.GroupId += row.GroupId == 2 ? 1 : 0),
+        ["booster_id", var id] => master.WithAddedRows(new BoosterDTO { BoosterId = int.Parse(id) }),
+        ["mission", "reward_id", var id] => master.WithRow<DailyMissionDTO>(0, row => row.RewardId = int.Parse(id)),
+        ["appeal_content_id", var id] => master.WithRow<AppealDTO>(0, row => row.AppealContentId = int.Parse(id)),
+        ["product_type", var type] => master.WithRow<IapProductDTO>(0, row => row.ProductType = type),
+        ["product", "unsold"] => master.WithAddedRows(
+            new IapProductDTO { IapId = 99, ProductType = "Consumable", ProductId = "vantrel.unsold" }),
+        ["theme_id", "twice"] => master.WithAddedRows(new StageThemeDTO { ThemeId = 1, PrefabName = "Beach" }),
+        ["region", "twice"] => master.WithAddedRows(new RegionDTO { Keyword = "gdpr", Params = "*_*" }),
+        ["reward_containerholder_count", var count] =>
+            master.WithRow<StageNormalOrderDTO>(0, row => row.RewardContainerholderCount = int.Parse(count)),
+        ["vip_containerholder_count", var count] =>
+            master.WithRow<StageNormalOrderDTO>(0, row => row.VipContainerholderCount = int.Parse(count)),
+        ["colour", var colour, "on", "a", "palette", "of", "one"] => Recoloured(
+            master.WithRows(master.Rows<ColorPaletteDTO>().Where(row => row.ColorId == 1)), int.Parse(colour)),
         _ => throw new ArgumentException(value),
     };
 }

@@ -6,13 +6,13 @@ namespace Vantrel.Game.Tests;
 
 public class LevelRuleTests
 {
-    /// <summary>A level that the game plays, but that breaks every demand of check's own.</summary>
+    /// <summary>A level that the game plays, but that breaks every demand of check's own, and does what check only notes.</summary>
     [Fact]
     public void EveryBrokenDemandIsReportedWithItsLevel()
     {
         var master = MasterContent.Packaged
             .WithEach<BoosterDTO>(row => (row.UnlockStageLevel, row.InitialContainerLayoutRows) = (1, 0))
-            .WithRows(new StageNormalOrderDTO { OrderId = 1, StageId = 1, ContainerholderCount = 4 })
+            .WithRows(new StageNormalOrderDTO { OrderId = 1, StageId = 1, ContainerholderCount = 4, EnableTutorial = 1 })
             .WithRows(new StageNormalDTO
             {
                 StageId = 1,
@@ -39,16 +39,12 @@ public class LevelRuleTests
 
         string[] expected =
         [
-            "the colour ids skip 2",
-            "the palette has no colour 11",
-            "vans of shape 1 differ in capacity",
             "a revive needs a reward slot",
             "the select booster needs a VIP slot",
             "its tutorial has no tap index",
             "from under the lift",
             "initial_container_layout_rows -1",
             "two gates are shut together after 3 groups",
-            "time-limit pieces start on the loop",
             "spawner 1 is used more than once",
             "the van of layout row 2 overlaps the van of layout row 3",
             "a garage overlaps a garage",
@@ -56,6 +52,18 @@ public class LevelRuleTests
         ];
         Assert.All(faults, fault => Assert.Equal("level 1", fault.Place));
         Assert.All(expected, text => Assert.Contains(faults, fault => !fault.IsNote && fault.Message.Contains(text)));
+
+        // What the game plays by a meaning of its own is only noted.
+        string[] noted =
+        [
+            "the colour ids skip 2",
+            "the palette has no colour 11, so that colour's vans keep their own paint",
+            "vans of shape 1 differ in capacity, so a shuffle swaps only those of equal seats",
+            "time-limit pieces start on the loop, where they never start the clock, so the timed vans never run out",
+            "its tutorial has no tap index, so no finger points at a van",
+        ];
+        Assert.All(noted, text => Assert.Contains(faults, fault => fault.IsNote && fault.Message == text));
+        Assert.DoesNotContain(faults, fault => !fault.IsNote && noted.Contains(fault.Message));
         Assert.DoesNotContain(faults, fault => fault.Message.Contains("row 5 blocks row 4"));
         Assert.DoesNotContain(faults, fault => Regex.IsMatch(fault.Message, "id=|diff=|BLOCKER|WARN"));
     }

@@ -39,6 +39,9 @@ public class ParameterMeaningTests
         { "ingame_booster_sort_container_count=-3", "taken" },
         { "review_show_native_review_popup_star_count=9", "taken" },
         { "piggy_bank_max_capacity=5000", "taken" },
+        { "tap_conveyor_speed_boost_multiplier=0.5", Cleared },
+        { "ingame_holder_docking_scale=0.1", "a van docks at 0.1 times; " + Cleared },
+        { "turbo_booster_time=3600", "the turbo runs on" },
     };
 
     [Theory]

@@ -11,9 +11,21 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
 
     public IEnumerable<string> FindFaults() =>
     [
-        .. CheckColors(), .. CheckCapacities(), .. CheckSlots(), .. CheckTutorials(),
-        .. CheckBelts(), .. CheckSpawners(), .. CheckPlacement(), .. CheckRopes(),
+        .. CheckSlots(), .. CheckTutorials(), .. CheckGates(), .. CheckSpawners(), .. CheckPlacement(), .. CheckRopes(),
     ];
+
+    /// <summary>
+    /// What the game plays by a meaning of its own, though a publisher may not have meant it: a colour that the palette lacks
+    /// paints nothing, a shuffle keeps a van of other seats out of its shape's swaps, a clock that no feeder starts never
+    /// runs out, and a tutorial without a van to point at shows no finger.
+    /// </summary>
+    public IEnumerable<string> FindNotes() =>
+    [
+        .. CheckColors(), .. CheckCapacities(), .. CheckClock(),
+        .. Demand(order.EnableTutorial <= 0 || HasTapIndex, "its tutorial has no tap index, so no finger points at a van"),
+    ];
+
+    private bool HasTapIndex => _layout.Exists(row => row.TutorialTapIndex > 0);
 
     private static IEnumerable<string> Demand(bool holds, string fault) => holds ? [] : [fault];
 
@@ -27,7 +39,8 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
         [
             .. Enumerable.Range(1, highest).Except(colors).Select(id => $"the colour ids skip {id}"),
             .. Demand(
-                highest <= PaletteSize(), $"the palette has no colour {highest}"),
+                highest <= PaletteSize(),
+                $"the palette has no colour {highest}, so that colour's vans keep their own paint"),
         ];
     }
 
@@ -41,7 +54,7 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
         where van.ID > 0
         group van.Capacity by van.ShapeId into shape
         where shape.Distinct().Count() > 1
-        select $"vans of shape {shape.Key} differ in capacity, so a shuffle cannot swap them";
+        select $"vans of shape {shape.Key} differ in capacity, so a shuffle swaps only those of equal seats";
 
     private IEnumerable<string> CheckSlots()
     {
@@ -56,12 +69,12 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
 
     private IEnumerable<string> CheckTutorials()
     {
-        bool pointsAtVans = order.EnableTutorial > 0 || order.OrderId == Booster(BoosterType.Select)?.UnlockStageLevel;
+        bool teachesSelect = order.OrderId == Booster(BoosterType.Select)?.UnlockStageLevel;
         var sort = Booster(BoosterType.Sort);
         bool teachesSort = order.OrderId == sort?.UnlockStageLevel;
         return
         [
-            .. Demand(!pointsAtVans || _layout.Exists(row => row.TutorialTapIndex > 0), "its tutorial has no tap index"),
+            .. Demand(!teachesSelect || HasTapIndex, "its tutorial has no tap index"),
             .. Demand(
                 !teachesSort || !_gimmickIds.Contains(GimmickType.ContainerElevator),
                 "the sort booster's introduction could dock a van from under the lift"),
@@ -72,7 +85,7 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
     }
 
     /// <summary>Any two feeders may be the last with pieces, so no two gates may ever be shut together.</summary>
-    private IEnumerable<string> CheckBelts()
+    private IEnumerable<string> CheckGates()
     {
         var gates = NormalStageService.I.GetPieceserverContents(stage.PieceserverContentId)
             .Where(row => row.PieceserverId > 0 && row.HasGate > 0)
@@ -81,14 +94,12 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
             .ToList();
         var deadEnds = Enumerable.Range(0, board.GetRemainingPieceCount() / ConveyorTemplates.PiecesAbreast)
             .Where(served => gates.Count(gate => !gate.ResolveGateProgress(served).IsOpen) > 1);
-        return
-        [
-            .. deadEnds.Take(1).Select(served => $"two gates are shut together after {served} groups"),
-            .. Demand(
-                board._pieceServer.CountPiecesWithID(ContainerService.TimeLimitPieceId) == 0,
-                "time-limit pieces start on the loop, where they never start the clock"),
-        ];
+        return deadEnds.Take(1).Select(served => $"two gates are shut together after {served} groups");
     }
+
+    private IEnumerable<string> CheckClock() => Demand(
+        board._pieceServer.CountPiecesWithID(ContainerService.TimeLimitPieceId) == 0,
+        "time-limit pieces start on the loop, where they never start the clock, so the timed vans never run out");
 
     private IEnumerable<string> CheckSpawners() =>
         from use in _gimmickIds[GimmickType.ContainerSpawner].CountBy(id => id)

@@ -57,6 +57,9 @@ public static partial class ContentBounds
     // The slots of all three kinds share one row of the screen.
     private static readonly NumberBound Slots = new(0, LevelBounds.Slots, "slots of one kind that a level lays out");
 
+    // The board lays out as many locked slots as the count says, so a count below 0 lays out none.
+    private static readonly NumberBound LockedSlots = Slots.AtOrBelow(0, "no slot of that kind");
+
     // Each of an offer's conditions compares a count with its number, which any number can be.
     private static readonly NumberBound ConditionValue = NumberBound.Any("a number that its condition compares with a count");
 
@@ -112,11 +115,11 @@ public static partial class ContentBounds
         ["stage_normal_order.container_center_offset_z"] = new(-2, 2, "units that the game moves the vans off the middle"),
 
         ["stage_normal_order.containerholder_count"] = Slots,
-        ["stage_normal_order.reward_containerholder_count"] = Slots,
-        ["stage_normal_order.vip_containerholder_count"] = Slots,
+        ["stage_normal_order.reward_containerholder_count"] = LockedSlots,
+        ["stage_normal_order.vip_containerholder_count"] = LockedSlots,
 
         ["stage_normal_order.clear_coin_count"] = LevelCoins,
-        ["stage_normal_order.piggy_bank_coin_count"] = LevelCoins,
+        ["stage_normal_order.piggy_bank_coin_count"] = LevelCoins.AtOrBelow(0, "no coins go into the piggy bank"),
 
         // Rewards by their key; one that no row holds grants nothing.
         ["stage_normal_order.clear_reward_id"] = Reference,
@@ -285,8 +288,10 @@ public static partial class ContentBounds
         // Groups are walked one by one from 1, a day even for a number that no row holds, so there are no more than rows.
         ["login_bonus.group_id"] = new(1, 100, "groups of days that a login bonus walks through"),
 
-        // A day each from 1, as many as a login bonus shows.
-        ["login_bonus.step_id"] = new(1, 40, "days of one login bonus"),
+        // A day each from 1. The popup shows the first days of a group, and a later one is granted without a cell; a day
+        // before the first is never reached.
+        ["login_bonus.step_id"] = new NumberBound(1, LoginBonusPopup.DayCount, "days that the login bonus popup shows")
+            .AtOrBelow(0, "never granted").AtOrAbove(LoginBonusPopup.DayCount + 1, "granted without a cell in the popup"),
 
         // A day's gift, and whether its group comes round again.
         ["login_bonus.item_id"] = ItemId,

@@ -184,9 +184,9 @@ public static partial class ContentBounds
         ["ingame_game_over_revive_by_ad_add_time"] = new(1, 600, "seconds that a revive with an ad adds to the clock"),
         ["count_limit_gameover_add_count"] = new(1, 100, "moves that a revive adds"),
 
-        // A boost for a stretch of one level. The count is single precision: from some weeks on, a frame's time would no
-        // longer take anything off it.
-        ["turbo_booster_time"] = new NumberBound(0, 300, "seconds that the turbo lasts")
+        // The count is single precision: up to a day, a frame's time still takes its share off it, and from some weeks on
+        // nothing at all.
+        ["turbo_booster_time"] = new NumberBound(0, Day, "seconds that the turbo lasts")
             .AtOrBelow(0, "the turbo ends on the frame after it starts"),
 
         // Counts that the player sees in the header and the shop, each a few a day or a visit.
@@ -218,15 +218,17 @@ public static partial class ContentBounds
         ["ingame_conveyor_opening_speed_multiplier"] = new NumberBound(0.25, 4, "times the belt's speed while the feeders fill it")
             .AtOrBelow(0, "the belt's own speed")
             .Breaks("slower, a level's start waits minutes for the feeders to fill the belt", null),
-        ["tap_conveyor_speed_boost_multiplier"] = new NumberBound(1, 4, "times the belt's speed while it is held")
+        // Below 1 the belt slows only for as long as the player holds it, and runs at its own speed once let go.
+        ["tap_conveyor_speed_boost_multiplier"] = new NumberBound(0, 4, "times the belt's speed while it is held")
             .AtOrBelow(0, "the belt's own speed"),
 
         // Every level clears from a quarter of the speed that ships to six times it; slower, the level waits on its vans.
         ["ingame_container_move_path_speed"] = new NumberBound(4, 100, "units a second at which a van drives to its bay")
             .AtOrBelow(0, "10 units a second"),
 
-        // A van 0.62 wide fills its bay at 1.5 times; past twice, it would reach into the next bay, 1.28 along.
-        ["ingame_holder_docking_scale"] = new NumberBound(0.5, 2, "times its size at which a van sits in its bay")
+        // A van 0.62 wide fills its bay at 1.5 times; past twice, it would reach into the next bay, 1.28 along. A smaller van
+        // only looks smaller: its passengers board it as they would a large one.
+        ["ingame_holder_docking_scale"] = new NumberBound(0, 2, "times its size at which a van sits in its bay")
             .AtOrBelow(0, "1.5 times"),
     };
 }

@@ -5,7 +5,7 @@ namespace Vantrel.Tools.Checking.Rules;
 
 /// <summary>
 /// A missing parameter reads as 0 and a missing word as empty, so nothing else would notice either. A parameter whose 0 the
-/// game cannot play is a fault of the game's own rules; one whose 0 it plays is noted with what it then does.
+/// game cannot play is a fault of the game's own rules; one whose 0 it plays, and a missing word, are noted.
 /// </summary>
 public sealed class KeywordRule : IContentRule
 {
@@ -23,8 +23,18 @@ public sealed class KeywordRule : IContentRule
             }
         }
 
-        check.Table<WordDTO>().Column(row => row.Keyword)
-            .Holds(GameCode.KeysPassedTo(method => method.DeclaringType == typeof(WordService)));
+        // A word that no row has reads as empty, which every text that shows it takes.
+        var words = check.Table<WordDTO>();
+        if (words.IsReadable)
+        {
+            var present = words.Rows.Select(row => row.Keyword).ToHashSet();
+            var missing = GameCode.KeysPassedTo(method => method.DeclaringType == typeof(WordService)).Distinct()
+                .Where(key => !present.Contains(key));
+            foreach (var key in missing)
+            {
+                check.Note("word", $"no row has \"{key}\", which reads as empty");
+            }
+        }
     }
 
     private static void NoteOrReport(ContentCheck check, string key)

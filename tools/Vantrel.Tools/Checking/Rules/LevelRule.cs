@@ -3,7 +3,10 @@ using Vantrel.Tools.Terminal;
 
 namespace Vantrel.Tools.Checking.Rules;
 
-/// <summary>Builds every level's board, and reports what would make it unfair, unfinishable or broken to look at.</summary>
+/// <summary>
+/// Builds every level's board, and reports what would make it unfair, unfinishable or broken to look at, and notes what the
+/// game plays by a meaning of its own.
+/// </summary>
 public sealed class LevelRule : IPlayingRule
 {
     public void Check(ContentCheck check)
@@ -35,7 +38,9 @@ public sealed class LevelRule : IPlayingRule
         {
             board.Init(new PuzzleBoardModel(stage, order));
             game.Step();
-            new LevelInspection(board, order, stage).FindFaults().ToList().ForEach(fault => check.Report(place, fault));
+            var inspection = new LevelInspection(board, order, stage);
+            inspection.FindFaults().ToList().ForEach(fault => check.Report(place, fault));
+            inspection.FindNotes().ToList().ForEach(note => check.Note(place, note));
         }
         finally
         {

@@ -20,6 +20,10 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
 
     public CheckedColumn<T, TValue> IsUnique() => Must(new HashSet<TValue>().Add, "is already in an earlier row");
 
+    /// <summary>Notes each key already in an earlier row, where the game reads the first row of a key and passes the later.</summary>
+    public CheckedColumn<T, TValue> NotesRepeats() =>
+        Notes(new HashSet<TValue>().Add, "is already in an earlier row, which the game reads");
+
     public CheckedColumn<T, TValue> RefersTo<TTarget>(CheckedColumn<TTarget, TValue> keys)
         where TTarget : MasterVO, new() =>
         keys.IsReadable ? Must(keys.Values.ToHashSet().Contains, $"matches no {keys.FullName}") : this;

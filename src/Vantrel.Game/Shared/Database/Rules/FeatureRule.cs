@@ -7,7 +7,8 @@ public sealed class FeatureRule : IMasterRule
     {
         var shopIds = check.Table<ShopDTO>().Column(row => row.ShopId);
 
-        check.Table<BoosterDTO>().Column(row => row.BoosterId).Must(id => Enum.IsDefined((BoosterType)id), "is no BoosterType");
+        check.Table<BoosterDTO>().Column(row => row.BoosterId)
+            .Notes(id => Enum.IsDefined((BoosterType)id), "is no BoosterType, so no button uses the row");
         check.Table<LoginBonusDTO>().Column(row => row.PresentBoxType).Names<PresentBoxType>();
         CheckLoginDays(check.Table<LoginBonusDTO>());
 
@@ -28,22 +29,29 @@ public sealed class FeatureRule : IMasterRule
         appeals.Column(row => row.CndType01).Names<AppealConditionType>();
         appeals.Column(row => row.CndType02).Names<AppealConditionType>();
         appeals.Column(row => row.CndType03).Names<AppealConditionType>();
-        appeals.Column(row => row.AppealContentId).RefersTo(shopIds);
+        appeals.Where(row => EnumExt.TryParseOrDefault<AppealType>(row.AppealType) == AppealType.Shop)
+            .Column(row => row.AppealContentId).MayReferTo(shopIds, "so the offer opens no popup");
 
         var missions = check.Table<DailyMissionDTO>();
         missions.Column(row => row.CountType).Names<MissionCountType>();
-        missions.Column(row => row.RewardId).RefersTo(check.Table<RewardDTO>().Column(row => row.RewardId));
+        missions.Column(row => row.RewardId)
+            .MayReferTo(check.Table<RewardDTO>().Column(row => row.RewardId), "so the mission grants no items");
     }
 
+    // Groups and days are walked by number, so one that no row holds is a day that grants nothing, and a day past the
+    // popup's cells is granted without one.
     private static void CheckLoginDays(CheckedTable<LoginBonusDTO> days)
     {
         var groups = days.Rows.ToLookup(row => row.GroupId, row => row.StepId);
-        days.Column(row => row.GroupId).Must(id => id == 1 || groups.Contains(id - 1), "does not follow another group");
+        days.Column(row => row.GroupId).Notes(
+            id => id == 1 || groups.Contains(id - 1), "does not follow another group, so the groups between grant nothing");
         foreach (var steps in groups)
         {
             days.Where(row => row.GroupId == steps.Key).Column(row => row.StepId)
-                .Must(step => step == 1 || steps.Contains(step - 1), "does not follow another day of its group")
-                .Must(step => step <= LoginBonusPopup.DayCount, "has no cell in the popup");
+                .Notes(
+                    step => step == 1 || steps.Contains(step - 1),
+                    "does not follow another day of its group, so the days between grant nothing")
+                .Notes(step => step <= LoginBonusPopup.DayCount, "has no cell in the popup, which shows the days before it");
         }
     }
 }

@@ -1,44 +1,35 @@
-using System.Linq.Expressions;
-
 namespace Shared.Database.Rules;
 
-/// <summary>Lookups take the first match, so a second row with the same key is dead weight or a mistake.</summary>
+/// <summary>
+/// Lookups take the first match, so a second row with the same key is dead weight or a mistake, which the game passes over:
+/// a note. Where the key also names what a purchase grants, a second row would sell one thing and hand over another.
+/// </summary>
 public sealed class KeyRule : IMasterRule
 {
     public void Check(MasterCheck check)
     {
-        // The first row in table order is read, in a download and in the stored copy alike, so a later one is only a note.
-        NoteRepeats(check.Table<ParameterDTO>(), row => row.Keyword, check);
-        NoteRepeats(check.Table<WordDTO>(), row => row.Keyword, check);
+        // The first row in table order is read, in a download and in the stored copy alike.
+        check.Table<ParameterDTO>().Column(row => row.Keyword).NotesRepeats();
+        check.Table<WordDTO>().Column(row => row.Keyword).NotesRepeats();
+        check.Table<PrivacySettingParamDTO>().Column(row => row.Keyword).NotesRepeats();
+        check.Table<FirebaseAnalyticsEventDTO>().Column(row => row.Keyword).NotesRepeats();
+        check.Table<RegionDTO>().Column(row => row.Keyword).NotesRepeats();
+        check.Table<StageNormalOrderDTO>().Column(row => row.OrderId).NotesRepeats();
+        check.Table<StageNormalDTO>().Column(row => row.StageId).NotesRepeats();
+        check.Table<StageThemeDTO>().Column(row => row.ThemeId).NotesRepeats();
+        check.Table<ContainerLaneDTO>().Column(row => row.ContainerLaneId).NotesRepeats();
+        check.Table<GimmickPopDTO>().Column(row => row.UnlockStageLevel).NotesRepeats();
+        check.Table<BoosterDTO>().Column(row => row.BoosterId).NotesRepeats();
 
-        check.Table<PrivacySettingParamDTO>().Column(row => row.Keyword).IsUnique();
-        check.Table<FirebaseAnalyticsEventDTO>().Column(row => row.Keyword).IsUnique();
-        check.Table<RegionDTO>().Column(row => row.Keyword).IsUnique();
-        check.Table<StageNormalOrderDTO>().Column(row => row.OrderId).IsUnique();
-        check.Table<StageNormalDTO>().Column(row => row.StageId).IsUnique();
-        check.Table<StageThemeDTO>().Column(row => row.ThemeId).IsUnique();
-        check.Table<ContainerLaneDTO>().Column(row => row.ContainerLaneId).IsUnique();
-        check.Table<GimmickPopDTO>().Column(row => row.UnlockStageLevel).IsUnique();
-        check.Table<BoosterDTO>().Column(row => row.BoosterId).IsUnique();
+        // Player records are kept by these keys, so two rows of one key share a skin, a history or a mission's progress.
+        check.Table<SkinDTO>().Column(row => row.SkinId).NotesRepeats();
+        check.Table<AppealDTO>().Column(row => row.AppealId).NotesRepeats();
+        check.Table<DailyMissionDTO>().Column(row => row.MissionId).NotesRepeats();
+        check.Table<IapProductDTO>().Column(row => row.IapId).NotesRepeats();
+
         check.Table<ShopDTO>().Column(row => row.ShopId).IsUnique();
-        check.Table<IapProductDTO>().Column(row => row.IapId).IsUnique();
-        check.Table<IapProductDTO>().Column(row => row.ProductId).IsUnique();
-        check.Table<SkinDTO>().Column(row => row.SkinId).IsUnique();
-        check.Table<AppealDTO>().Column(row => row.AppealId).IsUnique();
-        check.Table<DailyMissionDTO>().Column(row => row.MissionId).IsUnique();
-    }
 
-    private static void NoteRepeats<T>(CheckedTable<T> table, Expression<Func<T, string>> key, MasterCheck check)
-        where T : MasterVO, new()
-    {
-        var column = table.Column(key);
-        HashSet<string> seen = [];
-        foreach (var (place, value) in column.Values.Index())
-        {
-            if (!seen.Add(value))
-            {
-                check.Note($"{table.Name} row {place + 1}, keyword", $"\"{value}\" is already in an earlier row, which the game reads");
-            }
-        }
+        // The store names a bought product by this id, and the first row of it is what the purchase grants.
+        check.Table<IapProductDTO>().Column(row => row.ProductId).IsUnique();
     }
 }

@@ -19,7 +19,8 @@ public sealed class ShopRule : IMasterRule
             .RefersTo(products.Column(row => row.IapId));
         shop.Where(row => ShopService.I.IsPack(TypeOf(row))).Column(row => row.ItemId)
             .RefersTo(check.Table<ShopPackDetailDTO>().Column(row => row.PackId));
-        products.Column(row => row.ProductType).Must(type => type is "Consumable" or "NonConsumable", "can never be bought");
+        products.Column(row => row.ProductType).Notes(
+            type => type is "Consumable" or "NonConsumable", "is no product type that can be bought, so its offers are not sold");
         CheckOffers(check, shop);
     }
 
@@ -29,7 +30,7 @@ public sealed class ShopRule : IMasterRule
         // Appeals and cells name an offer by its row id, skins by its shop id.
         shop.Where(row => row.Id != row.ShopId).Column(row => row.ShopId).Must(_ => false, "is not the row's id");
         CheckSharedProducts(shop);
-        check.Table<IapProductDTO>().Column(row => row.IapId).RefersTo(shop.Column(row => row.IapId));
+        check.Table<IapProductDTO>().Column(row => row.IapId).MayReferTo(shop.Column(row => row.IapId), "so it is never sold");
         HashSet<ShopCostType> freeCoins = [];
         shop.Where(row => CostOf(row) is ShopCostType.Ad or ShopCostType.Daily).Column(row => row.CostType)
             .Must(text => freeCoins.Add(EnumConvertUtil.Str2ShopCostType(text)), "is already the cost of an earlier row");
