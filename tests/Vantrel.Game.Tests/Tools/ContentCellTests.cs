@@ -13,7 +13,7 @@ public sealed class ContentCellTests
     [
         ("stage_normal_order", "1", """{"clear_coin_count": -1000000}""", "clear_coin_count"),
         ("stage_normal_order", "2", """{"piggy_bank_coin_count": 200000}""", "piggy_bank_coin_count"),
-        ("stage_normal_order", "4", """{"vip_containerholder_count": -1}""", "vip_containerholder_count"),
+        ("stage_normal_order", "4", """{"vip_containerholder_count": 99}""", "vip_containerholder_count"),
         ("booster", "1", """{"coin_price": -150}""", "coin_price"),
         ("booster", "2", """{"boot_count": -3}""", "boot_count"),
         ("shop", "1", """{"item_count": -1}""", "item_count"),
