@@ -17,7 +17,8 @@ public sealed class PackTests
     [Theory]
     [InlineData("", "pack cannot tell the scramble byte of the game that players have")]
     [InlineData("--settings SETTINGS --scramble-byte 77", "Give --settings or --scramble-byte, not both.")]
-    [InlineData("--scramble-byte 256", "--scramble-byte")]
+    [InlineData("--scramble-byte 256", "--scramble-byte takes a whole number from 0 to 255")]
+    [InlineData("--scramble-byte seven", "--scramble-byte takes a whole number from 0 to 255")]
     public void APackWithoutOneScrambleByteWritesNothing(string flags, string refusal)
     {
         using var folder = new TempFolder();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Vantrel.Tools.Checking;
 using Vantrel.Tools.Content;
 
@@ -16,6 +17,7 @@ public static class PackVerb
         {
             Description = "The scramble byte of the game that players have, 0 to 255, in place of --settings.",
             HelpName = "N",
+            CustomParser = ParseScrambleByte,
         };
         var env = new Option<MasterEnvType>("--env") { Description = "The environment; prd by default.", HelpName = "NAME" };
         var command = new Command("pack", "Checks the content and writes the files of a content server.")
@@ -58,5 +60,16 @@ public static class PackVerb
             }
         });
         return command;
+    }
+
+    private static byte? ParseScrambleByte(ArgumentResult argument)
+    {
+        if (byte.TryParse(argument.Tokens[0].Value, out byte value))
+        {
+            return value;
+        }
+
+        argument.AddError("--scramble-byte takes a whole number from 0 to 255, the scrambleByte of the game's settings.");
+        return null;
     }
 }
