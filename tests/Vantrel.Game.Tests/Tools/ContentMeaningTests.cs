@@ -48,6 +48,10 @@ public sealed class ContentMeaningTests
         { "product unsold", "iap_product row 21, iap_id: note: 99 matches no shop.iap_id, so it is never sold", false },
         { "theme_id twice", "stage_theme row 6, theme_id: note: 1 is already in an earlier row, which the game reads", false },
         { "region twice", "region row 4, keyword: note: \"gdpr\" is already in an earlier row", false },
+        { "skin shop_id 9999", "skin row 2, shop_id: note: 9999 matches no shop.shop_id, so the skin shows no price", false },
+        { "no skin 1001", "skin: note: no row has \"1001\", which every player owns and wears", false },
+        { "offer iap_id 9999", "shop row 1, iap_id: note: 9999 matches no iap_product.iap_id, so the offer has no price", false },
+        { "pack item_id 9999", "shop row 1, item_id: note: 9999 matches no shop_pack_detail.pack_id, so the pack grants nothing", false },
     };
 
     [Theory]
@@ -96,6 +100,9 @@ public sealed class ContentMeaningTests
         check.Apply(model.Rules);
         return check.Faults;
     }
+
+    private static int FirstShopRow(MasterContent master, Func<ShopDTO, bool> condition) =>
+        master.Rows<ShopDTO>().ToList().FindIndex(row => condition(row));
 
     private static MasterContent Edit(string value, MasterContent master) => value.Split(' ') switch
     {
@@ -160,6 +167,12 @@ public sealed class ContentMeaningTests
             new IapProductDTO { IapId = 99, ProductType = "Consumable", ProductId = "vantrel.unsold" }),
         ["theme_id", "twice"] => master.WithAddedRows(new StageThemeDTO { ThemeId = 1, PrefabName = "Beach" }),
         ["region", "twice"] => master.WithAddedRows(new RegionDTO { Keyword = "gdpr", Params = "*_*" }),
+        ["skin", "shop_id", var id] => master.WithRow<SkinDTO>(1, row => (row.CostType, row.ShopId) = ("Purchase", int.Parse(id))),
+        ["no", "skin", var id] => master.WithRows(master.Rows<SkinDTO>().Where(row => row.SkinId != int.Parse(id))),
+        ["offer", "iap_id", var id] => master.WithRow<ShopDTO>(
+            FirstShopRow(master, row => row.CostType == "Purchase"), row => row.IapId = int.Parse(id)),
+        ["pack", "item_id", var id] => master.WithRow<ShopDTO>(
+            FirstShopRow(master, row => row.ItemType.StartsWith("Pack", StringComparison.Ordinal)), row => row.ItemId = int.Parse(id)),
         _ => throw new ArgumentException(value),
     };
 }

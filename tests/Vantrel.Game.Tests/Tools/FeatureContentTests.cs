@@ -34,7 +34,7 @@ public sealed class FeatureContentTests
             "group_id: note: 2 does not follow another group, so the groups between grant nothing",
             "step_id: note: 8 does not follow another day of its group",
             "step_id: note: 8 has no cell in the popup",
-            "skin: the game asks for \"1001\"",
+            "skin: note: no row has \"1001\", which every player owns and wears",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));
     }

@@ -14,7 +14,9 @@ public sealed class FeatureRule : IMasterRule
 
         var skins = check.Table<SkinDTO>();
         skins.Column(row => row.SkinType).Names<SkinType>();
-        skins.Column(row => row.SkinId).Holds([SkinService.DefaultPieceSkinId, SkinService.DefaultBgSkinId]);
+        skins.Column(row => row.SkinId).NotesAbsent(
+            [SkinService.DefaultPieceSkinId, SkinService.DefaultBgSkinId],
+            "which every player owns and wears, though no list shows it");
         foreach (var type in skins.Rows.Select(row => row.SkinType).Distinct())
         {
             skins.Where(row => row.SkinType == type).Column(row => row.Name).NamesSprite($"Sprites/SkinThumb/{type}/");
@@ -22,7 +24,7 @@ public sealed class FeatureRule : IMasterRule
 
         skins.Column(row => row.CostType).Names<ShopCostType>();
         skins.Where(row => EnumConvertUtil.Str2ShopCostType(row.CostType) == ShopCostType.Purchase).Column(row => row.ShopId)
-            .RefersTo(shopIds);
+            .MayReferTo(shopIds, "so the skin shows no price and cannot be bought");
 
         var appeals = check.Table<AppealDTO>();
         appeals.Column(row => row.AppealType).Names<AppealType>();

@@ -16,9 +16,9 @@ public sealed class ShopRule : IMasterRule
         shop.Column(row => row.VersionAndroid).Must(QVUnlockUtil.IsReadableTarget, "is not a version");
         shop.Where(row => !TextUtil.IsUnset(row.ImgName)).Column(row => row.ImgName).NamesSprite("Sprites/Item/");
         shop.Where(row => CostOf(row) == ShopCostType.Purchase).Column(row => row.IapId)
-            .RefersTo(products.Column(row => row.IapId));
+            .MayReferTo(products.Column(row => row.IapId), "so the offer has no price and the shop leaves it out");
         shop.Where(row => ShopService.I.IsPack(TypeOf(row))).Column(row => row.ItemId)
-            .RefersTo(check.Table<ShopPackDetailDTO>().Column(row => row.PackId));
+            .MayReferTo(check.Table<ShopPackDetailDTO>().Column(row => row.PackId), "so the pack grants nothing");
         products.Column(row => row.ProductType).Notes(
             type => type is "Consumable" or "NonConsumable", "is no product type that can be bought, so its offers are not sold");
         CheckOffers(check, shop);
