@@ -52,6 +52,14 @@ public sealed class ContentMeaningTests
         { "no skin 1001", "skin: note: no row has \"1001\", which every player owns and wears", false },
         { "offer iap_id 9999", "shop row 1, iap_id: note: 9999 matches no iap_product.iap_id, so the offer has no price", false },
         { "pack item_id 9999", "shop row 1, item_id: note: 9999 matches no shop_pack_detail.pack_id, so the pack grants nothing", false },
+        { "push time -60", null, false },
+        { "push time 31536000", null, false },
+        { "limit_count_at_day -1", null, false },
+        { "limit_count_at_day 1000", null, false },
+        { "mission group_id 0", null, false },
+        { "mission clear_count -1", null, false },
+        { "mission clear_count 50000", null, false },
+        { "boot_count 5000", null, false },
     };
 
     [Theory]
@@ -173,6 +181,11 @@ public sealed class ContentMeaningTests
             FirstShopRow(master, row => row.CostType == "Purchase"), row => row.IapId = int.Parse(id)),
         ["pack", "item_id", var id] => master.WithRow<ShopDTO>(
             FirstShopRow(master, row => row.ItemType.StartsWith("Pack", StringComparison.Ordinal)), row => row.ItemId = int.Parse(id)),
+        ["push", "time", var time] => master.WithRows(new PushDTO { Time = int.Parse(time), Title = "Back?", Description = "" }),
+        ["limit_count_at_day", var count] => master.WithRow<AppealDTO>(0, row => row.LimitCountAtDay = int.Parse(count)),
+        ["mission", "group_id", var id] => master.WithRow<DailyMissionDTO>(0, row => row.GroupId = int.Parse(id)),
+        ["mission", "clear_count", var count] => master.WithRow<DailyMissionDTO>(0, row => row.ClearCount = int.Parse(count)),
+        ["boot_count", var count] => master.WithRow<BoosterDTO>(0, row => row.BootCount = int.Parse(count)),
         _ => throw new ArgumentException(value),
     };
 }

@@ -63,8 +63,9 @@ public static partial class ContentBounds
     /// <summary>The bound of every other number column that the game reads, as "table.column".</summary>
     public static IReadOnlyDictionary<string, NumberBound> Numbers { get; } = new Dictionary<string, NumberBound>
     {
-        // Counted from the moment that the player leaves; a reminder past three months reaches nobody.
-        ["push.time"] = new(0, 7_776_000, "seconds after leaving at which a reminder comes"),
+        // Counted from the moment that the player leaves, on an int; a time already past is shown at once.
+        ["push.time"] = new NumberBound(0, int.MaxValue, "seconds after leaving at which a reminder comes")
+            .AtOrBelow(0, "the reminder comes as the player leaves"),
 
         // Keys that the board follows to the rows of its parts; a key that no row holds builds none of that part.
         ["stage_normal.stage_id"] = Reference,
@@ -131,8 +132,8 @@ public static partial class ContentBounds
         // A row of no kind is never looked up.
         ["booster.booster_id"] = NumberBound.Any("a kind of booster"),
 
-        // A stock that the player reads on the button's badge.
-        ["booster.boot_count"] = new(0, 999, "boosters of a kind that a new player starts with"),
+        // A stock that the player reads on the button's badge, as large as one gift may make it.
+        ["booster.boot_count"] = Items with { What = "boosters of a kind that a new player starts with" },
         ["booster.unlock_stage_level"] = Level.AtOrBelow(0, "usable from the first level, and never introduced"),
 
         // What cannot be read as a row number names none, and the board starts as on any level.
@@ -302,8 +303,9 @@ public static partial class ContentBounds
         ["appeal.start_stage_level"] = Cleared,
         ["appeal.end_stage_level"] = Cleared,
 
-        // An offer that greets the player more often than this is no greeting.
-        ["appeal.limit_count_at_day"] = new(0, 100, "times a day that the game shows an offer"),
+        // Compared with the showings of the day once the offer has been shown, so 0 or less still shows it once a day.
+        ["appeal.limit_count_at_day"] = new NumberBound(0, int.MaxValue, "times a day that the game shows an offer")
+            .AtOrBelow(0, "once a day, as 1"),
         ["appeal.interval_stage_count"] = Cleared,
 
         // Each condition compares a count with its number, which any number can be.
@@ -341,11 +343,14 @@ public static partial class ContentBounds
         // The player's progress is kept by the mission's key.
         ["daily_mission.mission_id"] = Reference,
 
-        // One group a day from 1, a day without missions for a number that no row holds, so there are no more than rows.
-        ["daily_mission.group_id"] = new(1, 50, "days of missions that the game walks through"),
+        // One group a day from 1 to the highest, a day without missions for a number that no row holds; later days take the
+        // groups round in table order, which is where a group of 0 or less comes.
+        ["daily_mission.group_id"] = new NumberBound(0, int.MaxValue, "days of missions that the game walks through")
+            .AtOrBelow(0, "reached only once the days come round the groups"),
 
-        // Counted within a day or a run of days; more than this is past any player's day.
-        ["daily_mission.clear_count"] = new(0, 10_000, "times that a mission counts before it is met"),
+        // Counted within a day, a run of days or all of them; a mission is met once the count reaches it.
+        ["daily_mission.clear_count"] = new NumberBound(0, int.MaxValue, "times that a mission counts before it is met")
+            .AtOrBelow(0, "met at once"),
         ["daily_mission.reward_id"] = Reference,
 
         // A skin by its key, in its place, shown once the player has cleared enough levels or always with its switch.
