@@ -38,7 +38,11 @@ public class ParameterMeaningTests
         { "ingame_revive_by_ad_interval_time=-60", "taken" },
         { "ingame_booster_sort_container_count=-3", "taken" },
         { "review_show_native_review_popup_star_count=9", "taken" },
-        { "piggy_bank_max_capacity=5000", "taken" },
+        { "piggy_bank_max_capacity=5000", "the bank is not full" },
+        { "piggy_bank_max_capacity=-5", "the bank is full" },
+        { "shop_free_coin_reward_interval=2000000", "free coins again in 2000000 s" },
+        { "heart_max_display_count=3", "the header shows 3 and its plus" },
+        { "heart_max_display_count=", "the header shows 0 and its plus" },
     };
 
     [Theory]
@@ -76,6 +80,8 @@ public class ParameterMeaningTests
         "home_panel_count" or "home_panel_type_02" => Panels(),
         "roulette_unlock_stage_index" => RouletteService.I.IsUnlock() ? "roulette open" : "roulette locked",
         "ingame_to_home_stage_level" => StageModel(game).IsGoHomeOnClear ? "a clear goes home" : "a clear plays on",
+        "piggy_bank_max_capacity" => PiggyBankService.I.IsMax ? "the bank is full" : "the bank is not full",
+        "heart_max_display_count" => HeaderHearts(),
         _ => "taken",
     };
 
@@ -116,6 +122,14 @@ public class ParameterMeaningTests
         Assert.True(HeartService.I.RemoveHeart(1));
         var status = HeartService.I.UpdateHeartStatus(QVTimeUtil.GetNow());
         return $"{status.NormalCount} of {HeartService.I.MaxHeartCount} hearts after a loss";
+    }
+
+    private static string HeaderHearts()
+    {
+        var hearts = GlobalUI.Required.Header.Heart;
+        GlobalUI.Required.Header.Init();
+        var plus = hearts._heartCountPlus?.ActiveSelf == true ? " and its plus" : "";
+        return $"the header shows {hearts._heartCountText.Text}{plus}";
     }
 
     private static string Panels()

@@ -137,7 +137,7 @@ public static partial class ContentBounds
         ["ingame_game_over_revive_cost_coin_2_times"] = new(0, MostCoins, "coins that the second revive costs"),
         ["ingame_game_over_revive_cost_coin_3_times"] = new(0, MostCoins, "coins that each later revive costs"),
         ["piggy_bank_max_capacity"] = new NumberBound(0, MostCoins, "coins that the piggy bank holds")
-            .At(0, "every bank counts as full"),
+            .AtOrBelow(0, "every bank counts as full and saves nothing"),
         ["piggy_bank_middle_capacity"] = new(0, MostCoins, "coins at the piggy bank's middle mark"),
 
         // A rate of 0 pays nothing for the ad. The bonus of a level's most coins, 100,000, at the most rate still fits an int.
@@ -175,9 +175,7 @@ public static partial class ContentBounds
             .Meaning(-Day, 0, "every heart is back at once")
             .Breaks("further below 0, the stored time of a full refill falls before the first date", null),
 
-        // A week is the longest that anyone would wait for free coins.
-        ["shop_free_coin_reward_interval"] = new NumberBound(0, 7 * Day, "seconds between the shop's free coins")
-            .AtOrBelow(0, "a day"),
+        ["shop_free_coin_reward_interval"] = Wait("seconds between the shop's free coins", "a day"),
 
         // A revive that adds nothing would take the coins or the ad for no help.
         ["time_limit_gameover_add_second"] = new(1, 600, "seconds that a revive with coins adds to the clock"),
@@ -191,7 +189,8 @@ public static partial class ContentBounds
 
         // Counts that the player sees in the header and the shop, each a few a day or a visit.
         ["heart_max"] = new NumberBound(0, 99, "hearts that come back by themselves").AtOrBelow(0, "no hearts: levels cost none"),
-        ["heart_max_display_count"] = new(1, 999, "hearts that the header shows before a plus"),
+        ["heart_max_display_count"] = new NumberBound(1, 999, "hearts that the header shows before a plus")
+            .At(0, "the header shows 0, with its plus while any heart is held"),
         ["heart_recovery_max_daily_show_ad_count"] = Allowance("ads a day that refill a heart", "no ad refills a heart"),
         ["ingame_revive_by_ad_max_count"] = Allowance("ad revives that the game banks", "no revive with an ad"),
         ["roulette_super_max_spin_count"] = Allowance(
