@@ -35,12 +35,14 @@ public class ParameterMeaningTests
         { "reward_video_ad_result_timeout=0.2", "taken" },
         { "fullscreen_ad_rate=1.5", "taken" },
         { "fullscreen_ad_reward_video_interval=-5", "taken" },
-        { "ingame_revive_by_ad_interval_time=-60", "taken" },
+        { "ingame_revive_by_ad_interval_time=-60", "ad revives all back in 0 s" },
         { "ingame_booster_sort_container_count=-3", "taken" },
         { "review_show_native_review_popup_star_count=9", "taken" },
         { "piggy_bank_max_capacity=5000", "the bank is not full" },
         { "piggy_bank_max_capacity=-5", "the bank is full" },
         { "shop_free_coin_reward_interval=2000000", "free coins again in 2000000 s" },
+        { "heart_recovery_ad_interval=200000", "an ad refills a heart again in 200000 s" },
+        { "ingame_revive_by_ad_interval_time=200000", "ad revives all back in 200000 s" },
         { "heart_max_display_count=3", "the header shows 3 and its plus" },
         { "heart_max_display_count=", "the header shows 0 and its plus" },
     };
@@ -82,6 +84,8 @@ public class ParameterMeaningTests
         "ingame_to_home_stage_level" => StageModel(game).IsGoHomeOnClear ? "a clear goes home" : "a clear plays on",
         "piggy_bank_max_capacity" => PiggyBankService.I.IsMax ? "the bank is full" : "the bank is not full",
         "heart_max_display_count" => HeaderHearts(),
+        "heart_recovery_ad_interval" => AdRefillAgain(),
+        "ingame_revive_by_ad_interval_time" => AdRevivesBack(),
         _ => "taken",
     };
 
@@ -122,6 +126,18 @@ public class ParameterMeaningTests
         Assert.True(HeartService.I.RemoveHeart(1));
         var status = HeartService.I.UpdateHeartStatus(QVTimeUtil.GetNow());
         return $"{status.NormalCount} of {HeartService.I.MaxHeartCount} hearts after a loss";
+    }
+
+    private static string AdRefillAgain()
+    {
+        HeartService.I.AddHeartByAd(1);
+        return $"an ad refills a heart again in {HeartService.I.GetWatchMovieRemainTime()} s";
+    }
+
+    private static string AdRevivesBack()
+    {
+        InGameReviveService.I.AddCountByAd();
+        return $"ad revives all back in {InGameReviveService.I.GetFullRecoveryRemainTime()} s";
     }
 
     private static string HeaderHearts()

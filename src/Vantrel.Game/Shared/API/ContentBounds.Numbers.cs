@@ -164,10 +164,9 @@ public static partial class ContentBounds
         ["fullscreen_ad_reward_video_interval"] =
             Wait("seconds after a rewarded ad without an interstitial", "a rewarded ad holds back no interstitial"),
         ["fullscreen_ad_show_game_start_time"] = Wait("seconds after the start without an interstitial", "no wait"),
-        ["heart_recovery_ad_interval"] = new NumberBound(0, Day, "seconds between two ads that refill a heart")
-            .AtOrBelow(0, "no wait"),
-        ["ingame_revive_by_ad_interval_time"] = new NumberBound(0, Day, "seconds in which an ad revive comes back")
-            .AtOrBelow(0, "an ad revive comes back at once"),
+        ["heart_recovery_ad_interval"] = Wait("seconds between two ads that refill a heart", "no wait"),
+        ["ingame_revive_by_ad_interval_time"] =
+            Wait("seconds in which an ad revive comes back", "an ad revive comes back at once"),
 
         // Longer than a day, a player without hearts is all but locked out. Far below 0, the stored time of a full refill,
         // which goes back by the interval for each heart, would fall before the first date.
