@@ -43,7 +43,9 @@ public sealed class ContentMeaningTests
         { "login group gap", "login_bonus row 11, group_id: note: 3 does not follow another group", false },
         { "booster_id 4", "booster row 6, booster_id: note: 4 is no BoosterType, so no button uses the row", false },
         { "mission reward_id 9999", "daily_mission row 1, reward_id: note: 9999 matches no reward.reward_id", false },
-        { "appeal_content_id 9999", "appeal row 1, appeal_content_id: note: 9999 matches no shop.shop_id", false },
+        { "appeal_content_id 9999", "appeal row 1, appeal_content_id: note: 9999 matches no shop.id", false },
+        { "offer shop_id 901", "shop row 1, shop_id: note: 901 is not the row's id, so skins name the offer by it", false },
+        { "offer shop_id twice", "shop row 2, shop_id: note: 1 is already in an earlier row, which the game reads", false },
         { "product_type Subscription", "iap_product row 1, product_type: note: \"Subscription\" is no product type", false },
         { "product unsold", "iap_product row 21, iap_id: note: 99 matches no shop.iap_id, so it is never sold", false },
         { "theme_id twice", "stage_theme row 6, theme_id: note: 1 is already in an earlier row, which the game reads", false },
@@ -177,6 +179,8 @@ public sealed class ContentMeaningTests
         ["region", "twice"] => master.WithAddedRows(new RegionDTO { Keyword = "gdpr", Params = "*_*" }),
         ["skin", "shop_id", var id] => master.WithRow<SkinDTO>(1, row => (row.CostType, row.ShopId) = ("Purchase", int.Parse(id))),
         ["no", "skin", var id] => master.WithRows(master.Rows<SkinDTO>().Where(row => row.SkinId != int.Parse(id))),
+        ["offer", "shop_id", "twice"] => master.WithRow<ShopDTO>(1, row => row.ShopId = master.Rows<ShopDTO>().First().ShopId),
+        ["offer", "shop_id", var id] => master.WithRow<ShopDTO>(0, row => row.ShopId = int.Parse(id)),
         ["offer", "iap_id", var id] => master.WithRow<ShopDTO>(
             FirstShopRow(master, row => row.CostType == "Purchase"), row => row.IapId = int.Parse(id)),
         ["pack", "item_id", var id] => master.WithRow<ShopDTO>(

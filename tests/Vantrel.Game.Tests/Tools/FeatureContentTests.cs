@@ -23,7 +23,7 @@ public sealed class FeatureContentTests
         string[] expected =
         [
             "is not the piggy bank's capacity, 7",
-            "shop_id: 901 is not the row's id",
+            "shop_id: note: 901 is not the row's id",
             "iap_id: note: 900 matches no shop.iap_id, so it is never sold",
             "cost_type: \"Ad\" is already",
             "no slot of the normal wheel has a weight above 0",

@@ -6,6 +6,7 @@ public sealed class FeatureRule : IMasterRule
     public void Check(MasterCheck check)
     {
         var shopIds = check.Table<ShopDTO>().Column(row => row.ShopId);
+        var shopRows = check.Table<ShopDTO>().Column(row => row.Id);
 
         check.Table<BoosterDTO>().Column(row => row.BoosterId)
             .Notes(id => Enum.IsDefined((BoosterType)id), "is no BoosterType, so no button uses the row");
@@ -32,7 +33,7 @@ public sealed class FeatureRule : IMasterRule
         appeals.Column(row => row.CndType02).Names<AppealConditionType>();
         appeals.Column(row => row.CndType03).Names<AppealConditionType>();
         appeals.Where(row => EnumExt.TryParseOrDefault<AppealType>(row.AppealType) == AppealType.Shop)
-            .Column(row => row.AppealContentId).MayReferTo(shopIds, "so the offer opens no popup");
+            .Column(row => row.AppealContentId).MayReferTo(shopRows, "so the offer opens no popup");
 
         var missions = check.Table<DailyMissionDTO>();
         missions.Column(row => row.CountType).Names<MissionCountType>();

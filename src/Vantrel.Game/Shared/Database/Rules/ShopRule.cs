@@ -27,8 +27,9 @@ public sealed class ShopRule : IMasterRule
     /// <summary>What the shop's screens take for granted.</summary>
     private static void CheckOffers(MasterCheck check, CheckedTable<ShopDTO> shop)
     {
-        // Appeals and cells name an offer by its row id, skins by its shop id.
-        shop.Where(row => row.Id != row.ShopId).Column(row => row.ShopId).Must(_ => false, "is not the row's id");
+        // Appeals and cells name an offer by its row id, skins by its shop id, so the two may differ.
+        shop.Where(row => row.Id != row.ShopId).Column(row => row.ShopId)
+            .Notes(_ => false, "is not the row's id, so skins name the offer by it and appeals by the id");
         CheckSharedProducts(shop);
         check.Table<IapProductDTO>().Column(row => row.IapId).MayReferTo(shop.Column(row => row.IapId), "so it is never sold");
         HashSet<ShopCostType> freeCoins = [];
