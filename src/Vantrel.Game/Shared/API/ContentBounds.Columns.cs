@@ -365,8 +365,9 @@ public static partial class ContentBounds
         ["roulette.spin_count"] = new NumberBound(0, 100_000, "spins after which a charge applies")
             .AtOrBelow(0, "from the first spin"),
 
-        // A charge is one clear; a wheel that wants more is never spun.
-        ["roulette.next_clear_count"] = new(0, 1_000, "clears that charge the wheel for one spin"),
+        // A charge is one clear; a wheel that wants more is never spun. A gauge of 0 or less is never full.
+        ["roulette.next_clear_count"] = new NumberBound(0, 1_000, "clears that charge the wheel for one spin")
+            .AtOrBelow(0, "the gauge never fills, so that spin is never offered"),
 
         // The slot that a draw picks, by its key, and the prize that it grants.
         ["roulette_item.roulette_item_id"] = Reference,
