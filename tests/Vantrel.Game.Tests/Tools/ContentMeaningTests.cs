@@ -43,6 +43,7 @@ public sealed class ContentMeaningTests
         { "login step 8", "login_bonus row 21, step_id: note: 8 has no cell in the popup", false },
         { "login step gap", "login_bonus row 3, step_id: note: 4 does not follow another day of its group", false },
         { "login group gap", "login_bonus row 11, group_id: note: 3 does not follow another group", false },
+        { "gimmick sprite_path Sprites/Gimmick/none", "gimmick_pop row 1, sprite_path: note: \"Sprites/Gimmick/none\" names no sprite, so its popup shows no picture", false },
         { "booster_id 4", "booster row 6, booster_id: note: 4 is no BoosterType, so no button uses the row", false },
         { "mission reward_id 9999", "daily_mission row 1, reward_id: note: 9999 matches no reward.reward_id", false },
         { "appeal_content_id 9999", "appeal row 1, appeal_content_id: note: 9999 matches no shop.id", false },
@@ -173,6 +174,7 @@ public sealed class ContentMeaningTests
         ["login", "step", var step] => master.WithAddedRows(
             new LoginBonusDTO { GroupId = 1, StepId = int.Parse(step), ItemType = "Coin", ItemCount = 10, PresentBoxType = "None" }),
         ["login", "group", "gap"] => master.WithEach<LoginBonusDTO>(row => row.GroupId += row.GroupId == 2 ? 1 : 0),
+        ["gimmick", "sprite_path", var path] => master.WithRow<GimmickPopDTO>(0, row => row.SpritePath = path),
         ["booster_id", var id] => master.WithAddedRows(new BoosterDTO { BoosterId = int.Parse(id) }),
         ["mission", "reward_id", var id] => master.WithRow<DailyMissionDTO>(0, row => row.RewardId = int.Parse(id)),
         ["appeal_content_id", var id] => master.WithRow<AppealDTO>(0, row => row.AppealContentId = int.Parse(id)),
