@@ -32,8 +32,11 @@ public sealed class ContentMeaningTests
         { "spin_count from 3", "roulette: note: no row's spin_count is 0 or less, so the first spin has no price", false },
         { "next_clear_count -2", "roulette row 1, next_clear_count: note: -2 would never fill the gauge", false },
         { "unlock_stage_level 0", null, false },
+        { "unlock_stage_level 500000", null, false },
+        { "gimmick unlock_stage_level 500000", null, false },
         { "count_limit -1", null, true },
         { "tenjin order_id 0", null, false },
+        { "tenjin order_id 500000", null, false },
         { "rot_y 720", null, true },
         { "end_stage_level 999999", null, false },
         { "app_version 1", null, false },
@@ -174,6 +177,8 @@ public sealed class ContentMeaningTests
         ["login", "step", var step] => master.WithAddedRows(
             new LoginBonusDTO { GroupId = 1, StepId = int.Parse(step), ItemType = "Coin", ItemCount = 10, PresentBoxType = "None" }),
         ["login", "group", "gap"] => master.WithEach<LoginBonusDTO>(row => row.GroupId += row.GroupId == 2 ? 1 : 0),
+        ["gimmick", "unlock_stage_level", var level] =>
+            master.WithRow<GimmickPopDTO>(0, row => row.UnlockStageLevel = int.Parse(level)),
         ["gimmick", "sprite_path", var path] => master.WithRow<GimmickPopDTO>(0, row => row.SpritePath = path),
         ["booster_id", var id] => master.WithAddedRows(new BoosterDTO { BoosterId = int.Parse(id) }),
         ["mission", "reward_id", var id] => master.WithRow<DailyMissionDTO>(0, row => row.RewardId = int.Parse(id)),

@@ -20,7 +20,8 @@ public static partial class ContentBounds
     // Rewards name a booster by its kind, a skin by its id and a pack by its key; the item's type says which.
     private static readonly NumberBound ItemId = NumberBound.Any("the booster, skin or pack that an item names");
 
-    // Levels are numbered from 1 and cycle past the last row, so a number past the rows is still reached by playing on.
+    // Levels are numbered from 1 and cycle past the last row, so a number past the rows is still reached by playing on, and
+    // one far past any that a player reaches is never.
     private static readonly NumberBound Level = new(1, 100_000, "levels that the game numbers");
 
     // Only compared with the levels that the player has cleared, so a number past any player's means never, and one below 0
@@ -134,7 +135,8 @@ public static partial class ContentBounds
 
         // A stock that the player reads on the button's badge, as large as one gift may make it.
         ["booster.boot_count"] = Items with { What = "boosters of a kind that a new player starts with" },
-        ["booster.unlock_stage_level"] = Level.AtOrBelow(0, "usable from the first level, and never introduced"),
+        ["booster.unlock_stage_level"] = Level.AtOrBelow(0, "usable from the first level, and never introduced")
+            .AtOrAbove(Level.Most, "never unlocked"),
 
         // What cannot be read as a row number names none, and the board starts as on any level.
         ["booster.initial_container_layout_rows"] =
@@ -210,7 +212,7 @@ public static partial class ContentBounds
 
         // An introduction is remembered by its key once shown, and shown on the level that it names.
         ["gimmick_pop.gimmick_id"] = Reference,
-        ["gimmick_pop.unlock_stage_level"] = Level.AtOrBelow(0, "never shown"),
+        ["gimmick_pop.unlock_stage_level"] = Level.AtOrBelow(0, "never shown").AtOrAbove(Level.Most, "never shown"),
 
         // Stages draw their pieces from the piece content alone.
         ["piece_spawn.piece_spawn_id"] = NotRead,
@@ -256,7 +258,7 @@ public static partial class ContentBounds
         ["piece_group.pick_count"] = NotRead,
 
         // The level whose clear is reported.
-        ["tenjin_event.order_id"] = Level.AtOrBelow(0, "no clear is reported"),
+        ["tenjin_event.order_id"] = Level.AtOrBelow(0, "no clear is reported").AtOrAbove(Level.Most, "no clear is reported"),
 
         // A level limit is compared with the level, a share of players is in sixteenths and past 15 takes all.
         ["firebase_analytics_event.value"] = NumberBound.Any("the last level that sends an event, or sixteenths of the players"),
