@@ -43,6 +43,9 @@ public class ParameterMeaningTests
         { "shop_free_coin_reward_interval=2000000", "free coins again in 2000000 s" },
         { "heart_recovery_ad_interval=200000", "an ad refills a heart again in 200000 s" },
         { "ingame_revive_by_ad_interval_time=200000", "ad revives all back in 200000 s" },
+        { "shop_max_coin_reward_count=500", "500 ads pay coins today" },
+        { "heart_recovery_max_daily_show_ad_count=500", "taken" },
+        { "ingame_revive_by_ad_max_count=500", "500 ad revives banked" },
         { "heart_max_display_count=3", "the header shows 3 and its plus" },
         { "heart_max_display_count=", "the header shows 0 and its plus" },
     };
@@ -85,6 +88,8 @@ public class ParameterMeaningTests
         "piggy_bank_max_capacity" => PiggyBankService.I.IsMax ? "the bank is full" : "the bank is not full",
         "heart_max_display_count" => HeaderHearts(),
         "heart_recovery_ad_interval" => AdRefillAgain(),
+        "ingame_revive_by_ad_max_count" => $"{InGameReviveService.I.GetRemainCountByAd()} ad revives banked",
+        "shop_max_coin_reward_count" => $"{AdShopService.I.UpdateCoinRewardCount()} ads pay coins today",
         "ingame_revive_by_ad_interval_time" => AdRevivesBack(),
         _ => "taken",
     };

@@ -71,9 +71,11 @@ public static partial class ContentBounds
     private static NumberBound Wait(string what, string atOrBelowZero) =>
         new NumberBound(0, LongestWait, what).AtOrBelow(0, atOrBelowZero).AtOrAbove(LongestWait, "as the largest int");
 
-    /// <summary>A count a day or a visit, which the player sees: 0 or less allows none.</summary>
+    /// <summary>
+    /// A count of ads that the game allows, only ever compared with the ads watched, which stop below it: 0 or less allows none.
+    /// </summary>
     private static NumberBound Allowance(string what, string atOrBelowZero) =>
-        new NumberBound(0, 100, what).AtOrBelow(0, atOrBelowZero);
+        new NumberBound(0, int.MaxValue, what).AtOrBelow(0, atOrBelowZero).AtOrAbove(int.MaxValue, "as the largest int");
 
     /// <summary>A number of the five stars of the review popup.</summary>
     private static NumberBound Stars(string what) => new(0, 5, what);
@@ -186,14 +188,16 @@ public static partial class ContentBounds
         ["turbo_booster_time"] = new NumberBound(0, 300, "seconds that the turbo lasts")
             .AtOrBelow(0, "the turbo ends on the frame after it starts"),
 
-        // Counts that the player sees in the header and the shop, each a few a day or a visit.
+        // Counts that the player sees in the header and the shop.
         ["heart_max"] = new NumberBound(0, 99, "hearts that come back by themselves").AtOrBelow(0, "no hearts: levels cost none"),
         ["heart_max_display_count"] = new NumberBound(1, 999, "hearts that the header shows before a plus")
             .At(0, "the header shows 0, with its plus while any heart is held"),
         ["heart_recovery_max_daily_show_ad_count"] = Allowance("ads a day that refill a heart", "no ad refills a heart"),
         ["ingame_revive_by_ad_max_count"] = Allowance("ad revives that the game banks", "no revive with an ad"),
-        ["roulette_super_max_spin_count"] = Allowance(
-            "super spins on one visit to the roulette", "the roulette closes after the normal spin"),
+        // Each super spin grants a prize with no ad to watch.
+        ["roulette_super_max_spin_count"] = new NumberBound(0, 100, "super spins on one visit to the roulette")
+            .AtOrBelow(0, "the roulette closes after the normal spin")
+            .Breaks(null, "more, one charge of the wheel hands out prizes past a hundred"),
         ["shop_max_coin_reward_count"] = Allowance("ads a day that pay coins in the shop", "no ad pays coins"),
 
         // A rating goes to the store from the one count on, and else asks for feedback up to the other.
