@@ -46,6 +46,8 @@ public class ParameterMeaningTests
         { "shop_max_coin_reward_count=500", "500 ads pay coins today" },
         { "heart_recovery_max_daily_show_ad_count=500", "taken" },
         { "ingame_revive_by_ad_max_count=500", "500 ad revives banked" },
+        { "ingame_game_over_revive_by_ad_sort_container_count=-2", "taken" },
+        { "ingame_game_over_revive_by_ad_sort_container_count=40", "taken" },
         { "heart_max_display_count=3", "the header shows 3 and its plus" },
         { "heart_max_display_count=", "the header shows 0 and its plus" },
     };

@@ -27,7 +27,8 @@ public static partial class ContentBounds
             .Breaks("none, the home screen has no panel from which to start a level", "more, the tabs run past the screen"),
         ["ingame_booster_sort_container_count"] = new NumberBound(0, LevelBounds.Slots, "vans that a sort fills")
             .AtOrBelow(0, "the sort booster fills none and is not used up"),
-        ["ingame_game_over_revive_by_ad_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a revive fills"),
+        ["ingame_game_over_revive_by_ad_sort_container_count"] = new NumberBound(0, LevelBounds.Slots, "vans that a revive fills")
+            .AtOrBelow(0, "the revive fills none").AtOrAbove(LevelBounds.Slots, "every van in a bay that the belt can fill"),
     };
 
     /// <summary>The parameters that the game reads with a fallback of its own, and so may be left out.</summary>
