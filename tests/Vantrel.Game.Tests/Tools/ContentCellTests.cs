@@ -24,7 +24,7 @@ public sealed class ContentCellTests
         ("skin", "2", """{"cost_count": -300}""", "cost_count"),
         ("roulette", "1", """{"next_clear_count": 5000}""", "next_clear_count"),
         ("booster", "2", """{"boot_count": -1}""", "boot_count"),
-        ("login_bonus", "1", """{"group_id": 500}""", "group_id"),
+        ("login_bonus", "1", """{"item_count": 2000000}""", "item_count"),
         ("parameter", "first_boot_coin", """{"number": -300}""", "number"),
         ("parameter", "heart_max", """{"number": 100}""", "number"),
         ("parameter", "heart_recovery_interval", """{"number": -100000}""", "number"),

@@ -45,6 +45,8 @@ public sealed class ContentMeaningTests
         { "piggy_bank_coin_count -5", null, true },
         { "login step 8", "login_bonus row 21, step_id: note: 8 has no cell in the popup", false },
         { "login step gap", "login_bonus row 3, step_id: note: 4 does not follow another day of its group", false },
+        { "login group 500", "login_bonus row 11, group_id: note: 500 does not follow another group", false },
+        { "login group 0", "login_bonus row 11, group_id: note: 0 does not follow another group", false },
         { "login group gap", "login_bonus row 11, group_id: note: 3 does not follow another group", false },
         { "gimmick sprite_path Sprites/Gimmick/none", "gimmick_pop row 1, sprite_path: note: \"Sprites/Gimmick/none\" names no sprite, so its popup shows no picture", false },
         { "booster_id 4", "booster row 6, booster_id: note: 4 is no BoosterType, so no button uses the row", false },
@@ -176,6 +178,8 @@ public sealed class ContentMeaningTests
         ["login", "step", "gap"] => master.WithRow<LoginBonusDTO>(2, row => row.StepId = 4),
         ["login", "step", var step] => master.WithAddedRows(
             new LoginBonusDTO { GroupId = 1, StepId = int.Parse(step), ItemType = "Coin", ItemCount = 10, PresentBoxType = "None" }),
+        ["login", "group", var id] when id != "gap" =>
+            master.WithEach<LoginBonusDTO>(row => row.GroupId = row.GroupId == 2 ? int.Parse(id) : row.GroupId),
         ["login", "group", "gap"] => master.WithEach<LoginBonusDTO>(row => row.GroupId += row.GroupId == 2 ? 1 : 0),
         ["gimmick", "unlock_stage_level", var level] =>
             master.WithRow<GimmickPopDTO>(0, row => row.UnlockStageLevel = int.Parse(level)),

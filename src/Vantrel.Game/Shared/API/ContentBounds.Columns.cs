@@ -285,8 +285,9 @@ public static partial class ContentBounds
         // Each row's own key is never looked up.
         ["login_bonus.login_bonus_id"] = NotRead,
 
-        // Groups are walked one by one from 1, a day even for a number that no row holds, so there are no more than rows.
-        ["login_bonus.group_id"] = new(1, 100, "groups of days that a login bonus walks through"),
+        // Groups are walked one by one from 1, a day even for a number that no row holds; one below 1 comes only as a repeat.
+        ["login_bonus.group_id"] = new NumberBound(1, int.MaxValue, "groups of days that a login bonus walks through")
+            .AtOrBelow(0, "reached only when it repeats, after the groups from 1"),
 
         // A day each from 1. The popup shows the first days of a group, and a later one is granted without a cell; a day
         // before the first is never reached.
