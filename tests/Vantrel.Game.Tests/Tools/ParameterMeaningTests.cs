@@ -48,6 +48,8 @@ public class ParameterMeaningTests
         { "ingame_revive_by_ad_max_count=500", "500 ad revives banked" },
         { "ingame_game_over_revive_by_ad_sort_container_count=-2", "taken" },
         { "ingame_game_over_revive_by_ad_sort_container_count=40", "taken" },
+        { "ingame_is_show_next_btn_with_ad_stage_level=1e39", "the clear popup offers an ad at level 1" },
+        { "ingame_is_show_next_btn_with_ad_stage_level=500000", "no ad at level 1" },
         { "heart_max_display_count=3", "the header shows 3 and its plus" },
         { "heart_max_display_count=", "the header shows 0 and its plus" },
     };
@@ -66,11 +68,17 @@ public class ParameterMeaningTests
         Assert.Equal(expected, WhatTheGameDoes(game, edits.Split('=')[0]));
     }
 
-    private static MasterContent Edited(string edits) => edits.Split(' ').Select(edit => edit.Split('=')).Aggregate(
-        MasterContent.Packaged,
-        (master, edit) => master.WithParameter(
-            edit[0],
-            edit[1].Length == 0 ? null : float.Parse(edit[1], CultureInfo.InvariantCulture)));
+    private static MasterContent Edited(string edits) =>
+        edits.Split(' ').Select(edit => edit.Split('=')).Aggregate(MasterContent.Packaged, Edited);
+
+    // A number past a float's reach is written into the file as sent, as no row of the game can hold it.
+    private static MasterContent Edited(MasterContent master, string[] edit) => edit[1] switch
+    {
+        "" => master.WithParameter(edit[0], null),
+        var number when float.Parse(number, CultureInfo.InvariantCulture) is var value && float.IsFinite(value) =>
+            master.WithParameter(edit[0], value),
+        var number => master.WithNumberAsSent(edit[0], number),
+    };
 
     private static string WhatTheGameDoes(HeadlessGame game, string keyword) => keyword switch
     {
@@ -90,6 +98,8 @@ public class ParameterMeaningTests
         "piggy_bank_max_capacity" => PiggyBankService.I.IsMax ? "the bank is full" : "the bank is not full",
         "heart_max_display_count" => HeaderHearts(),
         "heart_recovery_ad_interval" => AdRefillAgain(),
+        "ingame_is_show_next_btn_with_ad_stage_level" =>
+            NormalStageService.I.IsShowNextBtnWithAd(1) ? "the clear popup offers an ad at level 1" : "no ad at level 1",
         "ingame_revive_by_ad_max_count" => $"{InGameReviveService.I.GetRemainCountByAd()} ad revives banked",
         "shop_max_coin_reward_count" => $"{AdShopService.I.UpdateCoinRewardCount()} ads pay coins today",
         "ingame_revive_by_ad_interval_time" => AdRevivesBack(),

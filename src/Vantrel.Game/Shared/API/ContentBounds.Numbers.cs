@@ -122,7 +122,9 @@ public static partial class ContentBounds
         ["home_panel_type_03"] = Panel,
 
         ["daily_mission_unlock_stage"] = FromLevel("levels before the daily missions open"),
-        ["ingame_is_show_next_btn_with_ad_stage_level"] = FromLevel("levels before the clear popup offers an ad"),
+        ["ingame_is_show_next_btn_with_ad_stage_level"] =
+            new NumberBound(0, FarLevel, "levels before the clear popup offers an ad").AtOrBelow(0, "from the first level")
+                .At(double.PositiveInfinity, "from the first level").AtOrAbove(FarLevel, "never"),
         ["ingame_revive_by_ad_unlock_stage_index"] = FromLevel("levels before a revive may be bought with an ad"),
         ["ingame_to_home_stage_level"] = FromLevel("levels before a clear goes back to the home screen"),
         ["login_bonus_unlock_stage_index"] = FromLevel("levels before the login bonus opens"),
