@@ -70,6 +70,7 @@ public sealed class ContentMeaningTests
         { "mission clear_count -1", null, false },
         { "mission clear_count 50000", null, false },
         { "boot_count 5000", null, false },
+        { "coin_price 5000000", null, false },
     };
 
     [Theory]
@@ -204,6 +205,7 @@ public sealed class ContentMeaningTests
         ["limit_count_at_day", var count] => master.WithRow<AppealDTO>(0, row => row.LimitCountAtDay = int.Parse(count)),
         ["mission", "group_id", var id] => master.WithRow<DailyMissionDTO>(0, row => row.GroupId = int.Parse(id)),
         ["mission", "clear_count", var count] => master.WithRow<DailyMissionDTO>(0, row => row.ClearCount = int.Parse(count)),
+        ["coin_price", var price] => master.WithRow<BoosterDTO>(0, row => row.CoinPrice = int.Parse(price)),
         ["boot_count", var count] => master.WithRow<BoosterDTO>(0, row => row.BootCount = int.Parse(count)),
         _ => throw new ArgumentException(value),
     };

@@ -33,8 +33,9 @@ public static partial class ContentBounds
     // this size is some twelve days of infinite hearts.
     private static readonly NumberBound Items = new(0, 1_000_000, "coins, hearts, boosters or seconds that one gift grants");
 
-    // About twice the largest coin pack that the shop sells, so that a player can still save up for it.
-    private static readonly NumberBound Price = new(0, 100_000, "coins that the game asks for one thing");
+    // Only compared with the wallet, which holds up to the largest int: a price past what a player has keeps the thing out
+    // of reach, and a negative one would pay out.
+    private static readonly NumberBound Price = new(0, int.MaxValue, "coins that the game asks for one thing");
 
     // The bonus rate multiplies a clear's coins, and the piggy bank adds its own to what it holds: both stay far from the
     // largest int.
