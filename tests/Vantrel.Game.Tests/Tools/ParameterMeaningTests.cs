@@ -50,6 +50,7 @@ public class ParameterMeaningTests
         { "ingame_game_over_revive_by_ad_sort_container_count=40", "taken" },
         { "ingame_is_show_next_btn_with_ad_stage_level=1e39", "the clear popup offers an ad at level 1" },
         { "ingame_is_show_next_btn_with_ad_stage_level=500000", "no ad at level 1" },
+        { "ingame_game_over_revive_cost_coin=5000000", "the first revive costs 5000000" },
         { "heart_max_display_count=3", "the header shows 3 and its plus" },
         { "heart_max_display_count=", "the header shows 0 and its plus" },
     };
@@ -98,6 +99,7 @@ public class ParameterMeaningTests
         "piggy_bank_max_capacity" => PiggyBankService.I.IsMax ? "the bank is full" : "the bank is not full",
         "heart_max_display_count" => HeaderHearts(),
         "heart_recovery_ad_interval" => AdRefillAgain(),
+        "ingame_game_over_revive_cost_coin" => $"the first revive costs {InGameReviveService.I.GetCostCoin()}",
         "ingame_is_show_next_btn_with_ad_stage_level" =>
             NormalStageService.I.IsShowNextBtnWithAd(1) ? "the clear popup offers an ad at level 1" : "no ad at level 1",
         "ingame_revive_by_ad_max_count" => $"{InGameReviveService.I.GetRemainCountByAd()} ad revives banked",

@@ -138,9 +138,10 @@ public static partial class ContentBounds
         // Added to the wallet or taken from it; a negative price would show on its button.
         ["first_boot_coin"] = new(0, MostCoins, "coins that a new player starts with"),
         ["heart_recovery_coin"] = new(0, MostCoins, "coins that one heart costs"),
-        ["ingame_game_over_revive_cost_coin"] = new(0, MostCoins, "coins that the first revive costs"),
-        ["ingame_game_over_revive_cost_coin_2_times"] = new(0, MostCoins, "coins that the second revive costs"),
-        ["ingame_game_over_revive_cost_coin_3_times"] = new(0, MostCoins, "coins that each later revive costs"),
+        // A revive's price is only compared with the wallet, so one past what a player holds leaves the coin revive out of reach.
+        ["ingame_game_over_revive_cost_coin"] = new(0, int.MaxValue, "coins that the first revive costs"),
+        ["ingame_game_over_revive_cost_coin_2_times"] = new(0, int.MaxValue, "coins that the second revive costs"),
+        ["ingame_game_over_revive_cost_coin_3_times"] = new(0, int.MaxValue, "coins that each later revive costs"),
         ["piggy_bank_max_capacity"] = new NumberBound(0, MostCoins, "coins that the piggy bank holds")
             .AtOrBelow(0, "every bank counts as full and saves nothing"),
         ["piggy_bank_middle_capacity"] = new(0, MostCoins, "coins at the piggy bank's middle mark"),
