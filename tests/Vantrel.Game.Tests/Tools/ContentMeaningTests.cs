@@ -29,6 +29,7 @@ public sealed class ContentMeaningTests
         { "falling weights", null, false },
         { "is_super 2", "roulette_item row 17, is_super: note: 2 belongs to neither wheel, so it is never drawn", false },
         { "spin_count falling", null, false },
+        { "spin_count from 500000", "roulette: note: no row's spin_count is 0 or less", false },
         { "spin_count from 3", "roulette: note: no row's spin_count is 0 or less, so the first spin has no price", false },
         { "next_clear_count -2", "roulette row 1, next_clear_count: note: -2 would never fill the gauge", false },
         { "unlock_stage_level 0", null, false },

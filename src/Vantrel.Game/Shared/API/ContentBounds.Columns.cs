@@ -367,7 +367,7 @@ public static partial class ContentBounds
 
         // Compared with the spins that the player has made, which start at 0.
         ["roulette.spin_count"] = new NumberBound(0, 100_000, "spins after which a charge applies")
-            .AtOrBelow(0, "from the first spin"),
+            .AtOrBelow(0, "from the first spin").AtOrAbove(100_000, "never reached"),
 
         // A charge is one clear; a wheel that wants more is never spun. A gauge of 0 or less is never full.
         ["roulette.next_clear_count"] = new NumberBound(0, 1_000, "clears that charge the wheel for one spin")
