@@ -52,7 +52,7 @@ public class ContentCheckTests
             "container_lane row 1, spline_data: \"[{\"p\": [0, 0]}]\" is not a path",
             "stage_theme row 1, prefab_name: note: \"Moon\" names no theme",
             "stage_theme row 2, theme_id: note: 1 is already in an earlier row, which the game reads",
-            "gimmick_pop row 1, sprite_path: \"../../secret\" names no sprite",
+            "gimmick_pop row 1, sprite_path: note: \"../../secret\" names no sprite, so its popup shows no picture",
             "gimmick_pop row 2, sprite_path: \"half of \\ud83d\" holds half of a character",
             "reward row 1, item_type: note: \"coin\" is no ItemType, so it reads as None",
             "reward row 2, item_id: 4 matches no booster.booster_id",

@@ -29,9 +29,15 @@ public sealed class ContentMeaningTests
         { "falling weights", null, false },
         { "is_super 2", "roulette_item row 17, is_super: note: 2 belongs to neither wheel, so it is never drawn", false },
         { "spin_count falling", null, false },
+        { "spin_count from 500000", "roulette: note: no row's spin_count is 0 or less", false },
+        { "spin_count from 3", "roulette: note: no row's spin_count is 0 or less, so the first spin has no price", false },
+        { "next_clear_count -2", "roulette row 1, next_clear_count: note: -2 would never fill the gauge", false },
         { "unlock_stage_level 0", null, false },
+        { "unlock_stage_level 500000", null, false },
+        { "gimmick unlock_stage_level 500000", null, false },
         { "count_limit -1", null, true },
         { "tenjin order_id 0", null, false },
+        { "tenjin order_id 500000", null, false },
         { "rot_y 720", null, true },
         { "end_stage_level 999999", null, false },
         { "app_version 1", null, false },
@@ -40,10 +46,15 @@ public sealed class ContentMeaningTests
         { "piggy_bank_coin_count -5", null, true },
         { "login step 8", "login_bonus row 21, step_id: note: 8 has no cell in the popup", false },
         { "login step gap", "login_bonus row 3, step_id: note: 4 does not follow another day of its group", false },
+        { "login group 500", "login_bonus row 11, group_id: note: 500 does not follow another group", false },
+        { "login group 0", "login_bonus row 11, group_id: note: 0 does not follow another group", false },
         { "login group gap", "login_bonus row 11, group_id: note: 3 does not follow another group", false },
+        { "gimmick sprite_path Sprites/Gimmick/none", "gimmick_pop row 1, sprite_path: note: \"Sprites/Gimmick/none\" names no sprite, so its popup shows no picture", false },
         { "booster_id 4", "booster row 6, booster_id: note: 4 is no BoosterType, so no button uses the row", false },
         { "mission reward_id 9999", "daily_mission row 1, reward_id: note: 9999 matches no reward.reward_id", false },
-        { "appeal_content_id 9999", "appeal row 1, appeal_content_id: note: 9999 matches no shop.shop_id", false },
+        { "appeal_content_id 9999", "appeal row 1, appeal_content_id: note: 9999 matches no shop.id", false },
+        { "offer shop_id 901", "shop row 1, shop_id: note: 901 is not the row's id, so skins name the offer by it", false },
+        { "offer shop_id twice", "shop row 2, shop_id: note: 1 is already in an earlier row, which the game reads", false },
         { "product_type Subscription", "iap_product row 1, product_type: note: \"Subscription\" is no product type", false },
         { "product unsold", "iap_product row 21, iap_id: note: 99 matches no shop.iap_id, so it is never sold", false },
         { "theme_id twice", "stage_theme row 6, theme_id: note: 1 is already in an earlier row, which the game reads", false },
@@ -51,6 +62,19 @@ public sealed class ContentMeaningTests
         { "reward_containerholder_count -1", null, true },
         { "vip_containerholder_count -2", null, true },
         { "colour 3 on a palette of one", null, true },
+        { "skin shop_id 9999", "skin row 2, shop_id: note: 9999 matches no shop.shop_id, so the skin shows no price", false },
+        { "no skin 1001", "skin: note: no row has \"1001\", which every player owns and wears", false },
+        { "offer iap_id 9999", "shop row 1, iap_id: note: 9999 matches no iap_product.iap_id, so the offer has no price", false },
+        { "pack item_id 9999", "shop row 1, item_id: note: 9999 matches no shop_pack_detail.pack_id, so the pack grants nothing", false },
+        { "push time -60", null, false },
+        { "push time 31536000", null, false },
+        { "limit_count_at_day -1", null, false },
+        { "limit_count_at_day 1000", null, false },
+        { "mission group_id 0", null, false },
+        { "mission clear_count -1", null, false },
+        { "mission clear_count 50000", null, false },
+        { "boot_count 5000", null, false },
+        { "coin_price 5000000", null, false },
     };
 
     [Theory]
@@ -113,6 +137,9 @@ public sealed class ContentMeaningTests
                 : row.PieceData);
     }
 
+    private static int FirstShopRow(MasterContent master, Func<ShopDTO, bool> condition) =>
+        master.Rows<ShopDTO>().ToList().FindIndex(row => condition(row));
+
     private static MasterContent Edit(string value, MasterContent master) => value.Split(' ') switch
     {
         ["color_code", var code] => master.WithRow<ColorPaletteDTO>(0, row => row.ColorCode = code),
@@ -147,6 +174,8 @@ public sealed class ContentMeaningTests
             new RouletteDTO { SpinCount = -5, NextClearCount = 2 },
             new RouletteDTO { SpinCount = 9, NextClearCount = 3 },
             new RouletteDTO { SpinCount = 5, NextClearCount = 4 }),
+        ["spin_count", "from", var count] => master.WithEach<RouletteDTO>(row => row.SpinCount += int.Parse(count)),
+        ["next_clear_count", var count] => master.WithRow<RouletteDTO>(0, row => row.NextClearCount = int.Parse(count)),
         ["tenjin", "order_id", var level] => master.WithRow<TenjinEventDTO>(0, row => row.OrderId = int.Parse(level)),
         ["count_limit", var count] => master.WithRow<ContainerLayoutDTO>(0, row => row.CountLimit = int.Parse(count)),
         ["rot_y", var angle] => master.WithRow<ContainerLayoutDTO>(0, row => row.RotY += float.Parse(angle)),
@@ -167,7 +196,12 @@ public sealed class ContentMeaningTests
         ["login", "step", "gap"] => master.WithRow<LoginBonusDTO>(2, row => row.StepId = 4),
         ["login", "step", var step] => master.WithAddedRows(
             new LoginBonusDTO { GroupId = 1, StepId = int.Parse(step), ItemType = "Coin", ItemCount = 10, PresentBoxType = "None" }),
+        ["login", "group", var id] when id != "gap" =>
+            master.WithEach<LoginBonusDTO>(row => row.GroupId = row.GroupId == 2 ? int.Parse(id) : row.GroupId),
         ["login", "group", "gap"] => master.WithEach<LoginBonusDTO>(row => row.GroupId += row.GroupId == 2 ? 1 : 0),
+        ["gimmick", "unlock_stage_level", var level] =>
+            master.WithRow<GimmickPopDTO>(0, row => row.UnlockStageLevel = int.Parse(level)),
+        ["gimmick", "sprite_path", var path] => master.WithRow<GimmickPopDTO>(0, row => row.SpritePath = path),
         ["booster_id", var id] => master.WithAddedRows(new BoosterDTO { BoosterId = int.Parse(id) }),
         ["mission", "reward_id", var id] => master.WithRow<DailyMissionDTO>(0, row => row.RewardId = int.Parse(id)),
         ["appeal_content_id", var id] => master.WithRow<AppealDTO>(0, row => row.AppealContentId = int.Parse(id)),
@@ -182,6 +216,20 @@ public sealed class ContentMeaningTests
             master.WithRow<StageNormalOrderDTO>(0, row => row.VipContainerholderCount = int.Parse(count)),
         ["colour", var colour, "on", "a", "palette", "of", "one"] => Recoloured(
             master.WithRows(master.Rows<ColorPaletteDTO>().Where(row => row.ColorId == 1)), int.Parse(colour)),
+        ["skin", "shop_id", var id] => master.WithRow<SkinDTO>(1, row => (row.CostType, row.ShopId) = ("Purchase", int.Parse(id))),
+        ["no", "skin", var id] => master.WithRows(master.Rows<SkinDTO>().Where(row => row.SkinId != int.Parse(id))),
+        ["offer", "shop_id", "twice"] => master.WithRow<ShopDTO>(1, row => row.ShopId = master.Rows<ShopDTO>().First().ShopId),
+        ["offer", "shop_id", var id] => master.WithRow<ShopDTO>(0, row => row.ShopId = int.Parse(id)),
+        ["offer", "iap_id", var id] => master.WithRow<ShopDTO>(
+            FirstShopRow(master, row => row.CostType == "Purchase"), row => row.IapId = int.Parse(id)),
+        ["pack", "item_id", var id] => master.WithRow<ShopDTO>(
+            FirstShopRow(master, row => row.ItemType.StartsWith("Pack", StringComparison.Ordinal)), row => row.ItemId = int.Parse(id)),
+        ["push", "time", var time] => master.WithRows(new PushDTO { Time = int.Parse(time), Title = "Back?", Description = "" }),
+        ["limit_count_at_day", var count] => master.WithRow<AppealDTO>(0, row => row.LimitCountAtDay = int.Parse(count)),
+        ["mission", "group_id", var id] => master.WithRow<DailyMissionDTO>(0, row => row.GroupId = int.Parse(id)),
+        ["mission", "clear_count", var count] => master.WithRow<DailyMissionDTO>(0, row => row.ClearCount = int.Parse(count)),
+        ["coin_price", var price] => master.WithRow<BoosterDTO>(0, row => row.CoinPrice = int.Parse(price)),
+        ["boot_count", var count] => master.WithRow<BoosterDTO>(0, row => row.BootCount = int.Parse(count)),
         _ => throw new ArgumentException(value),
     };
 }

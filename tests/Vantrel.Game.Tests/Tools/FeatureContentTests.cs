@@ -23,18 +23,18 @@ public sealed class FeatureContentTests
         string[] expected =
         [
             "is not the piggy bank's capacity, 7",
-            "shop_id: 901 is not the row's id",
+            "shop_id: note: 901 is not the row's id",
             "iap_id: note: 900 matches no shop.iap_id, so it is never sold",
             "cost_type: \"Ad\" is already",
             "no slot of the normal wheel has a weight above 0",
             "roulette_item_id: 1 is already",
             "the normal wheel has 9 slots",
-            "roulette: no row's spin_count is 0 or less",
-            "would never fill the gauge",
+            "roulette: note: no row's spin_count is 0 or less",
+            "next_clear_count: note: 0 would never fill the gauge",
             "group_id: note: 2 does not follow another group, so the groups between grant nothing",
             "step_id: note: 8 does not follow another day of its group",
             "step_id: note: 8 has no cell in the popup",
-            "skin: the game asks for \"1001\"",
+            "skin: note: no row has \"1001\", which every player owns and wears",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));
     }

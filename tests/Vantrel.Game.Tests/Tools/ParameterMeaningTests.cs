@@ -35,10 +35,24 @@ public class ParameterMeaningTests
         { "reward_video_ad_result_timeout=0.2", "taken" },
         { "fullscreen_ad_rate=1.5", "taken" },
         { "fullscreen_ad_reward_video_interval=-5", "taken" },
-        { "ingame_revive_by_ad_interval_time=-60", "taken" },
+        { "ingame_revive_by_ad_interval_time=-60", "ad revives all back in 0 s" },
         { "ingame_booster_sort_container_count=-3", "taken" },
         { "review_show_native_review_popup_star_count=9", "taken" },
-        { "piggy_bank_max_capacity=5000", "taken" },
+        { "piggy_bank_max_capacity=5000", "the bank is not full" },
+        { "piggy_bank_max_capacity=-5", "the bank is full" },
+        { "shop_free_coin_reward_interval=2000000", "free coins again in 2000000 s" },
+        { "heart_recovery_ad_interval=200000", "an ad refills a heart again in 200000 s" },
+        { "ingame_revive_by_ad_interval_time=200000", "ad revives all back in 200000 s" },
+        { "shop_max_coin_reward_count=500", "500 ads pay coins today" },
+        { "heart_recovery_max_daily_show_ad_count=500", "taken" },
+        { "ingame_revive_by_ad_max_count=500", "500 ad revives banked" },
+        { "ingame_game_over_revive_by_ad_sort_container_count=-2", "taken" },
+        { "ingame_game_over_revive_by_ad_sort_container_count=40", "taken" },
+        { "ingame_is_show_next_btn_with_ad_stage_level=1e39", "the clear popup offers an ad at level 1" },
+        { "ingame_is_show_next_btn_with_ad_stage_level=500000", "no ad at level 1" },
+        { "ingame_game_over_revive_cost_coin=5000000", "the first revive costs 5000000" },
+        { "heart_max_display_count=3", "the header shows 3 and its plus" },
+        { "heart_max_display_count=", "the header shows 0 and its plus" },
         { "tap_conveyor_speed_boost_multiplier=0.5", Cleared },
         { "ingame_holder_docking_scale=0.1", "a van docks at 0.1 times; " + Cleared },
         { "turbo_booster_time=3600", "the turbo runs on" },
@@ -58,11 +72,17 @@ public class ParameterMeaningTests
         Assert.Equal(expected, WhatTheGameDoes(game, edits.Split('=')[0]));
     }
 
-    private static MasterContent Edited(string edits) => edits.Split(' ').Select(edit => edit.Split('=')).Aggregate(
-        MasterContent.Packaged,
-        (master, edit) => master.WithParameter(
-            edit[0],
-            edit[1].Length == 0 ? null : float.Parse(edit[1], CultureInfo.InvariantCulture)));
+    private static MasterContent Edited(string edits) =>
+        edits.Split(' ').Select(edit => edit.Split('=')).Aggregate(MasterContent.Packaged, Edited);
+
+    // A number past a float's reach is written into the file as sent, as no row of the game can hold it.
+    private static MasterContent Edited(MasterContent master, string[] edit) => edit[1] switch
+    {
+        "" => master.WithParameter(edit[0], null),
+        var number when float.Parse(number, CultureInfo.InvariantCulture) is var value && float.IsFinite(value) =>
+            master.WithParameter(edit[0], value),
+        var number => master.WithNumberAsSent(edit[0], number),
+    };
 
     private static string WhatTheGameDoes(HeadlessGame game, string keyword) => keyword switch
     {
@@ -79,6 +99,15 @@ public class ParameterMeaningTests
         "home_panel_count" or "home_panel_type_02" => Panels(),
         "roulette_unlock_stage_index" => RouletteService.I.IsUnlock() ? "roulette open" : "roulette locked",
         "ingame_to_home_stage_level" => StageModel(game).IsGoHomeOnClear ? "a clear goes home" : "a clear plays on",
+        "piggy_bank_max_capacity" => PiggyBankService.I.IsMax ? "the bank is full" : "the bank is not full",
+        "heart_max_display_count" => HeaderHearts(),
+        "heart_recovery_ad_interval" => AdRefillAgain(),
+        "ingame_game_over_revive_cost_coin" => $"the first revive costs {InGameReviveService.I.GetCostCoin()}",
+        "ingame_is_show_next_btn_with_ad_stage_level" =>
+            NormalStageService.I.IsShowNextBtnWithAd(1) ? "the clear popup offers an ad at level 1" : "no ad at level 1",
+        "ingame_revive_by_ad_max_count" => $"{InGameReviveService.I.GetRemainCountByAd()} ad revives banked",
+        "shop_max_coin_reward_count" => $"{AdShopService.I.UpdateCoinRewardCount()} ads pay coins today",
+        "ingame_revive_by_ad_interval_time" => AdRevivesBack(),
         _ => "taken",
     };
 
@@ -119,6 +148,26 @@ public class ParameterMeaningTests
         Assert.True(HeartService.I.RemoveHeart(1));
         var status = HeartService.I.UpdateHeartStatus(QVTimeUtil.GetNow());
         return $"{status.NormalCount} of {HeartService.I.MaxHeartCount} hearts after a loss";
+    }
+
+    private static string AdRefillAgain()
+    {
+        HeartService.I.AddHeartByAd(1);
+        return $"an ad refills a heart again in {HeartService.I.GetWatchMovieRemainTime()} s";
+    }
+
+    private static string AdRevivesBack()
+    {
+        InGameReviveService.I.AddCountByAd();
+        return $"ad revives all back in {InGameReviveService.I.GetFullRecoveryRemainTime()} s";
+    }
+
+    private static string HeaderHearts()
+    {
+        var hearts = GlobalUI.Required.Header.Heart;
+        GlobalUI.Required.Header.Init();
+        var plus = hearts._heartCountPlus?.ActiveSelf == true ? " and its plus" : "";
+        return $"the header shows {hearts._heartCountText.Text}{plus}";
     }
 
     private static string Panels()

@@ -20,7 +20,8 @@ public static partial class ContentBounds
     // Rewards name a booster by its kind, a skin by its id and a pack by its key; the item's type says which.
     private static readonly NumberBound ItemId = NumberBound.Any("the booster, skin or pack that an item names");
 
-    // Levels are numbered from 1 and cycle past the last row, so a number past the rows is still reached by playing on.
+    // Levels are numbered from 1 and cycle past the last row, so a number past the rows is still reached by playing on, and
+    // one far past any that a player reaches is never.
     private static readonly NumberBound Level = new(1, 100_000, "levels that the game numbers");
 
     // Only compared with the levels that the player has cleared, so a number past any player's means never, and one below 0
@@ -32,8 +33,9 @@ public static partial class ContentBounds
     // this size is some twelve days of infinite hearts.
     private static readonly NumberBound Items = new(0, 1_000_000, "coins, hearts, boosters or seconds that one gift grants");
 
-    // About twice the largest coin pack that the shop sells, so that a player can still save up for it.
-    private static readonly NumberBound Price = new(0, 100_000, "coins that the game asks for one thing");
+    // Only compared with the wallet, which holds up to the largest int: a price past what a player has keeps the thing out
+    // of reach, and a negative one would pay out.
+    private static readonly NumberBound Price = new(0, int.MaxValue, "coins that the game asks for one thing");
 
     // The bonus rate multiplies a clear's coins, and the piggy bank adds its own to what it holds: both stay far from the
     // largest int.
@@ -66,8 +68,9 @@ public static partial class ContentBounds
     /// <summary>The bound of every other number column that the game reads, as "table.column".</summary>
     public static IReadOnlyDictionary<string, NumberBound> Numbers { get; } = new Dictionary<string, NumberBound>
     {
-        // Counted from the moment that the player leaves; a reminder past three months reaches nobody.
-        ["push.time"] = new(0, 7_776_000, "seconds after leaving at which a reminder comes"),
+        // Counted from the moment that the player leaves, on an int; a time already past is shown at once.
+        ["push.time"] = new NumberBound(0, int.MaxValue, "seconds after leaving at which a reminder comes")
+            .AtOrBelow(0, "the reminder comes as the player leaves"),
 
         // Keys that the board follows to the rows of its parts; a key that no row holds builds none of that part.
         ["stage_normal.stage_id"] = Reference,
@@ -134,9 +137,10 @@ public static partial class ContentBounds
         // A row of no kind is never looked up.
         ["booster.booster_id"] = NumberBound.Any("a kind of booster"),
 
-        // A stock that the player reads on the button's badge.
-        ["booster.boot_count"] = new(0, 999, "boosters of a kind that a new player starts with"),
-        ["booster.unlock_stage_level"] = Level.AtOrBelow(0, "usable from the first level, and never introduced"),
+        // A stock that the player reads on the button's badge, as large as one gift may make it.
+        ["booster.boot_count"] = Items with { What = "boosters of a kind that a new player starts with" },
+        ["booster.unlock_stage_level"] = Level.AtOrBelow(0, "usable from the first level, and never introduced")
+            .AtOrAbove(Level.Most, "never unlocked"),
 
         // What cannot be read as a row number names none, and the board starts as on any level.
         ["booster.initial_container_layout_rows"] =
@@ -212,7 +216,7 @@ public static partial class ContentBounds
 
         // An introduction is remembered by its key once shown, and shown on the level that it names.
         ["gimmick_pop.gimmick_id"] = Reference,
-        ["gimmick_pop.unlock_stage_level"] = Level.AtOrBelow(0, "never shown"),
+        ["gimmick_pop.unlock_stage_level"] = Level.AtOrBelow(0, "never shown").AtOrAbove(Level.Most, "never shown"),
 
         // Stages draw their pieces from the piece content alone.
         ["piece_spawn.piece_spawn_id"] = NotRead,
@@ -258,7 +262,7 @@ public static partial class ContentBounds
         ["piece_group.pick_count"] = NotRead,
 
         // The level whose clear is reported.
-        ["tenjin_event.order_id"] = Level.AtOrBelow(0, "no clear is reported"),
+        ["tenjin_event.order_id"] = Level.AtOrBelow(0, "no clear is reported").AtOrAbove(Level.Most, "no clear is reported"),
 
         // A level limit is compared with the level, a share of players is in sixteenths and past 15 takes all.
         ["firebase_analytics_event.value"] = NumberBound.Any("the last level that sends an event, or sixteenths of the players"),
@@ -285,8 +289,9 @@ public static partial class ContentBounds
         // Each row's own key is never looked up.
         ["login_bonus.login_bonus_id"] = NotRead,
 
-        // Groups are walked one by one from 1, a day even for a number that no row holds, so there are no more than rows.
-        ["login_bonus.group_id"] = new(1, 100, "groups of days that a login bonus walks through"),
+        // Groups are walked one by one from 1, a day even for a number that no row holds; one below 1 comes only as a repeat.
+        ["login_bonus.group_id"] = new NumberBound(1, int.MaxValue, "groups of days that a login bonus walks through")
+            .AtOrBelow(0, "reached only when it repeats, after the groups from 1"),
 
         // A day each from 1. The popup shows the first days of a group, and a later one is granted without a cell; a day
         // before the first is never reached.
@@ -305,8 +310,9 @@ public static partial class ContentBounds
         ["appeal.start_stage_level"] = Cleared,
         ["appeal.end_stage_level"] = Cleared,
 
-        // An offer that greets the player more often than this is no greeting.
-        ["appeal.limit_count_at_day"] = new(0, 100, "times a day that the game shows an offer"),
+        // Compared with the showings of the day once the offer has been shown, so 0 or less still shows it once a day.
+        ["appeal.limit_count_at_day"] = new NumberBound(0, int.MaxValue, "times a day that the game shows an offer")
+            .AtOrBelow(0, "once a day, as 1"),
         ["appeal.interval_stage_count"] = Cleared,
 
         // Each condition compares a count with its number, which any number can be.
@@ -344,11 +350,14 @@ public static partial class ContentBounds
         // The player's progress is kept by the mission's key.
         ["daily_mission.mission_id"] = Reference,
 
-        // One group a day from 1, a day without missions for a number that no row holds, so there are no more than rows.
-        ["daily_mission.group_id"] = new(1, 50, "days of missions that the game walks through"),
+        // One group a day from 1 to the highest, a day without missions for a number that no row holds; later days take the
+        // groups round in table order, which is where a group of 0 or less comes.
+        ["daily_mission.group_id"] = new NumberBound(0, int.MaxValue, "days of missions that the game walks through")
+            .AtOrBelow(0, "reached only once the days come round the groups"),
 
-        // Counted within a day or a run of days; more than this is past any player's day.
-        ["daily_mission.clear_count"] = new(0, 10_000, "times that a mission counts before it is met"),
+        // Counted within a day, a run of days or all of them; a mission is met once the count reaches it.
+        ["daily_mission.clear_count"] = new NumberBound(0, int.MaxValue, "times that a mission counts before it is met")
+            .AtOrBelow(0, "met at once"),
         ["daily_mission.reward_id"] = Reference,
 
         // A skin by its key, in its place, shown once the player has cleared enough levels or always with its switch.
@@ -361,10 +370,11 @@ public static partial class ContentBounds
 
         // Compared with the spins that the player has made, which start at 0.
         ["roulette.spin_count"] = new NumberBound(0, 100_000, "spins after which a charge applies")
-            .AtOrBelow(0, "from the first spin"),
+            .AtOrBelow(0, "from the first spin").AtOrAbove(100_000, "never reached"),
 
-        // A charge is one clear; a wheel that wants more is never spun.
-        ["roulette.next_clear_count"] = new(0, 1_000, "clears that charge the wheel for one spin"),
+        // A charge is one clear; a wheel that wants more is never spun. A gauge of 0 or less is never full.
+        ["roulette.next_clear_count"] = new NumberBound(0, 1_000, "clears that charge the wheel for one spin")
+            .AtOrBelow(0, "the gauge never fills, so that spin is never offered"),
 
         // The slot that a draw picks, by its key, and the prize that it grants.
         ["roulette_item.roulette_item_id"] = Reference,

@@ -27,7 +27,8 @@ public static partial class ContentBounds
             .Breaks("none, the home screen has no panel from which to start a level", "more, the tabs run past the screen"),
         ["ingame_booster_sort_container_count"] = new NumberBound(0, LevelBounds.Slots, "vans that a sort fills")
             .AtOrBelow(0, "the sort booster fills none and is not used up"),
-        ["ingame_game_over_revive_by_ad_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a revive fills"),
+        ["ingame_game_over_revive_by_ad_sort_container_count"] = new NumberBound(0, LevelBounds.Slots, "vans that a revive fills")
+            .AtOrBelow(0, "the revive fills none").AtOrAbove(LevelBounds.Slots, "every van in a bay that the belt can fill"),
     };
 
     /// <summary>The parameters that the game reads with a fallback of its own, and so may be left out.</summary>
@@ -71,9 +72,11 @@ public static partial class ContentBounds
     private static NumberBound Wait(string what, string atOrBelowZero) =>
         new NumberBound(0, LongestWait, what).AtOrBelow(0, atOrBelowZero).AtOrAbove(LongestWait, "as the largest int");
 
-    /// <summary>A count a day or a visit, which the player sees: 0 or less allows none.</summary>
+    /// <summary>
+    /// A count of ads that the game allows, only ever compared with the ads watched, which stop below it: 0 or less allows none.
+    /// </summary>
     private static NumberBound Allowance(string what, string atOrBelowZero) =>
-        new NumberBound(0, 100, what).AtOrBelow(0, atOrBelowZero);
+        new NumberBound(0, int.MaxValue, what).AtOrBelow(0, atOrBelowZero).AtOrAbove(int.MaxValue, "as the largest int");
 
     /// <summary>A number of the five stars of the review popup.</summary>
     private static NumberBound Stars(string what) => new(0, 5, what);
@@ -119,7 +122,9 @@ public static partial class ContentBounds
         ["home_panel_type_03"] = Panel,
 
         ["daily_mission_unlock_stage"] = FromLevel("levels before the daily missions open"),
-        ["ingame_is_show_next_btn_with_ad_stage_level"] = FromLevel("levels before the clear popup offers an ad"),
+        ["ingame_is_show_next_btn_with_ad_stage_level"] =
+            new NumberBound(0, FarLevel, "levels before the clear popup offers an ad").AtOrBelow(0, "from the first level")
+                .At(double.PositiveInfinity, "from the first level").AtOrAbove(FarLevel, "never"),
         ["ingame_revive_by_ad_unlock_stage_index"] = FromLevel("levels before a revive may be bought with an ad"),
         ["ingame_to_home_stage_level"] = FromLevel("levels before a clear goes back to the home screen"),
         ["login_bonus_unlock_stage_index"] = FromLevel("levels before the login bonus opens"),
@@ -133,11 +138,12 @@ public static partial class ContentBounds
         // Added to the wallet or taken from it; a negative price would show on its button.
         ["first_boot_coin"] = new(0, MostCoins, "coins that a new player starts with"),
         ["heart_recovery_coin"] = new(0, MostCoins, "coins that one heart costs"),
-        ["ingame_game_over_revive_cost_coin"] = new(0, MostCoins, "coins that the first revive costs"),
-        ["ingame_game_over_revive_cost_coin_2_times"] = new(0, MostCoins, "coins that the second revive costs"),
-        ["ingame_game_over_revive_cost_coin_3_times"] = new(0, MostCoins, "coins that each later revive costs"),
+        // A revive's price is only compared with the wallet, so one past what a player holds leaves the coin revive out of reach.
+        ["ingame_game_over_revive_cost_coin"] = new(0, int.MaxValue, "coins that the first revive costs"),
+        ["ingame_game_over_revive_cost_coin_2_times"] = new(0, int.MaxValue, "coins that the second revive costs"),
+        ["ingame_game_over_revive_cost_coin_3_times"] = new(0, int.MaxValue, "coins that each later revive costs"),
         ["piggy_bank_max_capacity"] = new NumberBound(0, MostCoins, "coins that the piggy bank holds")
-            .At(0, "every bank counts as full"),
+            .AtOrBelow(0, "every bank counts as full and saves nothing"),
         ["piggy_bank_middle_capacity"] = new(0, MostCoins, "coins at the piggy bank's middle mark"),
 
         // A rate of 0 pays nothing for the ad. The bonus of a level's most coins, 100,000, at the most rate still fits an int.
@@ -164,10 +170,9 @@ public static partial class ContentBounds
         ["fullscreen_ad_reward_video_interval"] =
             Wait("seconds after a rewarded ad without an interstitial", "a rewarded ad holds back no interstitial"),
         ["fullscreen_ad_show_game_start_time"] = Wait("seconds after the start without an interstitial", "no wait"),
-        ["heart_recovery_ad_interval"] = new NumberBound(0, Day, "seconds between two ads that refill a heart")
-            .AtOrBelow(0, "no wait"),
-        ["ingame_revive_by_ad_interval_time"] = new NumberBound(0, Day, "seconds in which an ad revive comes back")
-            .AtOrBelow(0, "an ad revive comes back at once"),
+        ["heart_recovery_ad_interval"] = Wait("seconds between two ads that refill a heart", "no wait"),
+        ["ingame_revive_by_ad_interval_time"] =
+            Wait("seconds in which an ad revive comes back", "an ad revive comes back at once"),
 
         // Longer than a day, a player without hearts is all but locked out. Far below 0, the stored time of a full refill,
         // which goes back by the interval for each heart, would fall before the first date.
@@ -175,9 +180,7 @@ public static partial class ContentBounds
             .Meaning(-Day, 0, "every heart is back at once")
             .Breaks("further below 0, the stored time of a full refill falls before the first date", null),
 
-        // A week is the longest that anyone would wait for free coins.
-        ["shop_free_coin_reward_interval"] = new NumberBound(0, 7 * Day, "seconds between the shop's free coins")
-            .AtOrBelow(0, "a day"),
+        ["shop_free_coin_reward_interval"] = Wait("seconds between the shop's free coins", "a day"),
 
         // A revive that adds nothing would take the coins or the ad for no help.
         ["time_limit_gameover_add_second"] = new(1, 600, "seconds that a revive with coins adds to the clock"),
@@ -189,13 +192,16 @@ public static partial class ContentBounds
         ["turbo_booster_time"] = new NumberBound(0, Day, "seconds that the turbo lasts")
             .AtOrBelow(0, "the turbo ends on the frame after it starts"),
 
-        // Counts that the player sees in the header and the shop, each a few a day or a visit.
+        // Counts that the player sees in the header and the shop.
         ["heart_max"] = new NumberBound(0, 99, "hearts that come back by themselves").AtOrBelow(0, "no hearts: levels cost none"),
-        ["heart_max_display_count"] = new(1, 999, "hearts that the header shows before a plus"),
+        ["heart_max_display_count"] = new NumberBound(1, 999, "hearts that the header shows before a plus")
+            .At(0, "the header shows 0, with its plus while any heart is held"),
         ["heart_recovery_max_daily_show_ad_count"] = Allowance("ads a day that refill a heart", "no ad refills a heart"),
         ["ingame_revive_by_ad_max_count"] = Allowance("ad revives that the game banks", "no revive with an ad"),
-        ["roulette_super_max_spin_count"] = Allowance(
-            "super spins on one visit to the roulette", "the roulette closes after the normal spin"),
+        // Each super spin grants a prize with no ad to watch.
+        ["roulette_super_max_spin_count"] = new NumberBound(0, 100, "super spins on one visit to the roulette")
+            .AtOrBelow(0, "the roulette closes after the normal spin")
+            .Breaks(null, "more, one charge of the wheel hands out prizes past a hundred"),
         ["shop_max_coin_reward_count"] = Allowance("ads a day that pay coins in the shop", "no ad pays coins"),
 
         // A rating goes to the store from the one count on, and else asks for feedback up to the other.

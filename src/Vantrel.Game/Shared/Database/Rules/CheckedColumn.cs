@@ -43,6 +43,16 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
         }
     }
 
+    /// <summary>Notes each of the keys that no row has, where the game plays without it.</summary>
+    /// <param name="meaning">What the game makes of it: "which every player owns, unseen".</param>
+    public void NotesAbsent(IEnumerable<TValue> keys, string meaning)
+    {
+        foreach (var key in IsReadable ? keys.Except(Values) : [])
+        {
+            table.Note($"no row has \"{key}\", {meaning}");
+        }
+    }
+
     /// <summary>For text columns that spell a member of an enumeration. The game reads any other text as its member 0.</summary>
     public CheckedColumn<T, TValue> Names<TEnum>()
         where TEnum : struct, Enum =>

@@ -6,6 +6,7 @@ public sealed class FeatureRule : IMasterRule
     public void Check(MasterCheck check)
     {
         var shopIds = check.Table<ShopDTO>().Column(row => row.ShopId);
+        var shopRows = check.Table<ShopDTO>().Column(row => row.Id);
 
         check.Table<BoosterDTO>().Column(row => row.BoosterId)
             .Notes(id => Enum.IsDefined((BoosterType)id), "is no BoosterType, so no button uses the row");
@@ -14,7 +15,9 @@ public sealed class FeatureRule : IMasterRule
 
         var skins = check.Table<SkinDTO>();
         skins.Column(row => row.SkinType).Names<SkinType>();
-        skins.Column(row => row.SkinId).Holds([SkinService.DefaultPieceSkinId, SkinService.DefaultBgSkinId]);
+        skins.Column(row => row.SkinId).NotesAbsent(
+            [SkinService.DefaultPieceSkinId, SkinService.DefaultBgSkinId],
+            "which every player owns and wears, though no list shows it");
         foreach (var type in skins.Rows.Select(row => row.SkinType).Distinct())
         {
             skins.Where(row => row.SkinType == type).Column(row => row.Name).NamesSprite($"Sprites/SkinThumb/{type}/");
@@ -22,7 +25,7 @@ public sealed class FeatureRule : IMasterRule
 
         skins.Column(row => row.CostType).Names<ShopCostType>();
         skins.Where(row => EnumConvertUtil.Str2ShopCostType(row.CostType) == ShopCostType.Purchase).Column(row => row.ShopId)
-            .RefersTo(shopIds);
+            .MayReferTo(shopIds, "so the skin shows no price and cannot be bought");
 
         var appeals = check.Table<AppealDTO>();
         appeals.Column(row => row.AppealType).Names<AppealType>();
@@ -30,7 +33,7 @@ public sealed class FeatureRule : IMasterRule
         appeals.Column(row => row.CndType02).Names<AppealConditionType>();
         appeals.Column(row => row.CndType03).Names<AppealConditionType>();
         appeals.Where(row => EnumExt.TryParseOrDefault<AppealType>(row.AppealType) == AppealType.Shop)
-            .Column(row => row.AppealContentId).MayReferTo(shopIds, "so the offer opens no popup");
+            .Column(row => row.AppealContentId).MayReferTo(shopRows, "so the offer opens no popup");
 
         var missions = check.Table<DailyMissionDTO>();
         missions.Column(row => row.CountType).Names<MissionCountType>();

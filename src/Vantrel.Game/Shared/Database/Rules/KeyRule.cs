@@ -27,7 +27,8 @@ public sealed class KeyRule : IMasterRule
         check.Table<DailyMissionDTO>().Column(row => row.MissionId).NotesRepeats();
         check.Table<IapProductDTO>().Column(row => row.IapId).NotesRepeats();
 
-        check.Table<ShopDTO>().Column(row => row.ShopId).IsUnique();
+        // A skin buys the first offer of its shop id.
+        check.Table<ShopDTO>().Column(row => row.ShopId).NotesRepeats();
 
         // The store names a bought product by this id, and the first row of it is what the purchase grants.
         check.Table<IapProductDTO>().Column(row => row.ProductId).IsUnique();

@@ -1,8 +1,9 @@
 namespace Shared.Database.Rules;
 
 /// <summary>
-/// Both wheels must match their pictures, some slot of each must be able to win, and the first spin must have a price. The
-/// draw sorts a wheel's slots by weight, so their order is free.
+/// Both wheels must match their pictures and some slot of each must be able to win. A spin without a price of clears is
+/// never offered, which leaves the wheel idle, not the player stuck. The draw sorts a wheel's slots by weight, so their order
+/// is free.
 /// </summary>
 public sealed class RouletteRule : IMasterRule
 {
@@ -11,10 +12,10 @@ public sealed class RouletteRule : IMasterRule
         var prices = check.Table<RouletteDTO>();
         if (prices.IsReadable && !prices.Rows.Any(row => row.SpinCount <= 0))
         {
-            prices.Report("no row's spin_count is 0 or less, so the first spin would have no price");
+            prices.Note("no row's spin_count is 0 or less, so the first spin has no price and is never offered");
         }
 
-        prices.Column(row => row.NextClearCount).Must(count => count > 0, "would never fill the gauge");
+        prices.Column(row => row.NextClearCount).Notes(count => count > 0, "would never fill the gauge, so that spin is never offered");
 
         var slots = check.Table<RouletteItemDTO>();
         slots.Column(row => row.IsSuper).Notes(flag => flag is 0 or 1, "belongs to neither wheel, so it is never drawn");

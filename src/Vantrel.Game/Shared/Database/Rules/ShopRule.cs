@@ -16,9 +16,9 @@ public sealed class ShopRule : IMasterRule
         shop.Column(row => row.VersionAndroid).Must(QVUnlockUtil.IsReadableTarget, "is not a version");
         shop.Where(row => !TextUtil.IsUnset(row.ImgName)).Column(row => row.ImgName).NamesSprite("Sprites/Item/");
         shop.Where(row => CostOf(row) == ShopCostType.Purchase).Column(row => row.IapId)
-            .RefersTo(products.Column(row => row.IapId));
+            .MayReferTo(products.Column(row => row.IapId), "so the offer has no price and the shop leaves it out");
         shop.Where(row => ShopService.I.IsPack(TypeOf(row))).Column(row => row.ItemId)
-            .RefersTo(check.Table<ShopPackDetailDTO>().Column(row => row.PackId));
+            .MayReferTo(check.Table<ShopPackDetailDTO>().Column(row => row.PackId), "so the pack grants nothing");
         products.Column(row => row.ProductType).Notes(
             type => type is "Consumable" or "NonConsumable", "is no product type that can be bought, so its offers are not sold");
         CheckOffers(check, shop);
@@ -27,8 +27,9 @@ public sealed class ShopRule : IMasterRule
     /// <summary>What the shop's screens take for granted.</summary>
     private static void CheckOffers(MasterCheck check, CheckedTable<ShopDTO> shop)
     {
-        // Appeals and cells name an offer by its row id, skins by its shop id.
-        shop.Where(row => row.Id != row.ShopId).Column(row => row.ShopId).Must(_ => false, "is not the row's id");
+        // Appeals and cells name an offer by its row id, skins by its shop id, so the two may differ.
+        shop.Where(row => row.Id != row.ShopId).Column(row => row.ShopId)
+            .Notes(_ => false, "is not the row's id, so skins name the offer by it and appeals by the id");
         CheckSharedProducts(shop);
         check.Table<IapProductDTO>().Column(row => row.IapId).MayReferTo(shop.Column(row => row.IapId), "so it is never sold");
         HashSet<ShopCostType> freeCoins = [];

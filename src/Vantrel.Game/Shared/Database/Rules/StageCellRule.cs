@@ -26,7 +26,8 @@ public sealed class StageCellRule : IMasterRule
         check.Table<ContainerLaneContainerDTO>().Column(row => row.ShapeId).Notes(HasShape, NoShape);
         check.Table<StageThemeDTO>().Column(row => row.PrefabName).Notes(
             name => Templates.Load(ThemeManager.ThemePathPrefix + name) is not null, "names no theme, so the board shows none");
-        check.Table<GimmickPopDTO>().Column(row => row.SpritePath).NamesSprite();
+        check.Table<GimmickPopDTO>().Column(row => row.SpritePath)
+            .Notes(path => Sprite.Load(path) is not null, "names no sprite, so its popup shows no picture");
     }
 
     private static bool IsPath(string text) => SplinePointJson.TryParse(text, out _);

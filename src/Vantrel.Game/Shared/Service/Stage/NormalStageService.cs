@@ -94,8 +94,12 @@ public sealed class NormalStageService : Singleton<NormalStageService>
     public ContainerColorSetDTO? GetContainerColorSet(int colorSetId) =>
         _containerColorSets.FirstOrDefault(row => row.ColorSetId == colorSetId);
 
-    public bool IsShowNextBtnWithAd(int stageLevel) =>
-        stageLevel >= ParameterService.I.GetInt("ingame_is_show_next_btn_with_ad_stage_level");
+    /// <summary>An infinite level offers the ad from the first stage, though as an int it would read as the largest.</summary>
+    public bool IsShowNextBtnWithAd(int stageLevel)
+    {
+        var level = ParameterService.I.GetParam("ingame_is_show_next_btn_with_ad_stage_level");
+        return float.IsInfinity(level) || stageLevel >= ParameterService.ToInt(level);
+    }
 
     public bool IsHardLevel(int cellType) => cellType > MediumCellType;
 
