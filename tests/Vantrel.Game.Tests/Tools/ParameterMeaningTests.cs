@@ -42,6 +42,8 @@ public class ParameterMeaningTests
         { "tap_conveyor_speed_boost_multiplier=0.5", Cleared },
         { "ingame_holder_docking_scale=0.1", "a van docks at 0.1 times; " + Cleared },
         { "turbo_booster_time=3600", "the turbo runs on" },
+        { "ingame_booster_sort_container_count=50", "taken" },
+        { "ingame_game_over_revive_by_ad_sort_container_count=30", "taken" },
     };
 
     [Theory]

@@ -19,15 +19,19 @@ public static partial class ContentBounds
             .At(double.PositiveInfinity, "no scaling"),
     };
 
+    private const string EveryDockedVan = "every van in a bay that the belts can fill";
+
     /// <summary>The parameters that set how many of something the game builds, by keyword.</summary>
     public static IReadOnlyDictionary<string, NumberBound> Parameters { get; } = new Dictionary<string, NumberBound>
     {
         // The footer lays out a third of the screen for each panel's tab.
         ["home_panel_count"] = new NumberBound(1, 3, "panels whose tabs the home screen's footer lays out")
             .Breaks("none, the home screen has no panel from which to start a level", "more, the tabs run past the screen"),
+        // A sort fills up to its count of the vans in the bays, so a count past the slots fills every one that it can.
         ["ingame_booster_sort_container_count"] = new NumberBound(0, LevelBounds.Slots, "vans that a sort fills")
-            .AtOrBelow(0, "the sort booster fills none and is not used up"),
-        ["ingame_game_over_revive_by_ad_sort_container_count"] = new(0, LevelBounds.Slots, "vans that a revive fills"),
+            .AtOrBelow(0, "the sort booster fills none and is not used up").AtOrAbove(LevelBounds.Slots, EveryDockedVan),
+        ["ingame_game_over_revive_by_ad_sort_container_count"] = new NumberBound(0, LevelBounds.Slots, "vans that a revive fills")
+            .AtOrAbove(LevelBounds.Slots, EveryDockedVan),
     };
 
     /// <summary>The parameters that the game reads with a fallback of its own, and so may be left out.</summary>
