@@ -20,7 +20,7 @@ public sealed partial class ContentServerTests
         { "no bay", "level 1: it has no open bay" },
         { "seats without passengers", "level 1: colour 200 has vans with seats but no passengers" },
         { "belt in one place", "level 1: its belt is shorter than 1 unit" },
-        { "vans off the screen", "stage_normal_order row 1, container_center_offset_x" },
+        { "vans off the screen", "level 1: the van of layout row 1 is outside the car park" },
         { "clear_popup_delay 3e38", "clear_popup_delay" },
         { "ingame_container_move_path_speed 1e-30", "ingame_container_move_path_speed" },
         { "ingame_conveyor_speed 1e-30", "ingame_conveyor_speed" },

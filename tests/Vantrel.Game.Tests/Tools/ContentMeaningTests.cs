@@ -14,6 +14,7 @@ public sealed class ContentMeaningTests
         { "color_code nocolour", "color_palette row 1, color_code: note: \"nocolour\" is not a colour, so its vans are", true },
         { "timelimitcontainer_time -5", null, true },
         { "container_scale -1", null, true },
+        { "container_center_offset_x 3", null, true },
         { "tutorial_tap_index -1", null, true },
         { "cell_type 7", null, true },
         { "icon_type 5", null, false },
@@ -120,6 +121,8 @@ public sealed class ContentMeaningTests
             master.WithRow<StageNormalDTO>(0, row => row.TimelimitcontainerTime = int.Parse(time)),
         ["container_scale", var scale] =>
             master.WithRow<StageNormalOrderDTO>(0, row => row.ContainerScale = float.Parse(scale)),
+        ["container_center_offset_x", var offset] =>
+            master.WithRow<StageNormalOrderDTO>(0, row => row.ContainerCenterOffsetX = float.Parse(offset)),
         ["tutorial_tap_index", var index] =>
             master.WithRow<ContainerLayoutDTO>(0, row => row.TutorialTapIndex = int.Parse(index)),
         ["cell_type", var type] => master.WithRow<StageNormalOrderDTO>(0, row => row.CellType = int.Parse(type)),

@@ -42,6 +42,8 @@ public static partial class ContentBounds
     // Five times the board's own half width, for a board that the container scale shrinks.
     private static readonly NumberBound Place = new(-25, 25, "units from the middle of the board at which things stand");
 
+    private static readonly NumberBound CentreOffset = Place with { What = "units that the game moves the vans off the middle" };
+
     // An angle past a whole turn turns round again.
     private static readonly NumberBound Turn = NumberBound.Any("degrees that the game turns a van or a gimmick");
 
@@ -109,10 +111,10 @@ public static partial class ContentBounds
             "0 normal, 1 medium, 2 hard, 3 super hard; any other number no title, and above 1 a hard level"),
         ["stage_normal_order.icon_type"] = NumberBound.Any("1 shows a treasure box on the ladder, any other number no icon"),
 
-        // The layout fills most of a car park some ten units wide and eight deep: moved three units, its edge leaves the
-        // screen. The levels move it by up to one and a half.
-        ["stage_normal_order.container_center_offset_x"] = new(-2, 2, "units that the game moves the vans off the middle"),
-        ["stage_normal_order.container_center_offset_z"] = new(-2, 2, "units that the game moves the vans off the middle"),
+        // The car park is some ten units wide and eight deep, so how far a layout may move depends on its size: the level's
+        // own rule refuses one whose vans it moves out of the car park.
+        ["stage_normal_order.container_center_offset_x"] = CentreOffset,
+        ["stage_normal_order.container_center_offset_z"] = CentreOffset,
 
         ["stage_normal_order.containerholder_count"] = Slots,
         ["stage_normal_order.reward_containerholder_count"] = LockedSlots,
