@@ -24,6 +24,7 @@ public sealed class ContentMeaningTests
         { "gimmick_type 9", "gimmick_layout row 1, gimmick_type: note: 9 is no GimmickType, so the row places nothing", false },
         { "gimmick_id 9", "gimmick_layout row 1, gimmick_id: note: 9 matches no container_spawner.container_spawner_id", false },
         { "spawner shape_id 9", "container_spawner row 1, shape_id: note: 9 names no shape of van", false },
+        { "spawner limousine", null, false },
         { "order gap", "stage_normal_order row 3, order_id: note: 4 leaves a gap before it, whose levels play level 1", false },
         { "appeal_type Nothing", "appeal row 1, appeal_type: note: \"Nothing\" is no AppealType, so it reads as None", false },
         { "cost_type Nothing", "skin row 2, cost_type: note: \"Nothing\" is no ShopCostType, so it reads as Free", false },
@@ -114,6 +115,22 @@ public sealed class ContentMeaningTests
                 : row.PieceData);
     }
 
+    /// <summary>Level 12's garage bringing a limousine of 40 seats in place of its first van, and ten groups of its crew.</summary>
+    private static MasterContent WithSpawnedLimousine(MasterContent master)
+    {
+        const int Colour = 5, Groups = 10;
+        master = master.WithRow<ContainerSpawnerDTO>(0, row => (row.ContainerId, row.ShapeId) = (ContainerService.VipContainerId, 6));
+        return master.WithEach<PieceContentDTO>(row => row.PieceData = row is { ContentId: 12, PieceserverId: 1 }
+            ? WithLastOf(PieceIdList.Parse(row.PieceData), Colour, Groups, ContainerService.VipPieceId)
+            : row.PieceData);
+    }
+
+    private static string WithLastOf(int[] ids, int id, int count, int replacement)
+    {
+        var last = ids.Index().Where(entry => entry.Item == id).TakeLast(count).Select(entry => entry.Index).ToHashSet();
+        return string.Join(' ', ids.Select((entry, index) => last.Contains(index) ? replacement : entry));
+    }
+
     private static MasterContent Edit(string value, MasterContent master) => value.Split(' ') switch
     {
         ["color_code", var code] => master.WithRow<ColorPaletteDTO>(0, row => row.ColorCode = code),
@@ -134,6 +151,7 @@ public sealed class ContentMeaningTests
         ["gimmick_id", var id] => master.WithRow<GimmickLayoutDTO>(0, row => row.GimmickId = int.Parse(id)),
         ["spawner", "shape_id", var shape] =>
             master.WithRow<ContainerSpawnerDTO>(0, row => row.ShapeId = int.Parse(shape)),
+        ["spawner", "limousine"] => WithSpawnedLimousine(master),
         ["order", "gap"] => master.WithRows(master.Rows<StageNormalOrderDTO>().Where(row => row.OrderId != 3)),
         ["appeal_type", var type] => master.WithRow<AppealDTO>(0, row => row.AppealType = type),
         ["cost_type", var type] => master.WithRow<SkinDTO>(1, row => row.CostType = type),
