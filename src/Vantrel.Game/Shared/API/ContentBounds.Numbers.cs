@@ -226,9 +226,11 @@ public static partial class ContentBounds
         ["tap_conveyor_speed_boost_multiplier"] = new NumberBound(0, 4, "times the belt's speed while it is held")
             .AtOrBelow(0, "the belt's own speed"),
 
-        // Every level clears from a quarter of the speed that ships to six times it; slower, the level waits on its vans.
-        ["ingame_container_move_path_speed"] = new NumberBound(4, 100, "units a second at which a van drives to its bay")
-            .AtOrBelow(0, "10 units a second"),
+        // Every level clears from an eighth of the speed that ships to six times it; at a sixteenth, a timed level's clock
+        // runs out before the solution's last van has reached its bay.
+        ["ingame_container_move_path_speed"] = new NumberBound(2, 100, "units a second at which a van drives to its bay")
+            .AtOrBelow(0, "10 units a second")
+            .Breaks("slower, the clock of a timed level runs out while its vans drive to their bays", null),
 
         // A van 0.62 wide fills its bay at 1.5 times; past twice, it would reach into the next bay, 1.28 along. A smaller van
         // only looks smaller: its passengers board it as they would a large one.
