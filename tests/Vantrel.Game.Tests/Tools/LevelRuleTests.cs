@@ -40,7 +40,6 @@ public class LevelRuleTests
         string[] expected =
         [
             "the select booster needs a VIP slot",
-            "its tutorial has no tap index",
             "from under the lift",
             "initial_container_layout_rows -1",
             "two gates are shut together after 3 groups",

@@ -22,7 +22,9 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
     public IEnumerable<string> FindNotes() =>
     [
         .. CheckColors(), .. CheckCapacities(), .. CheckClock(), .. CheckLockedSlots(),
-        .. Demand(order.EnableTutorial <= 0 || HasTapIndex, "its tutorial has no tap index, so no finger points at a van"),
+        .. Demand(
+            (order.EnableTutorial <= 0 && !TeachesSelect) || HasTapIndex,
+            "its tutorial has no tap index, so no finger points at a van"),
     ];
 
     private bool HasTapIndex => _layout.Exists(row => row.TutorialTapIndex > 0);
@@ -56,7 +58,8 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
         where shape.Distinct().Count() > 1
         select $"vans of shape {shape.Key} differ in capacity, so a shuffle swaps only those of equal seats";
 
-    // The level that brings Select shows the booster off, which it cannot do without a slot to fly a van to.
+    // On the level that brings Select, a finger points at the booster's button until a booster is used, and Select cannot
+    // be without a slot to fly a van to.
     private IEnumerable<string> CheckSlots() =>
     [
         .. Demand(order.ContainerholderCount > 0, "there is no open slot"),
@@ -84,7 +87,6 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
         bool teachesSort = order.OrderId == sort?.UnlockStageLevel;
         return
         [
-            .. Demand(!TeachesSelect || HasTapIndex, "its tutorial has no tap index"),
             .. Demand(
                 !teachesSort || !_gimmickIds.Contains(GimmickType.ContainerElevator),
                 "the sort booster's introduction could dock a van from under the lift"),
