@@ -18,7 +18,7 @@ public sealed partial class ContentServerTests
         { "no vans", "level 1: it has no vans" },
         { "rope cycle", "level 1: its ropes form a cycle" },
         { "no bay", "level 1: it has no open bay" },
-        { "seats without passengers", "level 1: colour 200 has vans with seats but no passengers" },
+        { "seats without passengers", "level 1: colour 200 has 0 passengers and 24 seats in its vans" },
         { "belt in one place", "level 1: its belt is shorter than 1 unit" },
         { "vans off the screen", "level 1: the van of layout row 1 is outside the car park" },
         { "clear_popup_delay 3e38", "clear_popup_delay" },

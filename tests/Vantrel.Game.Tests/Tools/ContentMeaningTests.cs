@@ -25,6 +25,7 @@ public sealed class ContentMeaningTests
         { "gimmick_id 9", "gimmick_layout row 1, gimmick_id: note: 9 matches no container_spawner.container_spawner_id", false },
         { "spawner shape_id 9", "container_spawner row 1, shape_id: note: 9 names no shape of van", false },
         { "spawner limousine", null, false },
+        { "spare van 200", "level 1: note: colour 200 has 0 passengers and 24 seats in its vans: 24 seats would stay empty", true },
         { "feeder 0", "piece_content row 179, piece_data: note: \"0\" is a row of passengers of no colour, which no van", true },
         { "order gap", "stage_normal_order row 3, order_id: note: 4 leaves a gap before it, whose levels play level 1", false },
         { "appeal_type Nothing", "appeal row 1, appeal_type: note: \"Nothing\" is no AppealType, so it reads as None", false },
@@ -153,6 +154,8 @@ public sealed class ContentMeaningTests
         ["spawner", "shape_id", var shape] =>
             master.WithRow<ContainerSpawnerDTO>(0, row => row.ShapeId = int.Parse(shape)),
         ["spawner", "limousine"] => WithSpawnedLimousine(master),
+        ["spare", "van", var colour] => master.WithAddedRows(
+            new ContainerLayoutDTO { LayoutId = 1, ContainerId = int.Parse(colour), ShapeId = 2, Capacity = 24, PosX = 1.35f, PosZ = 0.62f }),
         ["feeder", var pieces] => master.WithAddedRows(new PieceContentDTO { ContentId = 1, PieceserverId = 2, PieceData = pieces }),
         ["order", "gap"] => master.WithRows(master.Rows<StageNormalOrderDTO>().Where(row => row.OrderId != 3)),
         ["appeal_type", var type] => master.WithRow<AppealDTO>(0, row => row.AppealType = type),
