@@ -14,7 +14,7 @@ public sealed partial class ContentServerTests
         { "shop date", "shop row 4, start_date" },
         { "shop version", "shop row 4, version_android" },
         { "missing stage", "stage_normal_order row 1, stage_id" },
-        { "missing layout", "stage_normal row 1, container_layout_id" },
+        { "missing layout", "level 1: it has no vans to send off" },
         { "no vans", "level 1: it has no vans" },
         { "rope cycle", "level 1: its ropes form a cycle" },
         { "no bay", "level 1: it has no open bay" },

@@ -25,6 +25,7 @@ public sealed class ContentMeaningTests
         { "gimmick_id 9", "gimmick_layout row 1, gimmick_id: note: 9 matches no container_spawner.container_spawner_id", false },
         { "spawner shape_id 9", "container_spawner row 1, shape_id: note: 9 names no shape of van", false },
         { "spawner limousine", null, false },
+        { "vans from a garage only", "stage_normal row 1, container_layout_id: note: 97001 matches no container_layout.layout_id", false },
         { "spare van 200", "level 1: note: colour 200 has 0 passengers and 24 seats in its vans: 24 seats would stay empty", true },
         { "feeder 0", "piece_content row 179, piece_data: note: \"0\" is a row of passengers of no colour, which no van", true },
         { "order gap", "stage_normal_order row 3, order_id: note: 4 leaves a gap before it, whose levels play level 1", false },
@@ -117,6 +118,30 @@ public sealed class ContentMeaningTests
                 : row.PieceData);
     }
 
+    /// <summary>Level 1 without a layout of its own, its four vans brought by a garage.</summary>
+    private static MasterContent WithGarageVansOnly(MasterContent master)
+    {
+        const int Key = 97001;
+        (int Colour, int Shape, int Seats)[] vans = [(1, 2, 24), (1, 2, 24), (2, 1, 16), (2, 1, 16)];
+        return master
+            .WithRow<StageNormalDTO>(0, row => (row.ContainerLayoutId, row.GimmickLayoutId) = (Key, Key))
+            .WithAddedRows(new GimmickLayoutDTO
+            {
+                LayoutId = Key,
+                GimmickType = (int)GimmickType.ContainerSpawner,
+                GimmickId = Key,
+                PosX = -1.6f,
+                RotY = 270,
+            })
+            .WithAddedRows(vans.Select(van => new ContainerSpawnerDTO
+            {
+                ContainerSpawnerId = Key,
+                ContainerId = van.Colour,
+                ShapeId = van.Shape,
+                Capacity = van.Seats,
+            }));
+    }
+
     /// <summary>Level 12's garage bringing a limousine of 40 seats in place of its first van, and ten groups of its crew.</summary>
     private static MasterContent WithSpawnedLimousine(MasterContent master)
     {
@@ -154,6 +179,7 @@ public sealed class ContentMeaningTests
         ["spawner", "shape_id", var shape] =>
             master.WithRow<ContainerSpawnerDTO>(0, row => row.ShapeId = int.Parse(shape)),
         ["spawner", "limousine"] => WithSpawnedLimousine(master),
+        ["vans", "from", "a", "garage", "only"] => WithGarageVansOnly(master),
         ["spare", "van", var colour] => master.WithAddedRows(
             new ContainerLayoutDTO { LayoutId = 1, ContainerId = int.Parse(colour), ShapeId = 2, Capacity = 24, PosX = 1.35f, PosZ = 0.62f }),
         ["feeder", var pieces] => master.WithAddedRows(new PieceContentDTO { ContentId = 1, PieceserverId = 2, PieceData = pieces }),
