@@ -45,7 +45,7 @@ public class ClearRuleTests
     /// <summary>At these speeds a level crawls. They are out of their range, which is reported without a play.</summary>
     [Theory]
     [InlineData("ingame_conveyor_speed", 0.001f, "(ingame_conveyor_speed), number: 0.001, fewer than the 1.5")]
-    [InlineData("ingame_container_move_path_speed", 1e-30f, "(ingame_container_move_path_speed), number: 1E-30, fewer than the 4")]
+    [InlineData("ingame_container_move_path_speed", 1e-30f, "(ingame_container_move_path_speed), number: 1E-30, fewer than the 2")]
     public void ASpeedAtWhichALevelCrawlsIsReportedBeforeAnyPlay(string keyword, float speed, string fault)
     {
         var master = MasterContent.Packaged.WithParameter(keyword, speed);

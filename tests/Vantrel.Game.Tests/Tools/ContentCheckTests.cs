@@ -46,7 +46,7 @@ public class ContentCheckTests
             "word: note: no row has \"normal_gameover_title\", which reads as empty",
             "stage_normal_order row 1, stage_id: 9999 matches no stage_normal.stage_id",
             "stage_normal_order row 1, clear_reward_id: note: 9998 matches no reward.reward_id, so",
-            "piece_content row 1, piece_data: \"0\" is not a list",
+            "piece_content row 1, piece_data: note: \"0\" is a row of passengers of no colour",
             "piece_content row 2, piece_data: \"1 two 3\" is not a list",
             "pieceserver_content row 1, spline_data: \"[{\" is not a path",
             "container_lane row 1, spline_data: \"[{\"p\": [0, 0]}]\" is not a path",

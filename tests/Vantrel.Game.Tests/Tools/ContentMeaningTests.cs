@@ -14,6 +14,7 @@ public sealed class ContentMeaningTests
         { "color_code nocolour", "color_palette row 1, color_code: note: \"nocolour\" is not a colour, so its vans are", true },
         { "timelimitcontainer_time -5", null, true },
         { "container_scale -1", null, true },
+        { "container_center_offset_x 3", null, true },
         { "tutorial_tap_index -1", null, true },
         { "cell_type 7", null, true },
         { "icon_type 5", null, false },
@@ -23,6 +24,10 @@ public sealed class ContentMeaningTests
         { "gimmick_type 9", "gimmick_layout row 1, gimmick_type: note: 9 is no GimmickType, so the row places nothing", false },
         { "gimmick_id 9", "gimmick_layout row 1, gimmick_id: note: 9 matches no container_spawner.container_spawner_id", false },
         { "spawner shape_id 9", "container_spawner row 1, shape_id: note: 9 names no shape of van", false },
+        { "spawner limousine", null, false },
+        { "vans from a garage only", "stage_normal row 1, container_layout_id: note: 97001 matches no container_layout.layout_id", false },
+        { "spare van 200", "level 1: note: colour 200 has 0 passengers and 24 seats in its vans: 24 seats would stay empty", true },
+        { "feeder 0", "piece_content row 179, piece_data: note: \"0\" is a row of passengers of no colour, which no van", true },
         { "order gap", "stage_normal_order row 3, order_id: note: 4 leaves a gap before it, whose levels play level 1", false },
         { "appeal_type Nothing", "appeal row 1, appeal_type: note: \"Nothing\" is no AppealType, so it reads as None", false },
         { "cost_type Nothing", "skin row 2, cost_type: note: \"Nothing\" is no ShopCostType, so it reads as Free", false },
@@ -140,6 +145,46 @@ public sealed class ContentMeaningTests
     private static int FirstShopRow(MasterContent master, Func<ShopDTO, bool> condition) =>
         master.Rows<ShopDTO>().ToList().FindIndex(row => condition(row));
 
+    /// <summary>Level 1 without a layout of its own, its four vans brought by a garage.</summary>
+    private static MasterContent WithGarageVansOnly(MasterContent master)
+    {
+        const int Key = 97001;
+        (int Colour, int Shape, int Seats)[] vans = [(1, 2, 24), (1, 2, 24), (2, 1, 16), (2, 1, 16)];
+        return master
+            .WithRow<StageNormalDTO>(0, row => (row.ContainerLayoutId, row.GimmickLayoutId) = (Key, Key))
+            .WithAddedRows(new GimmickLayoutDTO
+            {
+                LayoutId = Key,
+                GimmickType = (int)GimmickType.ContainerSpawner,
+                GimmickId = Key,
+                PosX = -1.6f,
+                RotY = 270,
+            })
+            .WithAddedRows(vans.Select(van => new ContainerSpawnerDTO
+            {
+                ContainerSpawnerId = Key,
+                ContainerId = van.Colour,
+                ShapeId = van.Shape,
+                Capacity = van.Seats,
+            }));
+    }
+
+    /// <summary>Level 12's garage bringing a limousine of 40 seats in place of its first van, and ten groups of its crew.</summary>
+    private static MasterContent WithSpawnedLimousine(MasterContent master)
+    {
+        const int Colour = 5, Groups = 10;
+        master = master.WithRow<ContainerSpawnerDTO>(0, row => (row.ContainerId, row.ShapeId) = (ContainerService.VipContainerId, 6));
+        return master.WithEach<PieceContentDTO>(row => row.PieceData = row is { ContentId: 12, PieceserverId: 1 }
+            ? WithLastOf(PieceIdList.Parse(row.PieceData), Colour, Groups, ContainerService.VipPieceId)
+            : row.PieceData);
+    }
+
+    private static string WithLastOf(int[] ids, int id, int count, int replacement)
+    {
+        var last = ids.Index().Where(entry => entry.Item == id).TakeLast(count).Select(entry => entry.Index).ToHashSet();
+        return string.Join(' ', ids.Select((entry, index) => last.Contains(index) ? replacement : entry));
+    }
+
     private static MasterContent Edit(string value, MasterContent master) => value.Split(' ') switch
     {
         ["color_code", var code] => master.WithRow<ColorPaletteDTO>(0, row => row.ColorCode = code),
@@ -147,6 +192,8 @@ public sealed class ContentMeaningTests
             master.WithRow<StageNormalDTO>(0, row => row.TimelimitcontainerTime = int.Parse(time)),
         ["container_scale", var scale] =>
             master.WithRow<StageNormalOrderDTO>(0, row => row.ContainerScale = float.Parse(scale)),
+        ["container_center_offset_x", var offset] =>
+            master.WithRow<StageNormalOrderDTO>(0, row => row.ContainerCenterOffsetX = float.Parse(offset)),
         ["tutorial_tap_index", var index] =>
             master.WithRow<ContainerLayoutDTO>(0, row => row.TutorialTapIndex = int.Parse(index)),
         ["cell_type", var type] => master.WithRow<StageNormalOrderDTO>(0, row => row.CellType = int.Parse(type)),
@@ -158,6 +205,11 @@ public sealed class ContentMeaningTests
         ["gimmick_id", var id] => master.WithRow<GimmickLayoutDTO>(0, row => row.GimmickId = int.Parse(id)),
         ["spawner", "shape_id", var shape] =>
             master.WithRow<ContainerSpawnerDTO>(0, row => row.ShapeId = int.Parse(shape)),
+        ["spawner", "limousine"] => WithSpawnedLimousine(master),
+        ["vans", "from", "a", "garage", "only"] => WithGarageVansOnly(master),
+        ["spare", "van", var colour] => master.WithAddedRows(
+            new ContainerLayoutDTO { LayoutId = 1, ContainerId = int.Parse(colour), ShapeId = 2, Capacity = 24, PosX = 1.35f, PosZ = 0.62f }),
+        ["feeder", var pieces] => master.WithAddedRows(new PieceContentDTO { ContentId = 1, PieceserverId = 2, PieceData = pieces }),
         ["order", "gap"] => master.WithRows(master.Rows<StageNormalOrderDTO>().Where(row => row.OrderId != 3)),
         ["appeal_type", var type] => master.WithRow<AppealDTO>(0, row => row.AppealType = type),
         ["cost_type", var type] => master.WithRow<SkinDTO>(1, row => row.CostType = type),

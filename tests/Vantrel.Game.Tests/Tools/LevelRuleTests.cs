@@ -39,9 +39,7 @@ public class LevelRuleTests
 
         string[] expected =
         [
-            "a revive needs a reward slot",
             "the select booster needs a VIP slot",
-            "its tutorial has no tap index",
             "from under the lift",
             "initial_container_layout_rows -1",
             "two gates are shut together after 3 groups",
@@ -61,6 +59,7 @@ public class LevelRuleTests
             "vans of shape 1 differ in capacity, so a shuffle swaps only those of equal seats",
             "time-limit pieces start on the loop, where they never start the clock, so the timed vans never run out",
             "its tutorial has no tap index, so no finger points at a van",
+            "there is no reward slot, so a revive opens none",
         ];
         Assert.All(noted, text => Assert.Contains(faults, fault => fault.IsNote && fault.Message == text));
         Assert.DoesNotContain(faults, fault => !fault.IsNote && noted.Contains(fault.Message));

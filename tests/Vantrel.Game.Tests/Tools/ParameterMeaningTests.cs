@@ -18,6 +18,7 @@ public class ParameterMeaningTests
         { "ingame_conveyor_opening_speed_multiplier=0", Cleared },
         { "tap_conveyor_speed_boost_multiplier=-1", Cleared },
         { "ingame_container_move_path_speed=0", Cleared },
+        { "ingame_container_move_path_speed=2", Cleared },
         { "ingame_holder_docking_scale=-1", "a van docks at 1.5 times; " + Cleared },
         { "turbo_booster_time=0", "the turbo is off a frame after it starts" },
         { "clear_popup_delay=-2", "the clear popup waits 0 s" },
@@ -56,6 +57,8 @@ public class ParameterMeaningTests
         { "tap_conveyor_speed_boost_multiplier=0.5", Cleared },
         { "ingame_holder_docking_scale=0.1", "a van docks at 0.1 times; " + Cleared },
         { "turbo_booster_time=3600", "the turbo runs on" },
+        { "ingame_booster_sort_container_count=50", "taken" },
+        { "ingame_game_over_revive_by_ad_sort_container_count=30", "taken" },
     };
 
     [Theory]

@@ -17,12 +17,14 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
     /// <summary>
     /// What the game plays by a meaning of its own, though a publisher may not have meant it: a colour that the palette lacks
     /// paints nothing, a shuffle keeps a van of other seats out of its shape's swaps, a clock that no feeder starts never
-    /// runs out, and a tutorial without a van to point at shows no finger.
+    /// runs out, a tutorial without a van to point at shows no finger, and a slot that a level lacks is not opened or flown to.
     /// </summary>
     public IEnumerable<string> FindNotes() =>
     [
-        .. CheckColors(), .. CheckCapacities(), .. CheckClock(),
-        .. Demand(order.EnableTutorial <= 0 || HasTapIndex, "its tutorial has no tap index, so no finger points at a van"),
+        .. CheckColors(), .. CheckCapacities(), .. CheckClock(), .. CheckLockedSlots(),
+        .. Demand(
+            (order.EnableTutorial <= 0 && !TeachesSelect) || HasTapIndex,
+            "its tutorial has no tap index, so no finger points at a van"),
     ];
 
     private bool HasTapIndex => _layout.Exists(row => row.TutorialTapIndex > 0);
@@ -56,25 +58,35 @@ public sealed partial class LevelInspection(PuzzleBoardVM board, StageNormalOrde
         where shape.Distinct().Count() > 1
         select $"vans of shape {shape.Key} differ in capacity, so a shuffle swaps only those of equal seats";
 
-    private IEnumerable<string> CheckSlots()
+    // On the level that brings Select, a finger points at the booster's button until a booster is used, and Select cannot
+    // be without a slot to fly a van to.
+    private IEnumerable<string> CheckSlots() =>
+    [
+        .. Demand(order.ContainerholderCount > 0, "there is no open slot"),
+        .. Demand(!TeachesSelect || order.VipContainerholderCount > 0, "the select booster needs a VIP slot"),
+    ];
+
+    /// <summary>A revive opens no slot where there is none to open, and Select is kept where it has no slot to fly to.</summary>
+    private IEnumerable<string> CheckLockedSlots()
     {
         bool hasSelect = order.OrderId >= Booster(BoosterType.Select)?.UnlockStageLevel || order.IsRepeat == 1;
         return
         [
-            .. Demand(order.ContainerholderCount > 0, "there is no open slot"),
-            .. Demand(order.RewardContainerholderCount > 0, "a revive needs a reward slot"),
-            .. Demand(!hasSelect || order.VipContainerholderCount > 0, "the select booster needs a VIP slot"),
+            .. Demand(order.RewardContainerholderCount > 0, "there is no reward slot, so a revive opens none"),
+            .. Demand(
+                TeachesSelect || !hasSelect || order.VipContainerholderCount > 0,
+                "there is no VIP slot, so the select booster does nothing here and is kept"),
         ];
     }
 
+    private bool TeachesSelect => order.OrderId == Booster(BoosterType.Select)?.UnlockStageLevel;
+
     private IEnumerable<string> CheckTutorials()
     {
-        bool teachesSelect = order.OrderId == Booster(BoosterType.Select)?.UnlockStageLevel;
         var sort = Booster(BoosterType.Sort);
         bool teachesSort = order.OrderId == sort?.UnlockStageLevel;
         return
         [
-            .. Demand(!teachesSelect || HasTapIndex, "its tutorial has no tap index"),
             .. Demand(
                 !teachesSort || !_gimmickIds.Contains(GimmickType.ContainerElevator),
                 "the sort booster's introduction could dock a van from under the lift"),

@@ -44,14 +44,17 @@ public static partial class ContentBounds
     // Five times the board's own half width, for a board that the container scale shrinks.
     private static readonly NumberBound Place = new(-25, 25, "units from the middle of the board at which things stand");
 
+    private static readonly NumberBound CentreOffset = Place with { What = "units that the game moves the vans off the middle" };
+
     // An angle past a whole turn turns round again.
     private static readonly NumberBound Turn = NumberBound.Any("degrees that the game turns a van or a gimmick");
 
     // A row whose shape has no template is skipped, and the rest of its board is built.
     private static readonly NumberBound Shape = NumberBound.Any("a shape of van, or none without a template");
 
-    // A palette holds at most this many colours; the special kinds come from the layout only.
-    private static readonly NumberBound GimmickVan = new(0, 200, "colours of van that a palette holds");
+    // Above 0 a colour, of which a palette holds at most 200; 0 no van; -2, -3 and -4 the timed, counting and VIP vans, which
+    // a gimmick brings as well, without a limit of moves. A van of an id that no passenger has is the seat rule's to judge.
+    private static readonly NumberBound VanId = new(-4, 200, "ids of colour or kind that the game gives a van");
 
     // Belts and their pieces are matched by this number; a feeder's number only sorts it.
     private static readonly NumberBound Belt = NumberBound.Any("0 for the main belt and above 0 for a feeder, matched by number");
@@ -112,10 +115,10 @@ public static partial class ContentBounds
             "0 normal, 1 medium, 2 hard, 3 super hard; any other number no title, and above 1 a hard level"),
         ["stage_normal_order.icon_type"] = NumberBound.Any("1 shows a treasure box on the ladder, any other number no icon"),
 
-        // The layout fills most of a car park some ten units wide and eight deep: moved three units, its edge leaves the
-        // screen. The levels move it by up to one and a half.
-        ["stage_normal_order.container_center_offset_x"] = new(-2, 2, "units that the game moves the vans off the middle"),
-        ["stage_normal_order.container_center_offset_z"] = new(-2, 2, "units that the game moves the vans off the middle"),
+        // The car park is some ten units wide and eight deep, so how far a layout may move depends on its size: the level's
+        // own rule refuses one whose vans it moves out of the car park.
+        ["stage_normal_order.container_center_offset_x"] = CentreOffset,
+        ["stage_normal_order.container_center_offset_z"] = CentreOffset,
 
         ["stage_normal_order.containerholder_count"] = Slots,
         ["stage_normal_order.reward_containerholder_count"] = LockedSlots,
@@ -158,8 +161,7 @@ public static partial class ContentBounds
         ["container_layout.tutorial_tap_index"] =
             NumberBound.Any("a tap of the tutorial above 0, the lowest first; 0 or less not part of the tutorial"),
 
-        // Above 0 a colour, 0 no van, -2, -3 and -4 the timed, counting and VIP vans.
-        ["container_layout.container_id"] = new(-4, 200, "ids of colour or kind that the game gives a van"),
+        ["container_layout.container_id"] = VanId,
         ["container_layout.shape_id"] = Shape,
         ["container_layout.pos_x"] = Place,
         ["container_layout.pos_y"] = Place,
@@ -204,14 +206,14 @@ public static partial class ContentBounds
         // Each gimmick's rows by the key that the layout names, with the colour and shape of each van that it brings.
         ["container_rope.container_rope_id"] = Reference,
         ["container_lane_container.container_lane_id"] = Reference,
-        ["container_lane_container.container_id"] = GimmickVan,
+        ["container_lane_container.container_id"] = VanId,
         ["container_lane_container.shape_id"] = Shape,
         ["container_lane.container_lane_id"] = Reference,
         ["container_spawner.container_spawner_id"] = Reference,
-        ["container_spawner.container_id"] = GimmickVan,
+        ["container_spawner.container_id"] = VanId,
         ["container_spawner.shape_id"] = Shape,
         ["container_conveyor.container_conveyor_id"] = Reference,
-        ["container_conveyor.container_id"] = GimmickVan,
+        ["container_conveyor.container_id"] = VanId,
         ["container_conveyor.shape_id"] = Shape,
 
         // An introduction is remembered by its key once shown, and shown on the level that it names.

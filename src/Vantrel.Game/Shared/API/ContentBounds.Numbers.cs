@@ -19,16 +19,19 @@ public static partial class ContentBounds
             .At(double.PositiveInfinity, "no scaling"),
     };
 
+    private const string EveryDockedVan = "every van in a bay that the belts can fill";
+
     /// <summary>The parameters that set how many of something the game builds, by keyword.</summary>
     public static IReadOnlyDictionary<string, NumberBound> Parameters { get; } = new Dictionary<string, NumberBound>
     {
         // The footer lays out a third of the screen for each panel's tab.
         ["home_panel_count"] = new NumberBound(1, 3, "panels whose tabs the home screen's footer lays out")
             .Breaks("none, the home screen has no panel from which to start a level", "more, the tabs run past the screen"),
+        // A sort fills up to its count of the vans in the bays, so a count past the slots fills every one that it can.
         ["ingame_booster_sort_container_count"] = new NumberBound(0, LevelBounds.Slots, "vans that a sort fills")
-            .AtOrBelow(0, "the sort booster fills none and is not used up"),
+            .AtOrBelow(0, "the sort booster fills none and is not used up").AtOrAbove(LevelBounds.Slots, EveryDockedVan),
         ["ingame_game_over_revive_by_ad_sort_container_count"] = new NumberBound(0, LevelBounds.Slots, "vans that a revive fills")
-            .AtOrBelow(0, "the revive fills none").AtOrAbove(LevelBounds.Slots, "every van in a bay that the belt can fill"),
+            .AtOrBelow(0, "the revive fills none").AtOrAbove(LevelBounds.Slots, EveryDockedVan),
     };
 
     /// <summary>The parameters that the game reads with a fallback of its own, and so may be left out.</summary>
@@ -228,9 +231,11 @@ public static partial class ContentBounds
         ["tap_conveyor_speed_boost_multiplier"] = new NumberBound(0, 4, "times the belt's speed while it is held")
             .AtOrBelow(0, "the belt's own speed"),
 
-        // Every level clears from a quarter of the speed that ships to six times it; slower, the level waits on its vans.
-        ["ingame_container_move_path_speed"] = new NumberBound(4, 100, "units a second at which a van drives to its bay")
-            .AtOrBelow(0, "10 units a second"),
+        // Every level clears from an eighth of the speed that ships to six times it; at a sixteenth, a timed level's clock
+        // runs out before the solution's last van has reached its bay.
+        ["ingame_container_move_path_speed"] = new NumberBound(2, 100, "units a second at which a van drives to its bay")
+            .AtOrBelow(0, "10 units a second")
+            .Breaks("slower, the clock of a timed level runs out while its vans drive to their bays", null),
 
         // A van 0.62 wide fills its bay at 1.5 times; past twice, it would reach into the next bay, 1.28 along. A smaller van
         // only looks smaller: its passengers board it as they would a large one.

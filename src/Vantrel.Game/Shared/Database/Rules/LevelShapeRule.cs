@@ -2,8 +2,9 @@ namespace Shared.Database.Rules;
 
 /// <summary>
 /// Every level must be able to end: it needs vans to send off and a bay to dock them in, a belt that carries its passengers
-/// round, passengers for the seats of every colour, and ropes that do not wait on each other, which would hold every van
-/// that they tie for good. Such a level can be neither won nor lost. Read from the tables alone, as the board would build them.
+/// round, and ropes that do not wait on each other, which would hold every van that they tie for good. Such a level can be
+/// neither won nor lost. Read from the tables alone, as the board would build them. Seats that no passenger can take are the
+/// seat rule's to judge: alone they still let the level end once its belts are empty.
 /// </summary>
 public sealed class LevelShapeRule : IMasterRule
 {
@@ -35,13 +36,6 @@ public sealed class LevelShapeRule : IMasterRule
         if (shapes.IsBeltTooShort(stage))
         {
             yield return $"its belt is shorter than {LevelShapes.ShortestBelt} unit, so its passengers never reach the bays";
-        }
-
-        var passengers = shapes.PassengerColours(stage);
-        foreach (var colour in vans.Where(van => van.ContainerId > 0 && van.Capacity > 0).Select(van => van.ContainerId)
-                     .Distinct().Where(colour => !passengers.Contains(colour)))
-        {
-            yield return $"colour {colour} has vans with seats but no passengers, so its vans can never fill";
         }
 
         if (shapes.HasRopeCycle(stage))

@@ -76,9 +76,6 @@ internal sealed class LevelShapes(MasterCheck check)
         };
     }
 
-    public HashSet<int> PassengerColours(StageNormalDTO stage) =>
-        [.. _pieces[stage.PieceContentId].SelectMany(row => PieceIdList.Parse(row.PieceData))];
-
     /// <summary>A main belt without a path of its own is the game's default loop.</summary>
     public bool IsBeltTooShort(StageNormalDTO stage) =>
         _belts[stage.PieceserverContentId].FirstOrDefault(row => row.PieceserverId == 0) is { } main

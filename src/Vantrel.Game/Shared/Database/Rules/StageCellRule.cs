@@ -2,7 +2,8 @@ namespace Shared.Database.Rules;
 
 /// <summary>
 /// The stage tables' paths and piece lists must parse, and the pictures that they name must exist. A colour that does not
-/// read paints white, and a shape or theme without a template builds nothing, which the game plays, so those are only noted.
+/// read paints white, a shape or theme without a template builds nothing, and passengers of id 0 board no van, which the
+/// game plays, so those are only noted.
 /// </summary>
 public sealed class StageCellRule : IMasterRule
 {
@@ -14,9 +15,13 @@ public sealed class StageCellRule : IMasterRule
     {
         check.Table<PieceserverContentDTO>().Column(row => row.SplineData).Must(IsPath, NoPath);
         check.Table<ContainerLaneDTO>().Column(row => row.SplineData).Must(IsPath, NoPath);
-        check.Table<PieceContentDTO>().Column(row => row.PieceData).Must(
-            text => text != GlobalParameter.StringZero && !PieceIdList.FindUnreadable(text).Any(),
-            "is not a list of piece ids (write \"-1\" for none)");
+        var pieces = check.Table<PieceContentDTO>().Column(row => row.PieceData);
+        pieces.Must(text => !PieceIdList.FindUnreadable(text).Any(), "is not a list of piece ids (write \"-1\" for none)");
+
+        // What a row without its list reads as: one row of passengers, of no colour, that loops the belt.
+        pieces.Notes(
+            text => text != GlobalParameter.StringZero,
+            "is a row of passengers of no colour, which no van takes (write \"-1\" for none)");
         check.Table<ColorPaletteDTO>().Column(row => row.ColorCode)
             .Notes(code => ColorPaletteManager.TryParseColorCode(code, out _), "is not a colour, so its vans are white");
 

@@ -1,8 +1,9 @@
 namespace Shared.Database.Rules;
 
 /// <summary>
-/// Every level must lead to its stage, and every stage to its vans and passengers. The other links may name nothing, which
-/// the game plays as none of that part: no reward, the stock colours, no theme or gimmick, the scene's own belt. Those are only noted.
+/// Every level must lead to its stage, and every stage to its passengers. The other links may name nothing, which the game
+/// plays as none of that part: no vans of the layout, no reward, the stock colours, no theme or gimmick, the scene's own belt.
+/// Those are only noted; a level left without any van is the shape rule's to refuse.
 /// </summary>
 public sealed class StageReferenceRule : IMasterRule
 {
@@ -31,7 +32,8 @@ public sealed class StageReferenceRule : IMasterRule
     private static void CheckStages(MasterCheck check)
     {
         var stages = check.Table<StageNormalDTO>();
-        stages.Column(row => row.ContainerLayoutId).RefersTo(check.Table<ContainerLayoutDTO>().Column(row => row.LayoutId));
+        stages.Column(row => row.ContainerLayoutId).MayReferTo(
+            check.Table<ContainerLayoutDTO>().Column(row => row.LayoutId), "so the stage has only the vans that its gimmicks bring");
         stages.Column(row => row.PieceContentId).RefersTo(check.Table<PieceContentDTO>().Column(row => row.ContentId));
         stages.Where(row => row.StageThemeId != 0).Column(row => row.StageThemeId)
             .MayReferTo(check.Table<StageThemeDTO>().Column(row => row.ThemeId), "so the board shows no theme");
