@@ -66,7 +66,7 @@ public class ContentBoundTests
     [InlineData("home_panel_count", 3, null)]
     [InlineData("home_panel_count", 4, "(home_panel_count), number: 4, more than the 3 panels whose tabs")]
     [InlineData("home_panel_count", 0, "(home_panel_count), number: 0, fewer than the 1 panels")]
-    [InlineData("ingame_booster_sort_container_count", 13, "(ingame_booster_sort_container_count), number: 13, more")]
+    [InlineData("roulette_super_max_spin_count", 101, "(roulette_super_max_spin_count), number: 101, more")]
     [InlineData("clear_popup_delay", 3e38f, "(clear_popup_delay), number: 3E+38, more than the 10 seconds")]
     [InlineData("reward_video_ad_result_timeout", 1e12f, "(reward_video_ad_result_timeout), number: 1000000000000, more than the 60 seconds")]
     [InlineData("first_boot_coin", 3e9f, "(first_boot_coin), number: 3000000000, more than the 1000000 coins")]
