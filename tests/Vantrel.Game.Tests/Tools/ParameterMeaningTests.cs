@@ -47,8 +47,8 @@ public class ParameterMeaningTests
         { "shop_max_coin_reward_count=500", "500 ads pay coins today" },
         { "heart_recovery_max_daily_show_ad_count=500", "taken" },
         { "ingame_revive_by_ad_max_count=500", "500 ad revives banked" },
-        { "ingame_game_over_revive_by_ad_sort_container_count=-2", "taken" },
-        { "ingame_game_over_revive_by_ad_sort_container_count=40", "taken" },
+        { "ingame_game_over_revive_by_ad_sort_container_count=-2", "the revive offers 0 sort containers" },
+        { "ingame_game_over_revive_by_ad_sort_container_count=40", "the revive offers 40 sort containers" },
         { "ingame_is_show_next_btn_with_ad_stage_level=1e39", "the clear popup offers an ad at level 1" },
         { "ingame_is_show_next_btn_with_ad_stage_level=500000", "no ad at level 1" },
         { "ingame_game_over_revive_cost_coin=5000000", "the first revive costs 5000000" },
@@ -58,7 +58,6 @@ public class ParameterMeaningTests
         { "ingame_holder_docking_scale=0.1", "a van docks at 0.1 times; " + Cleared },
         { "turbo_booster_time=3600", "the turbo runs on" },
         { "ingame_booster_sort_container_count=50", "taken" },
-        { "ingame_game_over_revive_by_ad_sort_container_count=30", "taken" },
     };
 
     [Theory]
@@ -111,6 +110,8 @@ public class ParameterMeaningTests
         "ingame_revive_by_ad_max_count" => $"{InGameReviveService.I.GetRemainCountByAd()} ad revives banked",
         "shop_max_coin_reward_count" => $"{AdShopService.I.UpdateCoinRewardCount()} ads pay coins today",
         "ingame_revive_by_ad_interval_time" => AdRevivesBack(),
+        "ingame_game_over_revive_by_ad_sort_container_count" =>
+            $"the revive offers {new InGameFailData(RuleType.None, FailReason.NoAvailableContainer).ReviveByAdText}",
         _ => "taken",
     };
 

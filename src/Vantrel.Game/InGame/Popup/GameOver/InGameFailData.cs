@@ -19,9 +19,10 @@ public sealed class InGameFailData
         }
         else
         {
+            // A sort count below 0 fills none, and the popup offers 0 rather than a count below it.
             AddMoveCountByCoin = IsCountLimitRevive
                 ? parameters.GetInt("count_limit_gameover_add_count")
-                : parameters.GetInt("ingame_game_over_revive_by_ad_sort_container_count");
+                : Math.Max(0, parameters.GetInt("ingame_game_over_revive_by_ad_sort_container_count"));
         }
     }
 
