@@ -13,6 +13,20 @@ public static partial class ContentBounds
         from excess in FindExcess(table, column).Concat(FindCrowds(table, column))
         select excess;
 
+    /// <summary>The first excess that <see cref="FindExcess(IEnumerable{ITable})"/> would give, or null.</summary>
+    /// <remarks>Each column is searched apart, so that a campaign's hundred thousand rows are searched on every core.</remarks>
+    public static ContentExcess? FindFirstExcess(IEnumerable<ITable> tables)
+    {
+        var columns = (from table in tables from column in table.Columns select (table, column)).ToArray();
+        var firsts = new ContentExcess?[columns.Length];
+        OnEveryCore.For(columns.Length, i =>
+        {
+            var (table, column) = columns[i];
+            firsts[i] = FindExcess(table, column).Concat(FindCrowds(table, column)).FirstOrDefault();
+        });
+        return Array.Find(firsts, excess => excess is not null);
+    }
+
     /// <summary>The first row past the bound of each value that too many rows share.</summary>
     private static IEnumerable<ContentExcess> FindCrowds(ITable table, Column column)
     {
