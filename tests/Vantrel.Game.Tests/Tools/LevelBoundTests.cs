@@ -48,6 +48,7 @@ public class LevelBoundTests
     [Theory]
     [InlineData("layout vans", "level 1: 101 vans, more than the 100 that the game puts on one board")]
     [InlineData("rope rows out of order", "level 29: 13 ropes, more than the 12")]
+    [InlineData("ropes, then layout vans", "level 1: 101 vans")]
     public void AGameMasterWithALevelPastTheBoundsCannotBeRead(string change, string expected)
     {
         var master = Change(MasterContent.Packaged, change);
@@ -85,6 +86,9 @@ public class LevelBoundTests
             ConnectedContainerId = $"{index + 10} {index + 30}",
         })),
         "rope rows out of order" => WithRopeRowsOutOfOrder(master),
+
+        // Levels are measured at once, and the first of them past a bound is the one named.
+        "ropes, then layout vans" => Change(Change(master, "ropes"), "layout vans"),
         "pieces" => master.WithAddedRows(new PieceContentDTO
         {
             ContentId = 1,

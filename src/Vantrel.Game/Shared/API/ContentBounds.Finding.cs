@@ -13,6 +13,20 @@ public static partial class ContentBounds
         from excess in FindExcess(table, column).Concat(FindCrowds(table, column))
         select excess;
 
+    /// <summary>The first excess that <see cref="FindExcess(IEnumerable{ITable})"/> would give, or null.</summary>
+    /// <remarks>Each column is searched apart, so that a campaign's hundred thousand rows are searched on every core.</remarks>
+    public static ContentExcess? FindFirstExcess(IEnumerable<ITable> tables)
+    {
+        var columns = (from table in tables from column in table.Columns select (table, column)).ToArray();
+        var firsts = new ContentExcess?[columns.Length];
+        OnEveryCore.For(columns.Length, i =>
+        {
+            var (table, column) = columns[i];
+            firsts[i] = FindExcess(table, column).Concat(FindCrowds(table, column)).FirstOrDefault();
+        });
+        return Array.Find(firsts, excess => excess is not null);
+    }
+
     /// <summary>The first row past the bound of each value that too many rows share.</summary>
     private static IEnumerable<ContentExcess> FindCrowds(ITable table, Column column)
     {
@@ -36,25 +50,37 @@ public static partial class ContentBounds
 
     private static IEnumerable<ContentExcess> FindExcess(ITable table, Column column)
     {
-        var key = $"{table.TableName}.{column.Name}";
+        var bounds = new CellBounds($"{table.TableName}.{column.Name}");
         for (int row = 0; row < table.Count; row++)
         {
-            if (FindFault(table, row, column, key) is { } fault)
+            if (FindFault(table, row, column, bounds) is { } fault)
             {
-                var keyword = key == ParameterNumber ? KeywordAt(table, row) : null;
+                var keyword = bounds.IsParameterNumber ? KeywordAt(table, row) : null;
                 yield return new ContentExcess(table.TableName, row, column.Name, fault, keyword);
             }
         }
     }
 
-    private static string? FindFault(ITable table, int row, Column column, string key) => table.Cell(row, column) switch
+    private static string? FindFault(ITable table, int row, Column column, CellBounds bounds) => table.Cell(row, column) switch
     {
-        string text => TextFault(text, key),
-        var number when BoundOf(key) is { } bound => CountFault(ToDouble(number), bound),
-        var number when key == ParameterNumber && ParameterBoundOf(KeywordAt(table, row)) is { } bound =>
+        string text => TextFault(text, bounds),
+        var number when bounds.Number is { } bound => CountFault(ToDouble(number), bound),
+        var number when bounds.IsParameterNumber && ParameterBoundOf(KeywordAt(table, row)) is { } bound =>
             CountFault(ToDouble(number), bound),
         _ => null,
     };
+
+    /// <summary>The bounds of one column, looked up once for all of its rows, which a long campaign has 100,000 of.</summary>
+    private sealed class CellBounds(string key)
+    {
+        public NumberBound? Number { get; } = BoundOf(key);
+
+        public bool IsParameterNumber { get; } = key == ParameterNumber;
+
+        public int MostText { get; } = TextOf(key);
+
+        public NumberBound? List { get; } = Lists.GetValueOrDefault(key);
+    }
 
     private const string ParameterNumber = "parameter.number";
 
@@ -74,15 +100,15 @@ public static partial class ContentBounds
     public static NumberBound? ParameterBoundOf(string keyword) =>
         Parameters.GetValueOrDefault(keyword) ?? ParameterNumbers.GetValueOrDefault(keyword);
 
-    private static string? TextFault(string text, string key)
+    private static string? TextFault(string text, CellBounds bounds)
     {
-        int most = TextOf(key);
+        int most = bounds.MostText;
         if (text.Length > most)
         {
             return $"{text.Length} characters, more than the {most} that the game reads of one text";
         }
 
-        if (Lists.TryGetValue(key, out var bound))
+        if (bounds.List is { } bound)
         {
             int items = text.Split(ListSeparators, StringSplitOptions.RemoveEmptyEntries).Length;
             return bound.Holds(items) ? null : $"a list of {bound.Describe(items)}";

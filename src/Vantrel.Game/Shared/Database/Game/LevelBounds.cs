@@ -35,14 +35,17 @@ public static class LevelBounds
 
         // The game plays the first stage of an id, so only that one is measured.
         var stages = master.StageNormal.Values.ToLookup(stage => stage.StageId);
-        foreach (var order in master.StageNormalOrder.Values)
-        {
-            if (stages[order.StageId].FirstOrDefault() is { } stage
-                && FindFault(measure, order, stage) is { } fault)
-            {
-                yield return (order.OrderId, fault);
-            }
-        }
+        var orders = master.StageNormalOrder.Values;
+
+        // Levels are measured apart, so that a campaign of thousands of them is measured on every core.
+        var faults = new string?[orders.Count];
+        OnEveryCore.For(orders.Count, i => faults[i] = stages[orders[i].StageId].FirstOrDefault() is { } stage
+            ? FindFault(measure, orders[i], stage)
+            : null);
+        return
+            from level in orders.Index()
+            where faults[level.Index] is not null
+            select (level.Item.OrderId, faults[level.Index]!);
     }
 
     private static string? FindFault(LevelMeasure measure, StageNormalOrderDTO order, StageNormalDTO stage) =>

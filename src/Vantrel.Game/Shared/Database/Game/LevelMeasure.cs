@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
 using Vantrel.Engine.Splines;
 
 namespace Shared.Database.Game;
 
 /// <summary>
 /// What each level of a game master brings onto the board, counted once for all the levels that share rows: a stage's paths
-/// once however many levels play it, a main belt once however many feeders meet it, a feeder once for its belt.
+/// once however many levels play it, a main belt once however many feeders meet it, a feeder once for its belt. Levels may
+/// be measured at once, from any thread: a measure that two of them race for is the same whichever makes it.
 /// </summary>
 internal sealed class LevelMeasure
 {
@@ -17,10 +19,10 @@ internal sealed class LevelMeasure
     private readonly ILookup<int, PieceContentDTO> _pieceContents;
     private readonly Dictionary<(int Content, int Belt), SplinePoint[]> _belts;
     private readonly Dictionary<int, PathSize> _lanes;
-    private readonly Dictionary<int, BezierPath?> _mains = [];
-    private readonly Dictionary<(int Content, int Belt), PathSize> _feeders = [];
-    private readonly Dictionary<int, long> _pieces = [];
-    private readonly Dictionary<StageNormalDTO, PathSize> _paths = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentDictionary<int, BezierPath?> _mains = [];
+    private readonly ConcurrentDictionary<(int Content, int Belt), PathSize> _feeders = [];
+    private readonly ConcurrentDictionary<int, long> _pieces = [];
+    private readonly ConcurrentDictionary<StageNormalDTO, PathSize> _paths = new(ReferenceEqualityComparer.Instance);
 
     public LevelMeasure(GameMasterModel master)
     {
@@ -49,29 +51,14 @@ internal sealed class LevelMeasure
         GimmicksOf(stage).Where(Is(GimmickType.ContainerRope)).Sum(gimmick => (long)_ropes.GetValueOrDefault(gimmick.GimmickId));
 
     /// <summary>The pieces that the level's belts bring, each of which a sort may build at once.</summary>
-    public long Pieces(StageNormalDTO stage)
-    {
-        if (!_pieces.TryGetValue(stage.PieceContentId, out var pieces))
-        {
-            pieces = _pieces[stage.PieceContentId] = _pieceContents[stage.PieceContentId].Sum(PiecesOf);
-        }
-
-        return pieces;
-    }
+    public long Pieces(StageNormalDTO stage) =>
+        _pieces.GetOrAdd(stage.PieceContentId, content => _pieceContents[content].Sum(PiecesOf));
 
     /// <summary>The belts beside the main one, each with its own pieces.</summary>
     public int Feeders(StageNormalDTO stage) => FeedersOf(stage).Count();
 
     /// <summary>Every path that the board lays, each counted as often as the board builds it, however many share a row.</summary>
-    public PathSize Paths(StageNormalDTO stage)
-    {
-        if (!_paths.TryGetValue(stage, out var paths))
-        {
-            _paths[stage] = paths = MeasurePaths(stage);
-        }
-
-        return paths;
-    }
+    public PathSize Paths(StageNormalDTO stage) => _paths.GetOrAdd(stage, MeasurePaths);
 
     private PathSize MeasurePaths(StageNormalDTO stage)
     {
@@ -91,25 +78,10 @@ internal sealed class LevelMeasure
             : PathSize.Of(points, isClosed: true);
     }
 
-    private PathSize FeederOf(int content, int belt)
-    {
-        if (!_feeders.TryGetValue((content, belt), out var feeder))
-        {
-            _feeders[(content, belt)] = feeder = PathSize.OfFeeder(BeltOf(content, belt), () => MainOf(content));
-        }
+    private PathSize FeederOf(int content, int belt) =>
+        _feeders.GetOrAdd((content, belt), key => PathSize.OfFeeder(BeltOf(key.Content, key.Belt), () => MainOf(key.Content)));
 
-        return feeder;
-    }
-
-    private BezierPath? MainOf(int content)
-    {
-        if (!_mains.TryGetValue(content, out var main))
-        {
-            _mains[content] = main = PathSize.MainOf(BeltOf(content, 0));
-        }
-
-        return main;
-    }
+    private BezierPath? MainOf(int content) => _mains.GetOrAdd(content, key => PathSize.MainOf(BeltOf(key, 0)));
 
     private SplinePoint[] BeltOf(int content, int belt) => _belts.GetValueOrDefault((content, belt)) ?? [];
 

@@ -9,17 +9,28 @@ public sealed class LevelPlacementRule : IMasterRule
 {
     private const int BoxCorners = 8;
 
+    // Enough to keep every core busy, few enough that the boards waiting to be placed take little memory.
+    private const int LevelsAtOnce = 64;
+
     // Building a van's template costs far more than placing it, so each shape's footprint is read once.
     private readonly Dictionary<int, Footprint?> _footprints = [];
 
     public void Check(MasterCheck check)
     {
         var shapes = new LevelShapes(check);
-        foreach (var (order, stage) in shapes.Levels())
+        foreach (var batch in shapes.Levels().Chunk(LevelsAtOnce))
         {
-            foreach (int row in FindVansOutside(shapes.Rows(stage).Layout, order, stage))
+            // The boards are built here, from the templates of this thread's game; placing them is arithmetic on boards that
+            // nothing else holds, so a campaign of thousands of levels is placed on every core.
+            var boards = Array.ConvertAll(batch, level => Build(shapes.Rows(level.Stage).Layout, level.Order, level.Stage));
+            var outside = new List<int>[boards.Length];
+            OnEveryCore.For(boards.Length, i => outside[i] = boards[i].FindVansOutside());
+            for (int i = 0; i < batch.Length; i++)
             {
-                check.Report($"level {order.OrderId}", $"the van of layout row {row + 1} is outside the car park");
+                foreach (int row in outside[i])
+                {
+                    check.Report($"level {batch[i].Order.OrderId}", $"the van of layout row {row + 1} is outside the car park");
+                }
             }
         }
 
@@ -27,24 +38,27 @@ public sealed class LevelPlacementRule : IMasterRule
     }
 
     /// <returns>The layout indexes of the vans that stand outside the car park.</returns>
-    internal IEnumerable<int> FindVansOutside(IReadOnlyList<ContainerLayoutDTO> layout, StageNormalOrderDTO order, StageNormalDTO stage)
+    internal IEnumerable<int> FindVansOutside(IReadOnlyList<ContainerLayoutDTO> layout, StageNormalOrderDTO order, StageNormalDTO stage) =>
+        Build(layout, order, stage).FindVansOutside();
+
+    /// <summary>A level's board with its vans where the layout stands them, before the board centres them.</summary>
+    private PlacedBoard Build(IReadOnlyList<ContainerLayoutDTO> layout, StageNormalOrderDTO order, StageNormalDTO stage)
     {
         var board = new Node("PlacedLayout");
         PuzzleBoardTemplate.AddEdge(board);
         var content = board.AddChild("Content");
         content.LocalRotation = PuzzleBoardVM.ContentRotation(stage.ContainerRotateType);
         var (root, importRoot) = PuzzleBoardTemplate.AddContainerRoots(content);
-        var vans = layout.Index()
-            .Where(row => ContainerService.IsValidGameplayId(row.Item.ContainerId))
-            .Select(row => (row.Index, Collider: Place(row.Item, importRoot)))
-            .Where(van => van.Collider is not null)
-            .ToList();
-        PuzzleBoardVM.PlaceLayout(board, root, importRoot, order.ContainerScale, order.ContainerCenterOffsetX,
-            order.ContainerCenterOffsetZ, stage.IgnoreAutoPositionY > 0.5f);
-        return
-            from van in vans
-            where !Enumerable.Range(0, BoxCorners).Select(van.Collider!.Bounds.Corner).All(BoardPlan.IsInLayoutArea)
-            select van.Index;
+        List<(int Index, BoxCollider Collider)> vans = [];
+        foreach (var (index, row) in layout.Index())
+        {
+            if (ContainerService.IsValidGameplayId(row.ContainerId) && Place(row, importRoot) is { } collider)
+            {
+                vans.Add((index, collider));
+            }
+        }
+
+        return new PlacedBoard(board, root, importRoot, order, stage, vans);
     }
 
     /// <summary>
@@ -77,6 +91,23 @@ public sealed class LevelPlacementRule : IMasterRule
         }
 
         return footprint;
+    }
+
+    private sealed record PlacedBoard(
+        Node Board, Node Root, Node ImportRoot, StageNormalOrderDTO Order, StageNormalDTO Stage, List<(int Index, BoxCollider Collider)> Vans)
+    {
+        /// <summary>Centres the layout as the board does; touches nothing but this board, so boards may be placed at once.</summary>
+        public List<int> FindVansOutside()
+        {
+            PuzzleBoardVM.PlaceLayout(Board, Root, ImportRoot, Order.ContainerScale, Order.ContainerCenterOffsetX,
+                Order.ContainerCenterOffsetZ, Stage.IgnoreAutoPositionY > 0.5f);
+            return
+            [
+                .. from van in Vans
+                   where !Enumerable.Range(0, BoxCorners).Select(van.Collider.Bounds.Corner).All(BoardPlan.IsInLayoutArea)
+                   select van.Index,
+            ];
+        }
     }
 
     /// <summary>The box that a van's template stands on, on a root of the template's scale.</summary>

@@ -11,20 +11,31 @@ public sealed class LevelSeatRule : IMasterRule
     {
         var shapes = new LevelShapes(check);
         var palettes = check.Table<ColorPaletteDTO>().Rows.OrderBy(row => row.ColorId).ToLookup(row => row.PaletteId);
-        foreach (var (order, stage) in shapes.Levels())
+        var levels = shapes.JudgeEach((order, stage) =>
+            new Level($"level {order.OrderId}", [.. palettes[stage.ColorSetId]]).Judge(new LevelSeats(shapes.Rows(stage))));
+        foreach (var fault in levels.SelectMany(level => level.Found))
         {
-            var level = new Level(check, $"level {order.OrderId}", [.. palettes[stage.ColorSetId]]);
-            level.Judge(new LevelSeats(shapes.Rows(stage)));
+            if (fault.IsNote)
+            {
+                check.Note(fault.Place, fault.Message);
+            }
+            else
+            {
+                check.Report(fault.Place, fault.Message);
+            }
         }
     }
 
     /// <param name="palette">The level's colours, by which a publisher knows them as well as by their number.</param>
-    private sealed class Level(MasterCheck check, string place, IReadOnlyList<ColorPaletteDTO> palette)
+    private sealed class Level(string place, IReadOnlyList<ColorPaletteDTO> palette)
     {
         private const string NotCleared = "so the level cannot be cleared";
         private const string EndsWithTheBelt = "so the level ends only when its belts are empty";
 
-        public void Judge(LevelSeats seats)
+        private readonly List<Fault> _found = [];
+
+        /// <summary>The level's faults and notes, in the order in which they are told.</summary>
+        public List<Fault> Judge(LevelSeats seats)
         {
             var entries = seats.Entries().ToList();
 
@@ -33,7 +44,7 @@ public sealed class LevelSeatRule : IMasterRule
             var seatless = seats.VansWithoutSeats().Where(van => !named.Contains(van.Id)).ToList();
             bool hasUnseated = entries.Exists(entry => entry.Difference > 0);
             bool hasUnfilled = seatless.Count > 0 || entries.Exists(entry => entry.IsBlocker);
-            Action<string, string> tell = hasUnseated && hasUnfilled ? check.Report : check.Note;
+            Action<string, string> tell = hasUnseated && hasUnfilled ? Report : Note;
             string outcome = hasUnseated ? NotCleared : EndsWithTheBelt;
 
             foreach (var entry in entries.Where(entry => entry.IsBlocker))
@@ -50,10 +61,16 @@ public sealed class LevelSeatRule : IMasterRule
 
             foreach (var entry in entries.Where(entry => entry.IsWarning))
             {
-                check.Note(place, $"{Seats(entry)}: {ColourWords.Count(entry.Difference, "passenger")} would be left on the belt "
+                Note(place, $"{Seats(entry)}: {ColourWords.Count(entry.Difference, "passenger")} would be left on the belt "
                     + "when the last van leaves");
             }
+
+            return _found;
         }
+
+        private void Report(string at, string message) => _found.Add(new Fault(at, message));
+
+        private void Note(string at, string message) => _found.Add(new Fault(at, message, IsNote: true));
 
         private string NameOf(int id) =>
             id > 0 && id <= palette.Count && palette[id - 1].ColorCode is [_, ..] code

@@ -11,9 +11,9 @@ public sealed class LevelShapeRule : IMasterRule
     public void Check(MasterCheck check)
     {
         var shapes = new LevelShapes(check);
-        foreach (var (order, stage) in shapes.Levels())
+        foreach (var (order, faults) in shapes.JudgeEach((order, stage) => FindFaults(shapes, order, stage).ToList()))
         {
-            foreach (var fault in FindFaults(shapes, order, stage))
+            foreach (var fault in faults)
             {
                 check.Report($"level {order.OrderId}", fault);
             }

@@ -50,6 +50,18 @@ internal sealed class LevelShapes(MasterCheck check)
             select (order, stages[order.StageId]);
     }
 
+    /// <summary>What the judge finds in each level, in the order of <see cref="Levels"/>.</summary>
+    /// <remarks>
+    /// Levels are judged apart, on every core, as a campaign may have thousands: the judge reads the tables and nothing else.
+    /// </remarks>
+    public IEnumerable<(StageNormalOrderDTO Order, T Found)> JudgeEach<T>(Func<StageNormalOrderDTO, StageNormalDTO, T> judge)
+    {
+        var levels = Levels().ToArray();
+        var found = new T[levels.Length];
+        OnEveryCore.For(levels.Length, i => found[i] = judge(levels[i].Order, levels[i].Stage));
+        return levels.Select((level, i) => (level.Order, found[i]));
+    }
+
     /// <summary>The vans of the layout, which skips rows of no colour, and those that its gimmicks bring.</summary>
     public List<Van> Vans(StageNormalDTO stage) =>
     [

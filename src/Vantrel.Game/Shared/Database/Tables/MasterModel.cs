@@ -97,11 +97,8 @@ public abstract class MasterModel : BaseModel
     }
 
     /// <summary>What the cached tables hold past the bounds of what the game can build from them, or null.</summary>
-    protected virtual string? FindExcess() =>
-        ContentBounds.FindExcess(Tables).Select(Describe).FirstOrDefault();
-
     // As check names it, so that a publisher finds the line of the game's error output in check's.
-    private static string Describe(ContentExcess excess) => $"{excess}";
+    protected virtual string? FindExcess() => ContentBounds.FindFirstExcess(Tables)?.ToString();
 
     private static int CountRows(MasterDocument document, string table) =>
         document.Kind == JsonTokenType.StartObject ? document.CountRows(table, IMasterTable.HeaderLength) : 0;
