@@ -1,6 +1,8 @@
+using System.CommandLine;
 using System.Text;
 using Vantrel.Tools.Content;
 using Vantrel.Tools.Sweep;
+using Vantrel.Tools.Verbs;
 
 namespace Vantrel.Game.Tests;
 
@@ -24,6 +26,18 @@ public class SweepCaseTests
         {
             Assert.Equal(ContentBounds.RowsOf(name), grown.Count);
         }
+    }
+
+    [Fact]
+    public void AnUnknownCaseIsNamedBeforeAnyCaseRuns()
+    {
+        var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
+
+        int exitCode = SweepVerb.Create().Parse(["--cases", "shipped,shiped"]).Invoke(console);
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("There is no case shiped: the cases are shipped, ", $"{console.Error}", StringComparison.Ordinal);
+        Assert.Equal("", $"{console.Output}");
     }
 
     [Fact]

@@ -25,9 +25,18 @@ internal static class SweepVerb
                 return 1;
             }
 
+            var known = SweepCases.Names(shipped).ToList();
             var names = flags.GetValue(cases) is { Length: > 0 } chosen
                 ? chosen.SelectMany(name => name.Split(',', StringSplitOptions.RemoveEmptyEntries)).ToList()
-                : [.. SweepCases.Names(shipped)];
+                : known;
+
+            // Named before any case runs, as a full sweep takes many minutes.
+            if (names.Except(known).ToList() is [_, ..] unknown)
+            {
+                console.Error.WriteLine($"There is no case {string.Join(", ", unknown)}: the cases are {string.Join(", ", known)}.");
+                return 1;
+            }
+
             var met = true;
             using var progress = ProgressLine.On(console.Error, "Sweeping the cases", names.Count);
             foreach (var name in names)
