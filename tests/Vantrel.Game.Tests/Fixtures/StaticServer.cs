@@ -45,8 +45,11 @@ internal sealed class StaticServer : IDisposable
         {
             while (true)
             {
-                using var client = _listener.AcceptTcpClient();
-                Answer(client.GetStream());
+                var client = _listener.AcceptTcpClient();
+
+                // A client's pool may open a connection that it sends nothing on for a minute, so each connection has a
+                // thread of its own, and a silent one holds up no request on another.
+                new Thread(() => AnswerAndClose(client)) { IsBackground = true }.Start();
             }
         }
         catch (Exception error) when (error is SocketException or InvalidOperationException or IOException)
@@ -55,10 +58,31 @@ internal sealed class StaticServer : IDisposable
         }
     }
 
+    private void AnswerAndClose(TcpClient client)
+    {
+        using (client)
+        {
+            try
+            {
+                Answer(client.GetStream());
+            }
+            catch (IOException)
+            {
+                // The client hung up.
+            }
+        }
+    }
+
     private void Answer(NetworkStream stream)
     {
         var reader = new StreamReader(stream);
-        var target = reader.ReadLine()!.Split(' ')[1];
+
+        // A connection closed before its request line asks for nothing.
+        if (reader.ReadLine()?.Split(' ') is not [_, var target, ..])
+        {
+            return;
+        }
+
         while (!string.IsNullOrEmpty(reader.ReadLine()))
         {
         }
@@ -78,18 +102,11 @@ internal sealed class StaticServer : IDisposable
 
     private static void AnswerWithoutEnd(NetworkStream stream)
     {
-        try
+        stream.Write("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8);
+        var chunk = new byte[1 << 16];
+        for (var sent = 0; sent < EndlessBytes; sent += chunk.Length)
         {
-            stream.Write("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8);
-            var chunk = new byte[1 << 16];
-            for (var sent = 0; sent < EndlessBytes; sent += chunk.Length)
-            {
-                stream.Write(chunk);
-            }
-        }
-        catch (IOException)
-        {
-            // The client hung up.
+            stream.Write(chunk);
         }
     }
 }
