@@ -87,7 +87,7 @@ public class CampaignTests
 
     private static void AssertAllClear(IEnumerable<int> levels, string player)
     {
-        var reports = levels.AsParallel().Select(level => LevelRun.Play(level, Players.ByName[player], new())).ToList();
+        var reports = OnOwnThreads.Select([.. levels], level => LevelRun.Play(level, Players.ByName[player], new())).ToList();
 
         Assert.All(reports, report => Assert.True(report.Result == PlayResult.Clear, report.ToString()));
     }

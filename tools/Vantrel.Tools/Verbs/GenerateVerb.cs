@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vantrel.Tools.Content;
 using Vantrel.Tools.Levels;
+using Vantrel.Tools.Playing;
 using Vantrel.Tools.Terminal;
 
 namespace Vantrel.Tools.Verbs;
@@ -29,7 +30,7 @@ internal static class GenerateVerb
             List<Level> levels;
             using (var progress = ProgressLine.On(console.Error, "Designing the levels", Campaign.Recipes.Count))
             {
-                levels = [.. Campaign.Recipes.AsParallel().AsOrdered().Select(recipe => Design(recipe, progress))];
+                levels = [.. OnOwnThreads.Select(Campaign.Recipes, recipe => Design(recipe, progress))];
             }
 
             var changed = Save(levels, folder);

@@ -57,10 +57,7 @@ public static class PlayVerb
     private static int Run(int[] levels, Players.Factory player, GameOptions options, float pace)
     {
         int exitCode = 0;
-        var reports = levels.AsParallel()
-            .AsOrdered()
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(level => LevelRun.Play(level, player, options, pace));
+        var reports = OnOwnThreads.Select(levels, level => LevelRun.Play(level, player, options, pace));
         foreach (var report in reports)
         {
             Console.WriteLine(JsonSerializer.Serialize(report, LineFormat));

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Vantrel.Tools.Driving;
 using Vantrel.Tools.Levels;
 using Vantrel.Tools.Playing;
@@ -102,8 +101,7 @@ public sealed class ClearRule(int budget) : IPlayingRule
         using var progress = ProgressLine.On(progressOutput, "Playing the levels", levels.Count);
         return
         [
-            .. Partitioner.Create(levels, loadBalance: true).AsParallel().AsOrdered()
-                .Select(level => (level.Level, Volatile.Read(ref unended) >= UnendedLevelsBeforeStop ? null : Run(level))),
+            .. OnOwnThreads.Select(levels, level => (level.Level, Volatile.Read(ref unended) >= UnendedLevelsBeforeStop ? null : Run(level))),
         ];
 
         SearchReport Run((int Level, Proof? Proof) level)
