@@ -24,6 +24,14 @@ internal static class Sql
         .Where(row => row["type"] is "table")
         .ToDictionary(row => (string)row["name"]!, row => (string)row["sql"]!);
 
+    /// <summary>The names of the indexes on the table.</summary>
+    public static List<string> Indexes(string table) =>
+    [
+        .. SQLiteHelper.I.GetAllData("sqlite_master").Rows
+            .Where(row => row["type"] is "index" && row["tbl_name"] as string == table)
+            .Select(row => (string)row["name"]!),
+    ];
+
     /// <summary>The stored game master is this one, cell for cell.</summary>
     public static void AssertHolds(MasterContent master)
     {

@@ -34,5 +34,3 @@ public sealed class ContainerLayoutDTO : MasterVO
 
     public int CountLimit { get; set; }
 }
-
-public sealed class ContainerLayoutDAO() : MasterDAO<ContainerLayoutDTO>("container_layout");

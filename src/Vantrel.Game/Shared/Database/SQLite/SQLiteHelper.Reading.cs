@@ -24,6 +24,18 @@ public sealed partial class SQLiteHelper
         }
     }
 
+    /// <summary>As <see cref="ReadAllData"/>, for the rows whose column holds the value, in the order of their ids.</summary>
+    /// <param name="column">One of the program's own names; the value is bound, never put into the text.</param>
+    public bool ReadDataWhere(string tableName, string column, long value, Func<IReadOnlyList<string>, Action<object?[]>> open)
+    {
+        int opened = Open(out sqlite3 db);
+        using (db)
+        {
+            using var stm = opened == SQLITE_OK ? Prepare(db, $"SELECT * FROM {tableName} WHERE {column} = ? ORDER BY id;") : null;
+            return stm is not null && raw.sqlite3_bind_int64(stm, 1, value) == SQLITE_OK && ReadRows(stm, open);
+        }
+    }
+
     /// <summary>The number of rows; 0 on any failure.</summary>
     public int CountAllData(string tableName)
     {

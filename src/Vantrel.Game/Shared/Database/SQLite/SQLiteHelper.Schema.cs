@@ -53,6 +53,10 @@ public sealed partial class SQLiteHelper
         }
     }
 
+    /// <summary>Lets rows be found by the column without reading the whole table; true also when it already could.</summary>
+    public bool CreateIndex(string tableName, string column) =>
+        ExecuteWithTransaction($"CREATE INDEX IF NOT EXISTS {tableName}_{column} ON {tableName} ({column});") == SQLITE_OK;
+
     /// <summary>Whether the database can be read and does not hold the table.</summary>
     public bool LacksTable(string tableName)
     {

@@ -18,38 +18,56 @@ public abstract class BaseDAO<T>(string tableName) : ITable
 
     public IReadOnlyList<Column> Columns => TableSchema<T>.Columns;
 
-    public int Count => _cache.Count;
+    public virtual int Count => _cache.Count;
 
-    public IReadOnlyList<T> Values => _cache;
+    public IReadOnlyList<T> Values => Whole;
 
-    IReadOnlyList<BaseDTO> ITable.Rows => _cache;
+    IReadOnlyList<BaseDTO> ITable.Rows => Whole;
 
-    public object Cell(int row, Column column) => ((Column<T>)column).Read(_cache[row]);
+    public object Cell(int row, Column column) => ((Column<T>)column).Read(Whole[row]);
 
     /// <summary>
     /// The first row, which is how a single-row table is read. Null while the cache is empty, which such a table's is only
     /// until the database has been initialised.
     /// </summary>
-    public T Value => _cache.Count > 0 ? _cache[0] : null!;
+    public T Value => Whole.Count > 0 ? Whole[0] : null!;
+
+    /// <summary>Every row, read first by a table that leaves them stored until they are asked for.</summary>
+    protected virtual List<T> Whole => _cache;
 
     /// <remarks>Each row becomes its object as it is read, as a master table may hold some 100,000.</remarks>
     public bool Record2Cache()
     {
-        List<T> rows = [];
-        try
-        {
-            if (!SQLiteHelper.I.ReadAllData(TableName, names => Reader(names, rows)))
-            {
-                return false;
-            }
-        }
-        catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException)
+        if (Read(open => SQLiteHelper.I.ReadAllData(TableName, open)) is not { } rows)
         {
             return false;
         }
 
         _cache = rows;
+        OnCacheReplaced();
         return true;
+    }
+
+    /// <summary>The stored rows whose column holds the value, in the order of their ids; null when they cannot be read.</summary>
+    protected List<T>? ReadWhere(string column, long value) =>
+        Read(open => SQLiteHelper.I.ReadDataWhere(TableName, column, value, open));
+
+    /// <summary>Called once the cache holds other rows than before, all of the table's.</summary>
+    protected virtual void OnCacheReplaced()
+    {
+    }
+
+    private static List<T>? Read(Func<Func<IReadOnlyList<string>, Action<object?[]>>, bool> query)
+    {
+        List<T> rows = [];
+        try
+        {
+            return query(names => Reader(names, rows)) ? rows : null;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or InvalidCastException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Makes each row's values, in the order of those names, into an object of the list.</summary>
@@ -72,12 +90,12 @@ public abstract class BaseDAO<T>(string tableName) : ITable
 
     public bool Save(T dto) => Save([dto]);
 
-    public bool Save(Predicate<T> cnd) => Save(_cache.FindAll(cnd));
+    public bool Save(Predicate<T> cnd) => Save(Whole.FindAll(cnd));
 
     /// <summary>Writes the rows in one transaction; false when that failed. An empty cache writes nothing.</summary>
     public bool Save(IReadOnlyList<T> dtos)
     {
-        bool isSaved = CreateTable() && (_cache.Count == 0 || Insert(dtos));
+        bool isSaved = CreateTable() && (Count == 0 || Insert(dtos));
         if (!isSaved)
         {
             OnSaveFailed();
@@ -86,7 +104,7 @@ public abstract class BaseDAO<T>(string tableName) : ITable
         return isSaved;
     }
 
-    public virtual bool SaveAll() => Save(_cache);
+    public virtual bool SaveAll() => Save(Whole);
 
     protected virtual void OnSaveFailed()
     {

@@ -12,6 +12,15 @@ public interface IMasterTable : ITable
     /// <exception cref="InvalidDataException">The member is not a table, or one of its cells does not fit its column.</exception>
     void CacheFrom(MasterDocument document);
 
+    /// <summary>
+    /// As <see cref="ITable.Record2Cache"/>, but a table of which a level needs only its own rows may leave the rest stored
+    /// until they are asked for, its <see cref="ITable.Count"/> still theirs. Only for tables that this build has judged.
+    /// </summary>
+    bool Record2CacheOnDemand() => Record2Cache();
+
+    /// <summary>Readies the stored rows for being read as they are asked for; false if that failed, which costs only time.</summary>
+    bool IndexStored() => true;
+
     /// <inheritdoc cref="CacheFrom"/>
     void CacheFromJson(JsonElement json) => CacheFrom(MasterDocument.Of(json));
 }

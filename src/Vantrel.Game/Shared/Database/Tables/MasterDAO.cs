@@ -12,9 +12,12 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
     /// <summary>Replaces the stored table with the cached rows.</summary>
     public override bool SaveAll()
     {
+        // Taken first, as a table that leaves rows stored until they are asked for would drop them with it.
+        var rows = Whole;
+
         // Writing over a table that would not drop would leave its old rows among the new ones.
         bool isGone = SQLiteHelper.I.DropTable(TableName) || SQLiteHelper.I.LacksTable(TableName);
-        return isGone && base.SaveAll();
+        return isGone && Save(rows);
     }
 
     public void CacheFrom(MasterDocument document)
@@ -62,6 +65,7 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
         }
 
         _cache = rows;
+        OnCacheReplaced();
     }
 
     private static List<string?> ReadNames(ref Utf8JsonReader reader)

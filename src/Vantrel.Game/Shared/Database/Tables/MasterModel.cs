@@ -26,23 +26,34 @@ public abstract class MasterModel : BaseModel
     /// the download did, at every start. So too for tables that break a rule, stored before the game held downloads to them:
     /// the player would otherwise be locked out until a newer release came.
     /// </summary>
-    public override bool CacheFromDB() =>
+    public override bool CacheFromDB() => JudgedMaster.IsJudgedByThisBuild(Name) ? CacheJudged() : CacheAndJudge();
+
+    /// <summary>
+    /// This build found the rows within the bounds when it judged them, so they are not counted again; and a level reads only
+    /// its own rows of the tables that allow it.
+    /// </summary>
+    private bool CacheJudged() => Tables.All(table => table.Record2CacheOnDemand()) && HasRequiredRows();
+
+    private bool CacheAndJudge() =>
         SQLiteHelper.I.CountAllData([.. Tables.Select(table => table.TableName)]) is { } stored
         && MasterBounds.FindExcessRows([.. Tables.Zip(stored, (table, rows) => (table.TableName, rows))]) is null
-        && Tables.All(table => table.Record2Cache()) && RequiredTables.All(table => table.Count > 0)
-        && IsJudged();
+        && Tables.All(table => table.Record2Cache()) && HasRequiredRows()
+        && Judge();
 
-    /// <summary>Whether this build has held the stored tables to its bounds and rules, now or at an earlier start.</summary>
-    private bool IsJudged()
+    private bool HasRequiredRows() => RequiredTables.All(table => table.Count > 0);
+
+    /// <summary>Holds the stored tables to this build's bounds and rules, and vouches for them if they pass.</summary>
+    private bool Judge()
     {
-        if (JudgedMaster.IsJudgedByThisBuild(Name))
-        {
-            return true;
-        }
-
         bool isSound = FindFault() is null;
         if (isSound)
         {
+            // A copy that an earlier build stored lacks what the next start's reading on demand needs.
+            foreach (IMasterTable table in Tables)
+            {
+                _ = table.IndexStored();
+            }
+
             JudgedMaster.Stamp(Name);
         }
 

@@ -34,8 +34,8 @@ public sealed class ContainerService : Singleton<ContainerService>
 
     public static bool IsSpecialGameplayId(int id) => id < 0;
 
-    public List<ContainerLayoutDTO> GetContainerLayout(int layoutId) =>
-        [.. DBModel.I.Game.ContainerLayout.Values.Where(row => row.LayoutId == layoutId).OrderBy(row => row.Id)];
+    /// <summary>The containers of a layout, in the order of their ids: a list of the caller's own.</summary>
+    public List<ContainerLayoutDTO> GetContainerLayout(int layoutId) => [.. DBModel.I.Game.ContainerLayout.RowsOf(layoutId)];
 
     /// <summary>The template of a shape, unless it is missing or has no container in it.</summary>
     public Template? GetContainerPrefabRoot(int shapeId)
