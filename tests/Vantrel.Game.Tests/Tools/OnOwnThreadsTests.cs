@@ -40,4 +40,29 @@ public class OnOwnThreadsTests
         Assert.IsType<InvalidDataException>(error.InnerException);
         Assert.True(begun < 10_000, $"{begun} begun");
     }
+
+    [Fact]
+    public void NoItemIsBegunOnceTheCallerStopsReading()
+    {
+        var begun = 0;
+
+        var first = OnOwnThreads.Select([.. Enumerable.Range(0, 10_000)], item =>
+        {
+            Interlocked.Increment(ref begun);
+            Thread.Sleep(1);
+            return item;
+        }).First();
+
+        // The items already begun end; once none is begun for a while, the workers have stopped.
+        int seen;
+        do
+        {
+            seen = Volatile.Read(ref begun);
+            Thread.Sleep(100);
+        }
+        while (seen != Volatile.Read(ref begun));
+
+        Assert.Equal(0, first);
+        Assert.True(seen < 1_000, $"{seen} begun");
+    }
 }

@@ -9,16 +9,23 @@ public static class OnOwnThreads
 {
     /// <summary>
     /// Each item's result, in the order of the items, as soon as it and those before it are ready. Items are taken one at a
-    /// time, so a long one holds up no other thread. The first error is thrown wrapped, as a parallel query throws it, and
-    /// no item is begun after it.
+    /// time, so a long one holds up no other thread. The first error is thrown wrapped, as a parallel query throws it; no
+    /// item is begun once it is known, nor once the caller stops reading.
     /// </summary>
     public static IEnumerable<TResult> Select<T, TResult>(IReadOnlyList<T> items, Func<T, TResult> select)
     {
         var run = new Run<T, TResult>(items, select);
         run.Start(Math.Min(Environment.ProcessorCount, items.Count));
-        for (int i = 0; i < items.Count; i++)
+        try
         {
-            yield return run.Result(i);
+            for (int i = 0; i < items.Count; i++)
+            {
+                yield return run.Result(i);
+            }
+        }
+        finally
+        {
+            run.Stop();
         }
     }
 
@@ -29,6 +36,7 @@ public static class OnOwnThreads
         private readonly object _gate = new();
         private int _taken;
         private Exception? _error;
+        private bool _isStopped;
 
         public void Start(int threads)
         {
@@ -38,6 +46,9 @@ public static class OnOwnThreads
                 new Thread(Work) { IsBackground = true, Name = "Level" }.Start();
             }
         }
+
+        /// <summary>Lets the items being run end, and begins no other.</summary>
+        public void Stop() => Volatile.Write(ref _isStopped, true);
 
         public TResult Result(int index)
         {
@@ -73,7 +84,7 @@ public static class OnOwnThreads
                     _results[index] = result;
                     _isDone[index] = true;
                     Monitor.PulseAll(_gate);
-                    return _error is null;
+                    return _error is null && !Volatile.Read(ref _isStopped);
                 }
             }
             catch (Exception error)
