@@ -61,6 +61,21 @@ public class MasterTableTests
     public void AMalformedTableIsRefusedAtItsRowAndColumn(string table, string fault) =>
         Assert.StartsWith(fault, Assert.Throws<InvalidDataException>(() => Load(table)).Message, StringComparison.Ordinal);
 
+    /// <summary>A long table is read on every core: its rows keep their order, and of two bad rows the first is named.</summary>
+    [Fact]
+    public void ALongTableKeepsItsOrderAndNamesItsFirstBadRow()
+    {
+        string[] cells = [.. Enumerable.Range(0, 10_000).Select(time => $"[{time}]")];
+        Assert.Equal(Enumerable.Range(0, 10_000), Load(TableOf(cells)).Select(row => row.Time));
+
+        cells[8_999] = "[\"late\"]";
+        cells[4_999] = "[\"soon\"]";
+        var fault = Assert.Throws<InvalidDataException>(() => Load(TableOf(cells)));
+        Assert.StartsWith("push row 5000, time: \"soon\"", fault.Message, StringComparison.Ordinal);
+
+        static string TableOf(string[] rows) => $"""[["time"], 0, {string.Join(", ", rows)}]""";
+    }
+
     [Fact]
     public void WrittenRowsLeaveDefaultsOutAndReadBackTheSame()
     {

@@ -24,9 +24,9 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
     {
         try
         {
-            if (document.TryGetTable(TableName, out var reader))
+            if (document.TryGetTable(TableName, out var table))
             {
-                Read(ref reader);
+                Read(table);
             }
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
@@ -35,9 +35,11 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
         }
     }
 
-    /// <param name="reader">On the table's first token.</param>
-    private void Read(ref Utf8JsonReader reader)
+    /// <param name="table">The table's value, whose syntax has been checked.</param>
+    private void Read(ReadOnlyMemory<byte> table)
     {
+        var reader = new Utf8JsonReader(table.Span);
+        reader.Read();
         if (reader.TokenType != JsonTokenType.StartArray)
         {
             throw new InvalidOperationException($"The table is {reader.TokenType}, not an array.");
@@ -50,21 +52,9 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
 
         List<string?> names = ReadNames(ref reader);
         int[] positions = [.. Columns.Select(column => names.IndexOf(column.Name))];
-        List<T> rows = [];
-        for (var element = 1; reader.Read() && reader.TokenType != JsonTokenType.EndArray; element++)
-        {
-            if (element < IMasterTable.HeaderLength)
-            {
-                reader.Skip();
-                continue;
-            }
-
-            // One row is parsed at a time, as a table may have some 100,000 of them.
-            using var cells = JsonDocument.ParseValue(ref reader);
-            rows.Add(ReadRow(cells.RootElement, positions, element - IMasterTable.HeaderLength + 1, names));
-        }
-
-        _cache = rows;
+        var places = MasterRows.Places(ref reader);
+        var rows = places[Math.Min(places.Count, IMasterTable.HeaderLength - 1)..];
+        _cache = [.. MasterRows.Read(table, rows, (cells, index) => ReadRow(cells, positions, index + 1, names))];
         OnCacheReplaced();
     }
 

@@ -10,30 +10,13 @@ namespace Shared.Database;
 public sealed class MasterDocument
 {
     private readonly ReadOnlyMemory<byte> _utf8;
-    private readonly Dictionary<string, Range> _tables = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Table> _tables;
 
-    /// <param name="tables">The member that holds the tables; its syntax has been checked.</param>
-    private MasterDocument(ReadOnlyMemory<byte> tables)
+    private MasterDocument(ReadOnlyMemory<byte> utf8, JsonTokenType kind, Dictionary<string, Table> tables)
     {
-        _utf8 = tables;
-        var reader = new Utf8JsonReader(tables.Span);
-        reader.Read();
-        Kind = reader.TokenType;
-        if (Kind != JsonTokenType.StartObject)
-        {
-            return;
-        }
-
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-        {
-            var name = reader.GetString()!;
-            reader.Read();
-            var start = (int)reader.TokenStartIndex;
-            reader.Skip();
-
-            // As a parsed tree reads a name given twice: the last one holds.
-            _tables[name] = start..(int)reader.BytesConsumed;
-        }
+        _utf8 = utf8;
+        Kind = kind;
+        _tables = tables;
     }
 
     /// <summary>The kind of the first token of the tables' member: an object, or something that cannot be read as tables.</summary>
@@ -64,32 +47,95 @@ public sealed class MasterDocument
             throw new InvalidOperationException($"The document is {reader.TokenType}, not an object.");
         }
 
-        Range? found = null;
+        MasterDocument? found = null;
         var members = 0;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             members++;
             var isTables = reader.ValueTextEquals(member);
             reader.Read();
-            var start = (int)reader.TokenStartIndex;
-            reader.Skip();
-            found = isTables ? start..(int)reader.BytesConsumed : found;
+            if (isTables)
+            {
+                found = Index(document, ref reader);
+            }
+            else
+            {
+                reader.Skip();
+            }
         }
 
         Validate(ref reader);
         return members == 0 ? null
-            : found is { } tables ? new MasterDocument(document[tables])
-            : throw new KeyNotFoundException($"The document has no member \"{member}\".");
+            : found ?? throw new KeyNotFoundException($"The document has no member \"{member}\".");
     }
 
     /// <summary>The same tables, from a parsed tree, for content that is read as a tree already.</summary>
-    public static MasterDocument Of(JsonElement tables) => new(Encoding.UTF8.GetBytes(tables.GetRawText()));
+    public static MasterDocument Of(JsonElement tables)
+    {
+        byte[] utf8 = Encoding.UTF8.GetBytes(tables.GetRawText());
+        var reader = new Utf8JsonReader(utf8);
+        reader.Read();
+        return Index(utf8, ref reader);
+    }
 
     /// <summary>The table's rows, less its header, as a tree would count them: 0 when it is not there or not an array.</summary>
-    public int CountRows(string table, int headerLength)
+    /// <exception cref="InvalidOperationException">The tables' member is not an object.</exception>
+    public int CountRows(string table, int headerLength) =>
+        TryGetTable(table, out _) ? Math.Max(0, _tables[table].Elements - headerLength) : 0;
+
+    /// <summary>The table's value as UTF-8, whose syntax has been checked, or false when the document has no such member.</summary>
+    /// <exception cref="InvalidOperationException">The tables' member is not an object.</exception>
+    public bool TryGetTable(string table, out ReadOnlyMemory<byte> utf8)
     {
-        if (!TryGetTable(table, out var reader) || reader.TokenType != JsonTokenType.StartArray)
+        if (Kind != JsonTokenType.StartObject)
         {
+            throw new InvalidOperationException($"The tables' member is {Kind}, not an object.");
+        }
+
+        if (!_tables.TryGetValue(table, out var place))
+        {
+            utf8 = default;
+            return false;
+        }
+
+        utf8 = _utf8[place.Place];
+        return true;
+    }
+
+    /// <summary>
+    /// Reads the tables' member, from its first token to its last, noting where each table lies and how many elements it has,
+    /// so that the document is walked once before its rows are read.
+    /// </summary>
+    private static MasterDocument Index(ReadOnlyMemory<byte> utf8, ref Utf8JsonReader reader)
+    {
+        var kind = reader.TokenType;
+        var tables = new Dictionary<string, Table>(StringComparer.Ordinal);
+        if (kind != JsonTokenType.StartObject)
+        {
+            reader.Skip();
+            return new MasterDocument(utf8, kind, tables);
+        }
+
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var name = reader.GetString()!;
+            reader.Read();
+            var start = (int)reader.TokenStartIndex;
+            var elements = CountElements(ref reader);
+
+            // As a parsed tree reads a name given twice: the last one holds.
+            tables[name] = new Table(start..(int)reader.BytesConsumed, elements);
+        }
+
+        return new MasterDocument(utf8, kind, tables);
+    }
+
+    /// <summary>The elements of the array that the reader is on, which it reads past; 0 for anything else.</summary>
+    private static int CountElements(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            reader.Skip();
             return 0;
         }
 
@@ -100,27 +146,7 @@ public sealed class MasterDocument
             reader.Skip();
         }
 
-        return Math.Max(0, elements - headerLength);
-    }
-
-    /// <summary>A reader on the first token of the table, or false when the document has no such member.</summary>
-    /// <exception cref="InvalidOperationException">The tables' member is not an object.</exception>
-    public bool TryGetTable(string table, out Utf8JsonReader reader)
-    {
-        if (Kind != JsonTokenType.StartObject)
-        {
-            throw new InvalidOperationException($"The tables' member is {Kind}, not an object.");
-        }
-
-        if (!_tables.TryGetValue(table, out var place))
-        {
-            reader = default;
-            return false;
-        }
-
-        reader = new Utf8JsonReader(_utf8.Span[place]);
-        reader.Read();
-        return true;
+        return elements;
     }
 
     /// <summary>Reads to the end, which throws on any fault of syntax, as parsing the whole document would.</summary>
@@ -130,4 +156,6 @@ public sealed class MasterDocument
         {
         }
     }
+
+    private readonly record struct Table(Range Place, int Elements);
 }
