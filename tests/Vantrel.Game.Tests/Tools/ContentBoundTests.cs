@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vantrel.Tools.Checking;
 using Vantrel.Tools.Checking.Code;
 using Vantrel.Tools.Checking.Rules;
@@ -20,6 +21,20 @@ public class ContentBoundTests
         Assert.Equal(Tables.Select(table => table.TableName).Order(), ContentBounds.Rows.Keys.Order());
         Assert.All(texts, key => Assert.Equal(AttrType.Text, columns.GetValueOrDefault(key)));
         Assert.All(numbers, key => Assert.NotEqual(AttrType.Text, columns.GetValueOrDefault(key, AttrType.Text)));
+    }
+
+    /// <summary>A long column is searched in parts, on every core; the first excess is still that of its first row past the bound.</summary>
+    [Fact]
+    public void TheFirstExcessOfALongColumnIsItsFirstRowPastTheBound()
+    {
+        var parameters = new ParameterDAO();
+        string[] rows = [.. Enumerable.Range(0, 10_000).Select(row => $"[\"clear_popup_delay\", {(row is 4_999 or 8_999 ? 11 : 1)}]")];
+        var table = $$"""{"parameter": [["keyword", "number"], 0, {{string.Join(", ", rows)}}]}""";
+        parameters.CacheFrom(MasterDocument.Of(JsonElement.Parse(table)));
+
+        var first = $"{ContentBounds.FindFirstExcess([parameters])}";
+        Assert.Equal($"{ContentBounds.FindExcess([parameters]).First()}", first);
+        Assert.StartsWith("parameter row 5000 (clear_popup_delay), number: 11", first, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -4,27 +4,43 @@ namespace Shared.API;
 
 public static partial class ContentBounds
 {
+    // A column of more rows than this is searched in parts, each on a core of its own.
+    private const int RowsAtOnce = 4096;
+
     private static readonly char[] ListSeparators = [' ', ',', '\t', '\n', '\r'];
 
     /// <summary>Every cell of the tables past its bound: a text too long, a list too long, a count out of its range.</summary>
     public static IEnumerable<ContentExcess> FindExcess(IEnumerable<ITable> tables) =>
         from table in tables
         from column in table.Columns
-        from excess in FindExcess(table, column).Concat(FindCrowds(table, column))
+        from excess in FindExcess(table, column, ..).Concat(FindCrowds(table, column))
         select excess;
 
     /// <summary>The first excess that <see cref="FindExcess(IEnumerable{ITable})"/> would give, or null.</summary>
-    /// <remarks>Each column is searched apart, so that a campaign's hundred thousand rows are searched on every core.</remarks>
+    /// <remarks>
+    /// Columns are searched apart, and long ones in parts, so that a campaign's hundred thousand rows are searched on every
+    /// core.
+    /// </remarks>
     public static ContentExcess? FindFirstExcess(IEnumerable<ITable> tables)
     {
-        var columns = (from table in tables from column in table.Columns select (table, column)).ToArray();
-        var firsts = new ContentExcess?[columns.Length];
-        OnEveryCore.For(columns.Length, i =>
-        {
-            var (table, column) = columns[i];
-            firsts[i] = FindExcess(table, column).Concat(FindCrowds(table, column)).FirstOrDefault();
-        });
+        var searches = (from table in tables from column in table.Columns from search in Searches(table, column) select search)
+            .ToArray();
+        var firsts = new ContentExcess?[searches.Length];
+        OnEveryCore.For(searches.Length, i => firsts[i] = searches[i]().FirstOrDefault());
         return Array.Find(firsts, excess => excess is not null);
+    }
+
+    /// <summary>A column's cells, part by part, then the values that too many of them share: the order of FindExcess.</summary>
+    private static IEnumerable<Func<IEnumerable<ContentExcess>>> Searches(ITable table, Column column)
+    {
+        int count = table.Rows.Count;
+        for (int first = 0; first < count; first += RowsAtOnce)
+        {
+            var rows = first..Math.Min(count, first + RowsAtOnce);
+            yield return () => FindExcess(table, column, rows);
+        }
+
+        yield return () => FindCrowds(table, column);
     }
 
     /// <summary>The first row past the bound of each value that too many rows share.</summary>
@@ -36,9 +52,10 @@ public static partial class ContentBounds
         }
 
         var counts = new Dictionary<object, int>();
-        for (int row = 0; row < table.Count; row++)
+        var rows = table.Rows;
+        for (int row = 0; row < rows.Count; row++)
         {
-            var value = table.Cell(row, column);
+            var value = table.Cell(rows[row], column);
             var count = counts[value] = counts.GetValueOrDefault(value) + 1;
             if (count == (int)bound.Most + 1)
             {
@@ -48,20 +65,24 @@ public static partial class ContentBounds
         }
     }
 
-    private static IEnumerable<ContentExcess> FindExcess(ITable table, Column column)
+    private static IEnumerable<ContentExcess> FindExcess(ITable table, Column column, Range part)
     {
         var bounds = new CellBounds($"{table.TableName}.{column.Name}");
-        for (int row = 0; row < table.Count; row++)
+
+        // The rows are taken once, as a table that reads its rows on demand guards each taking.
+        var rows = table.Rows;
+        var (first, length) = part.GetOffsetAndLength(rows.Count);
+        for (int row = first; row < first + length; row++)
         {
-            if (FindFault(table, row, column, bounds) is { } fault)
+            if (FindFault(table, rows[row], column, bounds) is { } fault)
             {
-                var keyword = bounds.IsParameterNumber ? KeywordAt(table, row) : null;
+                var keyword = bounds.IsParameterNumber ? KeywordAt(table, rows[row]) : null;
                 yield return new ContentExcess(table.TableName, row, column.Name, fault, keyword);
             }
         }
     }
 
-    private static string? FindFault(ITable table, int row, Column column, CellBounds bounds) => table.Cell(row, column) switch
+    private static string? FindFault(ITable table, BaseDTO row, Column column, CellBounds bounds) => table.Cell(row, column) switch
     {
         string text => TextFault(text, bounds),
         var number when bounds.Number is { } bound => CountFault(ToDouble(number), bound),
@@ -119,7 +140,7 @@ public static partial class ContentBounds
 
     private static string? CountFault(double value, NumberBound bound) => bound.Holds(value) ? null : bound.Describe(value);
 
-    private static string KeywordAt(ITable table, int row) =>
+    private static string KeywordAt(ITable table, BaseDTO row) =>
         table.Columns.FirstOrDefault(column => column.Name == "keyword") is { } keyword
             ? (string)table.Cell(row, keyword)
             : "";

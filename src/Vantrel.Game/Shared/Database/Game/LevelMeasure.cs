@@ -35,9 +35,12 @@ internal sealed class LevelMeasure
             .ToDictionary(rows => rows.Key, rows => RopesOf(rows));
         _pieceContents = master.PieceContent.Values.ToLookup(row => row.ContentId);
 
-        // The rows that the board builds its paths from: the first belt of each id, the lane row with the least id.
-        _belts = master.PieceserverContent.Values.DistinctBy(row => (row.ContentId, row.PieceserverId))
-            .ToDictionary(row => (row.ContentId, row.PieceserverId), row => PathSize.Parse(row.SplineData));
+        // The rows that the board builds its paths from: the first belt of each id, the lane row with the least id. Reading
+        // a long campaign's belts is most of the making of a measure, so they are read on every core.
+        _belts = ReadOnEveryCore(
+            master.PieceserverContent.Values.DistinctBy(row => (row.ContentId, row.PieceserverId)),
+            row => (row.ContentId, row.PieceserverId),
+            row => PathSize.Parse(row.SplineData));
         _lanes = master.ContainerLane.Values.GroupBy(row => row.ContainerLaneId)
             .ToDictionary(lanes => lanes.Key, lanes => LaneOf(lanes.MinBy(row => row.Id)!));
     }
@@ -110,4 +113,21 @@ internal sealed class LevelMeasure
 
     private static Dictionary<int, int> CountBy<T>(IEnumerable<T> rows, Func<T, int> key) =>
         rows.CountBy(key).ToDictionary();
+
+    /// <summary>Each row's value by its key, which no two rows share, the values made on every core.</summary>
+    private static Dictionary<TKey, TValue> ReadOnEveryCore<TRow, TKey, TValue>(
+        IEnumerable<TRow> rows, Func<TRow, TKey> key, Func<TRow, TValue> read)
+        where TKey : notnull
+    {
+        TRow[] all = [.. rows];
+        var values = new TValue[all.Length];
+        OnEveryCore.For(all.Length, i => values[i] = read(all[i]));
+        var byKey = new Dictionary<TKey, TValue>(all.Length);
+        for (int i = 0; i < all.Length; i++)
+        {
+            byKey.Add(key(all[i]), values[i]);
+        }
+
+        return byKey;
+    }
 }

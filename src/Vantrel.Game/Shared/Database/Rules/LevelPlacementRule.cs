@@ -20,11 +20,12 @@ public sealed class LevelPlacementRule : IMasterRule
         var shapes = new LevelShapes(check);
         foreach (var batch in shapes.Levels().Chunk(LevelsAtOnce))
         {
-            // The boards are built here, from the templates of this thread's game; placing them is arithmetic on boards that
-            // nothing else holds, so a campaign of thousands of levels is placed on every core.
-            var boards = Array.ConvertAll(batch, level => Build(shapes.Rows(level.Stage).Layout, level.Order, level.Stage));
-            var outside = new List<int>[boards.Length];
-            OnEveryCore.For(boards.Length, i => outside[i] = boards[i].FindVansOutside());
+            // The templates are this thread's game's, so their footprints are read here; building and placing a board
+            // touches nothing that another board holds, so a campaign of thousands of levels is placed on every core.
+            var layouts = Array.ConvertAll(batch, level => shapes.Rows(level.Stage).Layout);
+            ReadFootprints(layouts.SelectMany(layout => layout));
+            var outside = new List<int>[batch.Length];
+            OnEveryCore.For(batch.Length, i => outside[i] = Build(layouts[i], batch[i].Order, batch[i].Stage).FindVansOutside());
             for (int i = 0; i < batch.Length; i++)
             {
                 foreach (int row in outside[i])
@@ -38,8 +39,26 @@ public sealed class LevelPlacementRule : IMasterRule
     }
 
     /// <returns>The layout indexes of the vans that stand outside the car park.</returns>
-    internal IEnumerable<int> FindVansOutside(IReadOnlyList<ContainerLayoutDTO> layout, StageNormalOrderDTO order, StageNormalDTO stage) =>
-        Build(layout, order, stage).FindVansOutside();
+    internal IEnumerable<int> FindVansOutside(IReadOnlyList<ContainerLayoutDTO> layout, StageNormalOrderDTO order, StageNormalDTO stage)
+    {
+        ReadFootprints(layout);
+        return Build(layout, order, stage).FindVansOutside();
+    }
+
+    /// <summary>Reads the footprint of each shape that the rows build a van of, which boards may then be built from at once.</summary>
+    private void ReadFootprints(IEnumerable<ContainerLayoutDTO> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (ContainerService.IsValidGameplayId(row.ContainerId) && !_footprints.ContainsKey(row.ShapeId))
+            {
+                var van = ContainerService.I.GetContainerPrefab(row.ShapeId);
+                _footprints[row.ShapeId] = van?._collision is { } collider
+                    ? new Footprint(van.Node.LocalScale, collider.Size, collider.Center)
+                    : null;
+            }
+        }
+    }
 
     /// <summary>A level's board with its vans where the layout stands them, before the board centres them.</summary>
     private PlacedBoard Build(IReadOnlyList<ContainerLayoutDTO> layout, StageNormalOrderDTO order, StageNormalDTO stage)
@@ -67,7 +86,7 @@ public sealed class LevelPlacementRule : IMasterRule
     /// </summary>
     private BoxCollider? Place(ContainerLayoutDTO row, Node importRoot)
     {
-        if (FootprintOf(row.ShapeId) is not { } footprint)
+        if (_footprints[row.ShapeId] is not { } footprint)
         {
             return null;
         }
@@ -79,18 +98,6 @@ public sealed class LevelPlacementRule : IMasterRule
         var collider = van.Add(new BoxCollider { Size = footprint.Size, Center = footprint.Center });
         van.Add(new ContainerVM { _collision = collider });
         return collider;
-    }
-
-    private Footprint? FootprintOf(int shapeId)
-    {
-        if (!_footprints.TryGetValue(shapeId, out var footprint))
-        {
-            var van = ContainerService.I.GetContainerPrefab(shapeId);
-            footprint = van?._collision is { } collider ? new Footprint(van.Node.LocalScale, collider.Size, collider.Center) : null;
-            _footprints[shapeId] = footprint;
-        }
-
-        return footprint;
     }
 
     private sealed record PlacedBoard(

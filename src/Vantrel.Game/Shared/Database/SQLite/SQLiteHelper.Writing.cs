@@ -58,12 +58,12 @@ public sealed partial class SQLiteHelper
 
     private static bool ExecuteBindingClear(sqlite3_stmt stm) => raw.sqlite3_clear_bindings(stm) == SQLITE_OK;
 
-    /// <remarks>Each row's texts are made as it is written, as a master table may hold some 100,000 rows.</remarks>
+    /// <remarks>Each row's values are bound as it is written, as a master table may hold some 100,000 rows.</remarks>
     private static bool ParameterBinding<T>(sqlite3_stmt stm, IReadOnlyList<string> attrList, IReadOnlyList<Column<T>> columns, T dto)
     {
         for (int column = 0; column < columns.Count; column++)
         {
-            if (Bind(stm, column + 1, attrList[column], columns[column].ReadText(dto)) != SQLITE_OK)
+            if (Bind(stm, column + 1, attrList[column], columns[column].Read(dto)) != SQLITE_OK)
             {
                 return false;
             }
@@ -71,6 +71,19 @@ public sealed partial class SQLiteHelper
 
         return ExecuteSQL(stm) != SQLITE_ERROR && ExecuteReset(stm) && ExecuteBindingClear(stm);
     }
+
+    /// <summary>
+    /// Binds a value of its column's own type as it stands, and any other by its text, as it was once always bound: a long
+    /// campaign's layouts are over a million cells, each of which would be written out and parsed again.
+    /// </summary>
+    private static int Bind(sqlite3_stmt stm, int index, string attr, object value) => (attr, value) switch
+    {
+        (AttrType.PrimaryKey or AttrType.Integer, int whole) => raw.sqlite3_bind_int64(stm, index, whole),
+        (AttrType.PrimaryKey or AttrType.Integer, bool flag) => raw.sqlite3_bind_int64(stm, index, flag ? 1 : 0),
+        (AttrType.Real, float number) => raw.sqlite3_bind_double(stm, index, number),
+        (AttrType.Text, string text) => raw.sqlite3_bind_text(stm, index, text),
+        _ => Bind(stm, index, attr, Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""),
+    };
 
     private static int Bind(sqlite3_stmt stm, int index, string attr, string value) => attr switch
     {

@@ -24,7 +24,9 @@ public abstract class BaseDAO<T>(string tableName) : ITable
 
     IReadOnlyList<BaseDTO> ITable.Rows => Whole;
 
-    public object Cell(int row, Column column) => ((Column<T>)column).Read(Whole[row]);
+    public object Cell(int row, Column column) => Cell(Whole[row], column);
+
+    public object Cell(BaseDTO row, Column column) => ((Column<T>)column).Read((T)row);
 
     /// <summary>
     /// The first row, which is how a single-row table is read. Null while the cache is empty, which such a table's is only

@@ -17,6 +17,9 @@ public interface ITable
     /// <summary>The value of one of this table's columns in a cached row.</summary>
     object Cell(int row, Column column);
 
+    /// <summary>The value of one of this table's columns in one of its <see cref="Rows"/>.</summary>
+    object Cell(BaseDTO row, Column column);
+
     /// <summary>Replaces the cache with the stored rows. False, with the cache as it was, when they cannot all be read.</summary>
     bool Record2Cache();
 
