@@ -6,16 +6,41 @@ namespace Shared.Utility;
 public static class OnEveryCore
 {
     /// <summary>Runs the body once for each index below the count, on any thread, and returns when all have run.</summary>
-    /// <remarks>An error is thrown as it is, not wrapped, so that callers catch what they caught before.</remarks>
+    /// <remarks>
+    /// Of the indexes that fail, the least one's error is thrown as it is, not wrapped, so that callers catch and report what a
+    /// loop would have; no index past it is begun once it is known.
+    /// </remarks>
     public static void For(int count, Action<int> body)
     {
-        try
+        var gate = new Lock();
+        var firstFailed = int.MaxValue;
+        Exception? firstError = null;
+        Parallel.For(0, count, i =>
         {
-            Parallel.For(0, count, body);
-        }
-        catch (AggregateException error)
+            if (i > Volatile.Read(ref firstFailed))
+            {
+                return;
+            }
+
+            try
+            {
+                body(i);
+            }
+            catch (Exception error)
+            {
+                lock (gate)
+                {
+                    if (i < firstFailed)
+                    {
+                        (firstError, firstFailed) = (error, i);
+                    }
+                }
+            }
+        });
+
+        if (firstError is not null)
         {
-            ExceptionDispatchInfo.Capture(error.InnerExceptions[0]).Throw();
+            ExceptionDispatchInfo.Capture(firstError).Throw();
         }
     }
 }

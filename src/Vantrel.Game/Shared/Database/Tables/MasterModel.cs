@@ -77,10 +77,8 @@ public abstract class MasterModel : BaseModel
             throw new InvalidDataException($"The table \"{name}\" has {fault}.");
         }
 
-        foreach (IMasterTable table in Tables)
-        {
-            table.CacheFrom(document);
-        }
+        // Tables are read at once, as each fills only its own cache.
+        OnEveryCore.For(Tables.Count, i => Tables[i].CacheFrom(document));
 
         if (Tables.Select(FindRepeatedId).FirstOrDefault(fault => fault is not null) is { } repeated)
         {

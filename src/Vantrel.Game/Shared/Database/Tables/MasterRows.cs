@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Shared.Database;
@@ -40,21 +39,12 @@ internal static class MasterRows
             return rows;
         }
 
-        var faults = new ExceptionDispatchInfo?[(places.Count + RowsAtOnce - 1) / RowsAtOnce];
-        OnEveryCore.For(faults.Length, chunk =>
+        var chunks = (places.Count + RowsAtOnce - 1) / RowsAtOnce;
+        OnEveryCore.For(chunks, chunk =>
         {
             var first = chunk * RowsAtOnce;
-            try
-            {
-                ReadEach(table, places, read, rows, first..Math.Min(places.Count, first + RowsAtOnce));
-            }
-            catch (Exception error)
-            {
-                faults[chunk] = ExceptionDispatchInfo.Capture(error);
-            }
+            ReadEach(table, places, read, rows, first..Math.Min(places.Count, first + RowsAtOnce));
         });
-
-        Array.Find(faults, fault => fault is not null)?.Throw();
         return rows;
     }
 
