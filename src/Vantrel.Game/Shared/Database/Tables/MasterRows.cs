@@ -8,9 +8,6 @@ namespace Shared.Database;
 /// </summary>
 internal static class MasterRows
 {
-    // Below this a table is read on the calling thread, as handing it out would cost more than it saves.
-    private const int RowsOnOneThread = 4096;
-
     private const int RowsAtOnce = 1024;
 
     /// <summary>Where each element lies, from the reader's next one to the end of its array, which it reads past.</summary>
@@ -33,12 +30,6 @@ internal static class MasterRows
     public static T[] Read<T>(ReadOnlyMemory<byte> table, IReadOnlyList<Range> places, Func<JsonElement, int, T> read)
     {
         var rows = new T[places.Count];
-        if (places.Count < RowsOnOneThread)
-        {
-            ReadEach(table, places, read, rows, 0..places.Count);
-            return rows;
-        }
-
         var chunks = (places.Count + RowsAtOnce - 1) / RowsAtOnce;
         OnEveryCore.For(chunks, chunk =>
         {
