@@ -106,6 +106,31 @@ public sealed class ContentMeaningTests
         }
     }
 
+    /// <summary>
+    /// Every van of the campaign in a shape that has no template: check notes each at its own row, counted in the whole table,
+    /// and the game, which plays them as no van, looks for no note at all.
+    /// </summary>
+    [Fact]
+    public void ANoteOfEveryRowNamesItsOwnRowAndTheGameLooksForNone()
+    {
+        var content = MasterContent.Packaged.WithEach<ContainerLayoutDTO>(row => row.ShapeId = row.ContainerId != 0 ? 9 : row.ShapeId);
+        var (checkRun, gameRun) = HeadlessGame.OnOwnThread(() =>
+        {
+            using var host = HeadlessGame.Create();
+            var model = new GameMasterModel();
+            content.Fill(model);
+            return (NotesOf(model, keepsNotes: true), NotesOf(model, keepsNotes: false));
+        });
+
+        var expected = content.Rows<ContainerLayoutDTO>().Index()
+            .Where(entry => entry.Item.ContainerId != 0)
+            .Select(entry => $"container_layout row {entry.Index + 1}, shape_id");
+        Assert.Equal(expected, checkRun.Places);
+        Assert.Equal(content.Rows<ContainerLayoutDTO>().Count, checkRun.Asked);
+        Assert.Empty(gameRun.Places);
+        Assert.Equal(0, gameRun.Asked);
+    }
+
     [Theory]
     [InlineData("tomato", 0xFF6347)]
     [InlineData("DarkSlateGrey", 0x2F4F4F)]
@@ -117,6 +142,16 @@ public sealed class ContentMeaningTests
         ColorPaletteManager.TryParseColorCode(code, out var color);
 
         Assert.Equal(Color.Hex(rgb), color);
+    }
+
+    /// <summary>The places of the notes of the layouts' shapes, and how often a rule that notes every row was asked.</summary>
+    private static (List<string> Places, int Asked) NotesOf(MasterModel model, bool keepsNotes)
+    {
+        var counting = new EveryRowNoted();
+        var check = new MasterCheck(model.Tables) { KeepsNotes = keepsNotes };
+        check.Apply([new StageCellRule(), counting]);
+        var places = check.Faults.Where(fault => fault.IsNote && fault.Message.Contains("names no shape", StringComparison.Ordinal));
+        return ([.. places.Select(fault => fault.Place)], counting.Asked);
     }
 
     /// <summary>Every fault and note of the game's rules, after the bounds that it applies as it reads the tables.</summary>
@@ -284,4 +319,12 @@ public sealed class ContentMeaningTests
         ["boot_count", var count] => master.WithRow<BoosterDTO>(0, row => row.BootCount = int.Parse(count)),
         _ => throw new ArgumentException(value),
     };
+
+    private sealed class EveryRowNoted : IMasterRule
+    {
+        public int Asked { get; private set; }
+
+        public void Check(MasterCheck check) =>
+            check.Table<ContainerLayoutDTO>().Column(row => row.Id).Notes(_ => ++Asked < 0, "is noted");
+    }
 }

@@ -16,7 +16,8 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
 
     /// <summary>Notes each cell that is not as usual, which the game still plays by a meaning of its own.</summary>
     /// <param name="meaning">Follows the value in the note: "is not a colour, so its vans are white".</param>
-    public CheckedColumn<T, TValue> Notes(Func<TValue, bool> isUsual, string meaning) => Each(isUsual, meaning, table.Note);
+    public CheckedColumn<T, TValue> Notes(Func<TValue, bool> isUsual, string meaning) =>
+        table.KeepsNotes ? Each(isUsual, meaning, table.Note) : this;
 
     public CheckedColumn<T, TValue> IsUnique() => Must(new HashSet<TValue>().Add, "is already in an earlier row");
 
@@ -32,7 +33,7 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
     /// <param name="meaning">What the game makes of it: "so the level grants no reward".</param>
     public CheckedColumn<T, TValue> MayReferTo<TTarget>(CheckedColumn<TTarget, TValue> keys, string meaning)
         where TTarget : MasterVO, new() =>
-        keys.IsReadable ? Notes(keys.Values.ToHashSet().Contains, $"matches no {keys.FullName}, {meaning}") : this;
+        keys.IsReadable && table.KeepsNotes ? Notes(keys.Values.ToHashSet().Contains, $"matches no {keys.FullName}, {meaning}") : this;
 
     /// <summary>Reports each of the keys that no row has.</summary>
     public void Holds(IEnumerable<TValue> keys)
@@ -47,7 +48,7 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
     /// <param name="meaning">What the game makes of it: "which every player owns, unseen".</param>
     public void NotesAbsent(IEnumerable<TValue> keys, string meaning)
     {
-        foreach (var key in IsReadable ? keys.Except(Values) : [])
+        foreach (var key in IsReadable && table.KeepsNotes ? keys.Except(Values) : [])
         {
             table.Note($"no row has \"{key}\", {meaning}");
         }

@@ -24,6 +24,9 @@ public sealed class CheckedTable<T>
     /// <summary>False when the file could not be read, in which case its rows are not missed one by one.</summary>
     public bool IsReadable { get; }
 
+    /// <summary>Whether notes are looked for: see <see cref="MasterCheck.KeepsNotes"/>.</summary>
+    public bool KeepsNotes => _check.KeepsNotes;
+
     public CheckedTable<T> Where(Func<T, bool> condition) => new(_check, _table, IsReadable, [.. Rows.Where(condition)]);
 
     /// <param name="property">A plain read of the column's property.</param>
@@ -46,5 +49,5 @@ public sealed class CheckedTable<T>
     public void Note(T row, string columnName, string message) => _check.Note(PlaceOf(row, columnName), message);
 
     private string PlaceOf(T row, string columnName) =>
-        $"{Name} row {_table.Values.TakeWhile(other => other != row).Count() + 1}, {columnName}";
+        $"{Name} row {_check.NumberOf(_table, row)}, {columnName}";
 }
