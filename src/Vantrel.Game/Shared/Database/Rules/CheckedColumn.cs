@@ -14,6 +14,26 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
     public CheckedColumn<T, TValue> Must(Func<TValue, bool> isSound, string otherwise) =>
         Each(isSound, otherwise, table.Report);
 
+    /// <summary>
+    /// As <see cref="Must"/>, for a demand that reads only the cell, which is put to each cell on every core: a long campaign's
+    /// belts are thousands of paths and lists to parse.
+    /// </summary>
+    public CheckedColumn<T, TValue> MustEach(Func<TValue, bool> isSound, string otherwise)
+    {
+        var rows = table.Rows;
+        var isSoundAt = new bool[rows.Count];
+        OnEveryCore.For(rows.Count, i => isSoundAt[i] = isSound(ValueOf(rows[i])));
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (!isSoundAt[i])
+            {
+                Tell(rows[i], otherwise, table.Report);
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>Notes each cell that is not as usual, which the game still plays by a meaning of its own.</summary>
     /// <param name="meaning">Follows the value in the note: "is not a colour, so its vans are white".</param>
     public CheckedColumn<T, TValue> Notes(Func<TValue, bool> isUsual, string meaning) =>
@@ -66,11 +86,16 @@ public sealed class CheckedColumn<T, TValue>(CheckedTable<T> table, Column<T> co
     {
         foreach (var row in table.Rows.Where(row => !isUsual(ValueOf(row))))
         {
-            var value = ValueOf(row) is string text ? $"\"{Shorten(text)}\"" : column.ReadText(row);
-            report(row, column.Name, $"{value} {otherwise}");
+            Tell(row, otherwise, report);
         }
 
         return this;
+    }
+
+    private void Tell(T row, string otherwise, Action<T, string, string> report)
+    {
+        var value = ValueOf(row) is string text ? $"\"{Shorten(text)}\"" : column.ReadText(row);
+        report(row, column.Name, $"{value} {otherwise}");
     }
 
     private static string Under(string prefix) => prefix.Length > 0 ? $" after {prefix}" : "";

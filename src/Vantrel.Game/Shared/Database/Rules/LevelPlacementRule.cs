@@ -9,29 +9,29 @@ public sealed class LevelPlacementRule : IMasterRule
 {
     private const int BoxCorners = 8;
 
-    // Enough to keep every core busy, few enough that the boards waiting to be placed take little memory.
-    private const int LevelsAtOnce = 64;
-
     // Building a van's template costs far more than placing it, so each shape's footprint is read once.
     private readonly Dictionary<int, Footprint?> _footprints = [];
 
     public void Check(MasterCheck check)
     {
         var shapes = new LevelShapes(check);
-        foreach (var batch in shapes.Levels().Chunk(LevelsAtOnce))
+        var levels = shapes.Levels().ToArray();
+
+        // The templates are this thread's game's, so their footprints are read here; building and placing a board touches
+        // nothing that another board holds, and each is dropped once placed, so a campaign of thousands of levels is placed
+        // on every core.
+        ReadFootprints(check.Table<ContainerLayoutDTO>().Rows);
+        var outside = new List<int>[levels.Length];
+        OnEveryCore.For(levels.Length, i =>
         {
-            // The templates are this thread's game's, so their footprints are read here; building and placing a board
-            // touches nothing that another board holds, so a campaign of thousands of levels is placed on every core.
-            var layouts = Array.ConvertAll(batch, level => shapes.Rows(level.Stage).Layout);
-            ReadFootprints(layouts.SelectMany(layout => layout));
-            var outside = new List<int>[batch.Length];
-            OnEveryCore.For(batch.Length, i => outside[i] = Build(layouts[i], batch[i].Order, batch[i].Stage).FindVansOutside());
-            for (int i = 0; i < batch.Length; i++)
+            var (order, stage) = levels[i];
+            outside[i] = Build(shapes.Layout(stage), order, stage).FindVansOutside();
+        });
+        for (int i = 0; i < levels.Length; i++)
+        {
+            foreach (int row in outside[i])
             {
-                foreach (int row in outside[i])
-                {
-                    check.Report($"level {batch[i].Order.OrderId}", $"the van of layout row {row + 1} is outside the car park");
-                }
+                check.Report($"level {levels[i].Order.OrderId}", $"the van of layout row {row + 1} is outside the car park");
             }
         }
 

@@ -79,7 +79,7 @@ internal sealed class LevelShapes(MasterCheck check)
         var main = pieces.Where(row => row.PieceserverId == 0).Take(1);
         return new LevelRows
         {
-            Layout = [.. _layouts[stage.ContainerLayoutId].OrderBy(row => row.Id)],
+            Layout = Layout(stage),
             Spawners = [.. GimmickRows(stage, GimmickType.ContainerSpawner, _spawners)],
             Conveyors = [.. GimmickRows(stage, GimmickType.ContainerConveyor, _conveyors)],
             Lanes = [.. GimmickRows(stage, GimmickType.ContainerLane, _lanes)],
@@ -87,6 +87,9 @@ internal sealed class LevelShapes(MasterCheck check)
             TimeLimitSeconds = stage.TimelimitcontainerTime,
         };
     }
+
+    /// <summary>The rows of the level's layout, in the order of their ids, as the board reads them.</summary>
+    public List<ContainerLayoutDTO> Layout(StageNormalDTO stage) => [.. _layouts[stage.ContainerLayoutId].OrderBy(row => row.Id)];
 
     /// <summary>A main belt without a path of its own is the game's default loop.</summary>
     public bool IsBeltTooShort(StageNormalDTO stage) =>

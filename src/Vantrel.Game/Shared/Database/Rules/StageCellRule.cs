@@ -13,10 +13,10 @@ public sealed class StageCellRule : IMasterRule
 
     public void Check(MasterCheck check)
     {
-        check.Table<PieceserverContentDTO>().Column(row => row.SplineData).Must(IsPath, NoPath);
-        check.Table<ContainerLaneDTO>().Column(row => row.SplineData).Must(IsPath, NoPath);
+        check.Table<PieceserverContentDTO>().Column(row => row.SplineData).MustEach(IsPath, NoPath);
+        check.Table<ContainerLaneDTO>().Column(row => row.SplineData).MustEach(IsPath, NoPath);
         var pieces = check.Table<PieceContentDTO>().Column(row => row.PieceData);
-        pieces.Must(text => !PieceIdList.FindUnreadable(text).Any(), "is not a list of piece ids (write \"-1\" for none)");
+        pieces.MustEach(text => !PieceIdList.FindUnreadable(text).Any(), "is not a list of piece ids (write \"-1\" for none)");
 
         // What a row without its list reads as: one row of passengers, of no colour, that loops the belt.
         pieces.Notes(
