@@ -71,7 +71,8 @@ public sealed partial class DBModel
     /// </summary>
     private static bool Store(MasterModel master)
     {
-        if (master.SaveAllCache())
+        // A download's tables are stored as they are judged, in one transaction that keeps all of them or none.
+        if (master.TakeStoredWithDownload() ?? master.SaveAllCache())
         {
             return true;
         }

@@ -83,6 +83,10 @@ public sealed class ContainerLayoutDAO() : MasterDAO<ContainerLayoutDTO>("contai
         return isSaved;
     }
 
+    /// <remarks>The index goes with the rows, in the same transaction, which a failure to make it ends like any other.</remarks>
+    public override bool ReplaceIn(SQLiteHelper.TableReplacement replacement) =>
+        base.ReplaceIn(replacement) && replacement.CreateIndex(TableName, LayoutColumn);
+
     protected override void OnCacheReplaced()
     {
         _layouts.Clear();

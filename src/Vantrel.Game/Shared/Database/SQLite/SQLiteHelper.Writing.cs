@@ -16,7 +16,8 @@ public sealed partial class SQLiteHelper
         return InTransaction(db =>
         {
             using var stm = Prepare(db, QueryBuilder.InsertDataQuery(tableName, nameList, columns.Count));
-            return stm is not null && dtoList.All(dto => ParameterBinding(stm, attrList, columns, dto));
+            var binders = Binders(attrList, columns);
+            return stm is not null && dtoList.All(dto => ParameterBinding(stm, binders, dto));
         });
     }
 
@@ -59,11 +60,11 @@ public sealed partial class SQLiteHelper
     private static bool ExecuteBindingClear(sqlite3_stmt stm) => raw.sqlite3_clear_bindings(stm) == SQLITE_OK;
 
     /// <remarks>Each row's values are bound as it is written, as a master table may hold some 100,000 rows.</remarks>
-    private static bool ParameterBinding<T>(sqlite3_stmt stm, IReadOnlyList<string> attrList, IReadOnlyList<Column<T>> columns, T dto)
+    private static bool ParameterBinding<T>(sqlite3_stmt stm, Func<sqlite3_stmt, T, int>[] binders, T dto)
     {
-        for (int column = 0; column < columns.Count; column++)
+        foreach (var bind in binders)
         {
-            if (Bind(stm, column + 1, attrList[column], columns[column].Read(dto)) != SQLITE_OK)
+            if (bind(stm, dto) != SQLITE_OK)
             {
                 return false;
             }
@@ -73,16 +74,20 @@ public sealed partial class SQLiteHelper
     }
 
     /// <summary>
-    /// Binds a value of its column's own type as it stands, and any other by its text, as it was once always bound: a long
-    /// campaign's layouts are over a million cells, each of which would be written out and parsed again.
+    /// How each column is bound, chosen once for all the rows, as a long campaign's layouts are over a million cells: a value of
+    /// its column's own type as it stands, any other by its text, as it was once always bound.
     /// </summary>
-    private static int Bind(sqlite3_stmt stm, int index, string attr, object value) => (attr, value) switch
+    private static Func<sqlite3_stmt, T, int>[] Binders<T>(IReadOnlyList<string> attrList, IReadOnlyList<Column<T>> columns) =>
+        [.. columns.Select((column, i) => Binder(i + 1, attrList[i], column))];
+
+    private static Func<sqlite3_stmt, T, int> Binder<T>(int index, string attr, Column<T> column) => (attr, column.Getter) switch
     {
-        (AttrType.PrimaryKey or AttrType.Integer, int whole) => raw.sqlite3_bind_int64(stm, index, whole),
-        (AttrType.PrimaryKey or AttrType.Integer, bool flag) => raw.sqlite3_bind_int64(stm, index, flag ? 1 : 0),
-        (AttrType.Real, float number) => raw.sqlite3_bind_double(stm, index, number),
-        (AttrType.Text, string text) => raw.sqlite3_bind_text(stm, index, text),
-        _ => Bind(stm, index, attr, Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""),
+        (AttrType.PrimaryKey or AttrType.Integer, Func<T, int> whole) => (stm, row) => raw.sqlite3_bind_int64(stm, index, whole(row)),
+        (AttrType.PrimaryKey or AttrType.Integer, Func<T, bool> flag) =>
+            (stm, row) => raw.sqlite3_bind_int64(stm, index, flag(row) ? 1 : 0),
+        (AttrType.Real, Func<T, float> number) => (stm, row) => raw.sqlite3_bind_double(stm, index, number(row)),
+        (AttrType.Text, Func<T, string?> text) => (stm, row) => raw.sqlite3_bind_text(stm, index, text(row) ?? ""),
+        _ => (stm, row) => Bind(stm, index, attr, Convert.ToString(column.Read(row), CultureInfo.InvariantCulture) ?? ""),
     };
 
     private static int Bind(sqlite3_stmt stm, int index, string attr, string value) => attr switch

@@ -20,6 +20,9 @@ public abstract class Column<TRow>(string name, string attr, string defaultLiter
 {
     public abstract object Read(TRow row);
 
+    /// <summary>The property's getter, a <see cref="Func{TRow, TValue}"/> of its own type, for reading without boxing.</summary>
+    public abstract Delegate Getter { get; }
+
     /// <summary>Converts the value to the property's type and stores it.</summary>
     public abstract void Write(TRow row, object value);
 
@@ -41,6 +44,8 @@ internal sealed class PropertyColumn<TRow, TValue> : Column<TRow>
     }
 
     public override object Read(TRow row) => _get(row);
+
+    public override Delegate Getter => _get;
 
     public override void Write(TRow row, object value) =>
         _set(row, (TValue)Convert.ChangeType(value, typeof(TValue), CultureInfo.InvariantCulture));

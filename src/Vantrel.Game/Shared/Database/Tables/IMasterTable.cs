@@ -18,6 +18,10 @@ public interface IMasterTable : ITable
     /// </summary>
     bool Record2CacheOnDemand() => Record2Cache();
 
+    /// <summary>Writes the cached rows in place of the stored table; false as soon as a write fails.</summary>
+    /// <remarks>May run on another thread than the host's, so it touches nothing but the cache and the replacement.</remarks>
+    bool ReplaceIn(SQLiteHelper.TableReplacement replacement);
+
     /// <summary>Readies the stored rows for being read as they are asked for; false if that failed, which costs only time.</summary>
     bool IndexStored() => true;
 

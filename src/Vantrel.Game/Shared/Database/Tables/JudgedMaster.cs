@@ -25,14 +25,22 @@ internal static class JudgedMaster
             && rows.Rows.Exists(row => $"{row.Get(NameColumn, "")}" == master && $"{row.Get(BuildColumn, "")}" == ThisBuild);
     }
 
+    private static string CreateQuery =>
+        $"CREATE TABLE IF NOT EXISTS {TableName} ({NameColumn} TEXT PRIMARY KEY, {BuildColumn} TEXT NOT NULL);";
+
     /// <summary>Vouches for the stored tables, once this build has judged them; false if it cannot be written.</summary>
-    public static bool Stamp(string master) =>
-        Run($"CREATE TABLE IF NOT EXISTS {TableName} ({NameColumn} TEXT PRIMARY KEY, {BuildColumn} TEXT NOT NULL);")
-        && Run($"INSERT OR REPLACE INTO {TableName} ({NameColumn}, {BuildColumn}) VALUES ('{master}', '{ThisBuild}');");
+    public static bool Stamp(string master) => Run(CreateQuery) && Run(StampQuery(master));
+
+    /// <inheritdoc cref="Stamp(string)"/>
+    public static bool Stamp(SQLiteHelper.TableReplacement replacement, string master) =>
+        replacement.Execute(CreateQuery) && replacement.Execute(StampQuery(master));
 
     /// <summary>Withdrawn before the tables are written, so that a write cut short leaves nothing vouched for.</summary>
     public static bool Withdraw(string master) =>
         SQLiteHelper.I.LacksTable(TableName) || Run($"DELETE FROM {TableName} WHERE {NameColumn} = '{master}';");
+
+    private static string StampQuery(string master) =>
+        $"INSERT OR REPLACE INTO {TableName} ({NameColumn}, {BuildColumn}) VALUES ('{master}', '{ThisBuild}');";
 
     private static bool Run(string query) => SQLiteHelper.I.ExecuteWithTransaction(query) == SQLiteHelper.Define.SQLITE_OK;
 }

@@ -20,6 +20,8 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
         return isGone && Save(rows);
     }
 
+    public virtual bool ReplaceIn(SQLiteHelper.TableReplacement replacement) => replacement.Replace(TableName, Whole);
+
     public void CacheFrom(MasterDocument document)
     {
         try

@@ -21,6 +21,8 @@ public abstract class MasterModel : BaseModel
 
     protected abstract MasterType _masterType { get; }
 
+    private bool? _storedWithDownload;
+
     /// <summary>
     /// False also for tables past the bounds, stored before there were any: reading them back would cost as much memory as
     /// the download did, at every start. So too for tables that break a rule, stored before the game held downloads to them:
@@ -118,7 +120,21 @@ public abstract class MasterModel : BaseModel
     public bool SaveAllCache() =>
         JudgedMaster.Withdraw(Name) && Tables.All(table => table.SaveAll()) && JudgedMaster.Stamp(Name);
 
-    /// <summary>Fills the caches from the file at the address, and stores nothing yet.</summary>
+    /// <summary>
+    /// Whether the tables of the last download were stored while its rules ran; null if they were not, and once taken, so
+    /// that they are stored only once.
+    /// </summary>
+    public bool? TakeStoredWithDownload()
+    {
+        var stored = _storedWithDownload;
+        _storedWithDownload = null;
+        return stored;
+    }
+
+    /// <summary>
+    /// Fills the caches from the file at the address, and stores them in the same go, kept only if they pass the bounds and
+    /// rules: see <see cref="TakeStoredWithDownload"/>.
+    /// </summary>
     /// <remarks>Tables that break a rule fail the download as ones past the bounds do.</remarks>
     public Task Download(string url, Action<MasterDownloadErrorInfo>? onFailed) =>
         new MasterAPIClient().Get(url, CacheKeepingRules, onFailed);
@@ -130,10 +146,16 @@ public abstract class MasterModel : BaseModel
 
     private void CacheKeepingRules(MasterDocument document)
     {
+        _storedWithDownload = null;
         CacheFrom(document);
+
+        // Tables within the bounds are stored while the game holds them to the rules.
+        using var storing = new MasterStoring(this);
         if (FindBrokenRule() is { } fault)
         {
             throw new InvalidDataException(fault);
         }
+
+        _storedWithDownload = storing.Keep();
     }
 }
