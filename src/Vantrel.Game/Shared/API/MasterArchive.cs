@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Shared.API;
@@ -57,10 +59,7 @@ public static class MasterArchive
         var text = bytes.AsSpan(bytes.AsSpan().StartsWith(StrictUtf8.Preamble) ? StrictUtf8.Preamble.Length : 0);
         var document = new char[StrictUtf8.GetCharCount(text)];
         StrictUtf8.GetChars(text, document);
-        for (var i = 0; i < document.Length; i++)
-        {
-            document[i] = (char)(document[i] ^ scramble);
-        }
+        Unscramble(document, scramble);
 
         return document.Length == 0 || document[0] == DocumentStart
             ? StrictUtf8.GetBytes(document)
@@ -91,9 +90,24 @@ public static class MasterArchive
     private static string Scramble(string text, byte scramble) =>
         string.Create(text.Length, (text, scramble), static (result, state) =>
         {
-            for (var i = 0; i < result.Length; i++)
-            {
-                result[i] = (char)(state.text[i] ^ state.scramble);
-            }
+            state.text.CopyTo(result);
+            Unscramble(result, state.scramble);
         });
+
+    /// <summary>XORs every unit of the text with the byte, many units at a time.</summary>
+    private static void Unscramble(Span<char> text, byte scramble)
+    {
+        var units = MemoryMarshal.Cast<char, ushort>(text);
+        var mask = new Vector<ushort>(scramble);
+        int i = 0;
+        for (; i <= units.Length - Vector<ushort>.Count; i += Vector<ushort>.Count)
+        {
+            (new Vector<ushort>(units[i..]) ^ mask).CopyTo(units[i..]);
+        }
+
+        for (; i < units.Length; i++)
+        {
+            units[i] ^= scramble;
+        }
+    }
 }
