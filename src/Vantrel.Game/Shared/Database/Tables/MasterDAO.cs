@@ -26,9 +26,9 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
     {
         try
         {
-            if (document.TryGetTable(TableName, out var table))
+            if (document.TryGetTable(TableName, out var table, out var elements))
             {
-                Read(table);
+                Read(table, elements);
             }
         }
         catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException)
@@ -38,7 +38,8 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
     }
 
     /// <param name="table">The table's value, whose syntax has been checked.</param>
-    private void Read(ReadOnlyMemory<byte> table)
+    /// <param name="elements">Where each of its elements lies, if the document found them.</param>
+    private void Read(ReadOnlyMemory<byte> table, IReadOnlyList<Range>? elements)
     {
         var reader = new Utf8JsonReader(table.Span);
         reader.Read();
@@ -54,8 +55,8 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
 
         List<string?> names = ReadNames(ref reader);
         int[] positions = [.. Columns.Select(column => names.IndexOf(column.Name))];
-        var places = MasterRows.Places(ref reader);
-        var rows = places[Math.Min(places.Count, IMasterTable.HeaderLength - 1)..];
+        var places = elements ?? [.. MasterRows.Places(ref reader).Prepend(default)];
+        var rows = places.Skip(IMasterTable.HeaderLength).ToList();
         _cache = [.. MasterRows.Read(table, rows, (cells, index) => ReadRow(cells, positions, index + 1, names))];
         OnCacheReplaced();
     }

@@ -85,7 +85,11 @@ public sealed class MasterDocument
 
     /// <summary>The table's value as UTF-8, whose syntax has been checked, or false when the document has no such member.</summary>
     /// <exception cref="InvalidOperationException">The tables' member is not an object.</exception>
-    public bool TryGetTable(string table, out ReadOnlyMemory<byte> utf8)
+    public bool TryGetTable(string table, out ReadOnlyMemory<byte> utf8) => TryGetTable(table, out utf8, out _);
+
+    /// <summary>As <see cref="TryGetTable(string, out ReadOnlyMemory{byte})"/>, with where each element lies in it.</summary>
+    /// <param name="elements">Null when the table is not an array, or has more elements than any table may have rows.</param>
+    public bool TryGetTable(string table, out ReadOnlyMemory<byte> utf8, out IReadOnlyList<Range>? elements)
     {
         if (Kind != JsonTokenType.StartObject)
         {
@@ -94,17 +98,17 @@ public sealed class MasterDocument
 
         if (!_tables.TryGetValue(table, out var place))
         {
-            utf8 = default;
+            (utf8, elements) = (default, null);
             return false;
         }
 
-        utf8 = _utf8[place.Place];
+        (utf8, elements) = (_utf8[place.Place], place.Places);
         return true;
     }
 
     /// <summary>
-    /// Reads the tables' member, from its first token to its last, noting where each table lies and how many elements it has,
-    /// so that the document is walked once before its rows are read.
+    /// Reads the tables' member, from its first token to its last, noting where each table and each of its elements lies and
+    /// how many elements it has, so that the document is walked once before its rows are read.
     /// </summary>
     private static MasterDocument Index(ReadOnlyMemory<byte> utf8, ref Utf8JsonReader reader)
     {
@@ -121,32 +125,40 @@ public sealed class MasterDocument
             var name = reader.GetString()!;
             reader.Read();
             var start = (int)reader.TokenStartIndex;
-            var elements = CountElements(ref reader);
+            var (elements, places) = FindElements(ref reader, start, ContentBounds.RowsOf(name) + IMasterTable.HeaderLength);
 
             // As a parsed tree reads a name given twice: the last one holds.
-            tables[name] = new Table(start..(int)reader.BytesConsumed, elements);
+            tables[name] = new Table(start..(int)reader.BytesConsumed, elements, places);
         }
 
         return new MasterDocument(utf8, kind, tables);
     }
 
-    /// <summary>The elements of the array that the reader is on, which it reads past; 0 for anything else.</summary>
-    private static int CountElements(ref Utf8JsonReader reader)
+    /// <summary>
+    /// How many elements the array that the reader is on has, which it reads past, and where each lies from the array's start;
+    /// 0 and null for anything else. Places are kept only up to <paramref name="most"/>, as a table of more is refused unread.
+    /// </summary>
+    private static (int Count, List<Range>? Places) FindElements(ref Utf8JsonReader reader, int start, int most)
     {
         if (reader.TokenType != JsonTokenType.StartArray)
         {
             reader.Skip();
-            return 0;
+            return (0, null);
         }
 
-        var elements = 0;
+        var count = 0;
+        List<Range>? places = [];
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            elements++;
+            count++;
+            var first = (int)reader.TokenStartIndex - start;
             reader.Skip();
+            places = count > most ? null : places;
+            places?.Add(first..((int)reader.BytesConsumed - start));
         }
 
-        return elements;
+        places?.TrimExcess();
+        return (count, places);
     }
 
     /// <summary>Reads to the end, which throws on any fault of syntax, as parsing the whole document would.</summary>
@@ -157,5 +169,5 @@ public sealed class MasterDocument
         }
     }
 
-    private readonly record struct Table(Range Place, int Elements);
+    private readonly record struct Table(Range Place, int Elements, List<Range>? Places);
 }
