@@ -9,7 +9,7 @@ public sealed class SpecialVanRule : IContentRule
 {
     public void Check(ContentCheck check)
     {
-        var shapes = new LevelShapes(check);
+        var shapes = check.Shapes;
         foreach (var (order, stage) in shapes.Levels())
         {
             var rows = shapes.Rows(stage);

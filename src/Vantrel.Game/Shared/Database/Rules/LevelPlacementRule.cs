@@ -14,7 +14,7 @@ public sealed class LevelPlacementRule : IMasterRule
 
     public void Check(MasterCheck check)
     {
-        var shapes = new LevelShapes(check);
+        var shapes = check.Shapes;
         var levels = shapes.Levels().ToArray();
 
         // The templates are this thread's game's, so their footprints are read here; building and placing a board touches

@@ -9,7 +9,7 @@ public sealed class LevelSeatRule : IMasterRule
 {
     public void Check(MasterCheck check)
     {
-        var shapes = new LevelShapes(check);
+        var shapes = check.Shapes;
         var palettes = check.Table<ColorPaletteDTO>().Rows.OrderBy(row => row.ColorId).ToLookup(row => row.PaletteId);
         var levels = shapes.JudgeEach((order, stage) =>
             new Level($"level {order.OrderId}", [.. palettes[stage.ColorSetId]]).Judge(new LevelSeats(shapes.Rows(stage))));

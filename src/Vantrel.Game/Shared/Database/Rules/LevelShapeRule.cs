@@ -10,7 +10,7 @@ public sealed class LevelShapeRule : IMasterRule
 {
     public void Check(MasterCheck check)
     {
-        var shapes = new LevelShapes(check);
+        var shapes = check.Shapes;
         foreach (var (order, faults) in shapes.JudgeEach((order, stage) => FindFaults(shapes, order, stage).ToList()))
         {
             foreach (var fault in faults)

@@ -7,11 +7,15 @@ public class MasterCheck(IEnumerable<IMasterTable> tables)
     private readonly HashSet<string> _unreadableTables = [];
     private readonly IReadOnlyList<IMasterTable> _tables = [.. tables];
     private readonly Dictionary<ITable, Dictionary<object, int>> _rowNumbers = [];
+    private LevelShapes? _shapes;
 
     public IReadOnlyList<Fault> Faults => _faults;
 
     /// <summary>The tables under check.</summary>
     public IReadOnlyList<IMasterTable> Tables => _tables;
+
+    /// <summary>What the tables put on each level's board, looked up once for all the rules of the levels.</summary>
+    internal LevelShapes Shapes => _shapes ??= new LevelShapes(this);
 
     /// <summary>
     /// Whether notes are looked for. The game does not hold a download to them, and a master of many rows that are not as
