@@ -37,4 +37,24 @@ public sealed partial class ContentServerTests
 
     /// <summary>The stored rows of the game master, without the player's, whose stored version the start withdraws.</summary>
     private static List<string> StoredGameRows() => [.. StoredRows().Where(row => !row.StartsWith("player_", StringComparison.Ordinal))];
+
+    /// <summary>
+    /// The player's stored version vouches for the stored tables, so it is withdrawn before a download is stored with the
+    /// stamp that says it was judged: a start that ends once they are stored leaves none that vouches for them, and the
+    /// release before is not taken for them when the server goes back to it.
+    /// </summary>
+    [Fact]
+    public void ADownloadIsStoredOnlyOnceThePlayersVersionIsWithdrawn()
+    {
+        Publish("first");
+        using var first = FirstStart(Options);
+        Sql.Run("CREATE TABLE seen (version INTEGER)");
+        Sql.Run("CREATE TRIGGER seen_stamp AFTER INSERT ON judged_master WHEN NEW.name = 'game' "
+            + "BEGIN INSERT INTO seen SELECT game_version FROM player_info; END");
+        Publish("second");
+
+        using var second = first.NextStart();
+        Assert.Equal("second", WordService.I.GetWord("release"));
+        Assert.Equal(["0"], SQLiteHelper.I.GetAllData("seen").Rows.Select(row => $"{row["version"]}"));
+    }
 }

@@ -22,7 +22,9 @@ public sealed partial class DBModel
         if (VersionService.I.ShouldUpdateGameMaster() || !Game.CacheFromDB())
         {
             var url = URL.GAME_MASTER_URL(env, Game.Name, VersionService.I.GetReleasedMasterEntity().AppVersion);
-            if (!await load.Download(Game, url))
+            int held = PlayerService.I.GameVersion;
+            var vouch = new StoredVouch(() => PlayerService.I.SetGameVersion(0), () => PlayerService.I.SetGameVersion(held));
+            if (!await load.Download(Game, url, vouch))
             {
                 return;
             }

@@ -10,11 +10,12 @@ internal sealed class MasterLoad(MasterEnvType env, Action<GlobalErrorType>? onF
     private int? _gameElapsedMs;
 
     /// <summary>Says whether the download worked. A failure has been reported and handed on by then.</summary>
-    public async Task<bool> Download(MasterModel model, string url)
+    /// <param name="vouch">What vouches for the stored tables outside them, if anything does.</param>
+    public async Task<bool> Download(MasterModel model, string url, StoredVouch? vouch = null)
     {
         var watch = RealTimeWatch.StartNew();
         MasterDownloadErrorInfo? error = null;
-        await model.Download(url, failure => error = failure);
+        await model.Download(url, failure => error = failure, vouch);
         var isVersion = model is VersionMasterModel;
         if (isVersion)
         {

@@ -136,26 +136,33 @@ public abstract class MasterModel : BaseModel
     /// rules: see <see cref="TakeStoredWithDownload"/>.
     /// </summary>
     /// <remarks>Tables that break a rule fail the download as ones past the bounds do.</remarks>
-    public Task Download(string url, Action<MasterDownloadErrorInfo>? onFailed) =>
-        new MasterAPIClient().Get(url, CacheKeepingRules, onFailed);
+    /// <param name="vouch">What vouches for the stored tables outside them, withdrawn before they are replaced.</param>
+    public Task Download(string url, Action<MasterDownloadErrorInfo>? onFailed, StoredVouch? vouch = null) =>
+        new MasterAPIClient().Get(url, document => CacheKeepingRules(document, vouch), onFailed);
 
     /// <summary>Why the game would refuse the cached tables, in one line, or null: a bound that they pass, or else a rule.</summary>
     public string? FindFault() => FindExcess() ?? FindBrokenRule();
 
     private string? FindBrokenRule() => MasterCheck.Run(this).FirstOrDefault()?.ToString();
 
-    private void CacheKeepingRules(MasterDocument document)
+    /// <summary>
+    /// Tables within the bounds are stored while the game holds them to the rules, once what vouches for the stored ones has
+    /// been withdrawn: a start that ends once they are stored then leaves nothing that vouches for them.
+    /// </summary>
+    private void CacheKeepingRules(MasterDocument document, StoredVouch? vouch)
     {
         _storedWithDownload = null;
         CacheFrom(document);
-
-        // Tables within the bounds are stored while the game holds them to the rules.
-        using var storing = new MasterStoring(this);
+        bool isStored = vouch?.Withdraw() ?? true;
+        using var storing = isStored ? new MasterStoring(this) : null;
         if (FindBrokenRule() is { } fault)
         {
+            // Rolled back first, as the save takes no other write while the tables are being written.
+            storing?.Dispose();
+            _ = isStored && vouch?.GiveBack() == true;
             throw new InvalidDataException(fault);
         }
 
-        _storedWithDownload = storing.Keep();
+        _storedWithDownload = storing?.Keep();
     }
 }

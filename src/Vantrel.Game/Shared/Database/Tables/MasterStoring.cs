@@ -17,6 +17,12 @@ internal sealed class MasterStoring : IDisposable
     /// <summary>Begins the transaction on the host's thread, and the writes on another.</summary>
     public MasterStoring(MasterModel master)
     {
+        // Taken here, as a table that leaves rows stored until they are asked for reads them through the host's save.
+        foreach (var table in master.Tables)
+        {
+            _ = table.Rows;
+        }
+
         _replacement = SQLiteHelper.I.BeginReplacing();
         if (_replacement is { } replacement)
         {
