@@ -75,14 +75,6 @@ public sealed class ContainerLayoutDAO() : MasterDAO<ContainerLayoutDTO>("contai
 
     public bool IndexStored() => SQLiteHelper.I.CreateIndex(TableName, LayoutColumn);
 
-    /// <remarks>The index goes with the rows; a failure to make it costs only time.</remarks>
-    public override bool SaveAll()
-    {
-        bool isSaved = base.SaveAll();
-        _ = isSaved && IndexStored();
-        return isSaved;
-    }
-
     /// <remarks>The index goes with the rows, in the same transaction, which a failure to make it ends like any other.</remarks>
     public override bool ReplaceIn(SQLiteHelper.TableReplacement replacement) =>
         base.ReplaceIn(replacement) && replacement.CreateIndex(TableName, LayoutColumn);

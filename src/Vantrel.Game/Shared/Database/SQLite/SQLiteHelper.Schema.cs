@@ -57,16 +57,6 @@ public sealed partial class SQLiteHelper
     public bool CreateIndex(string tableName, string column) =>
         ExecuteWithTransaction($"CREATE INDEX IF NOT EXISTS {tableName}_{column} ON {tableName} ({column});") == SQLITE_OK;
 
-    /// <summary>Whether the database can be read and does not hold the table.</summary>
-    public bool LacksTable(string tableName)
-    {
-        int opened = Open(out sqlite3 db);
-        using (db)
-        {
-            return opened == SQLITE_OK && IsExistTable(db, tableName) == TableState.NOT_EXIST_TABLE;
-        }
-    }
-
     private static int CreateOrExtend(
         sqlite3 db, string tableName, IReadOnlyList<string> attriList, IReadOnlyList<string> nameList, IReadOnlyList<string> defaultList)
     {

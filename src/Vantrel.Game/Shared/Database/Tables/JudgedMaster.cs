@@ -35,10 +35,6 @@ internal static class JudgedMaster
     public static bool Stamp(SQLiteHelper.TableReplacement replacement, string master) =>
         replacement.Execute(CreateQuery) && replacement.Execute(StampQuery(master));
 
-    /// <summary>Withdrawn before the tables are written, so that a write cut short leaves nothing vouched for.</summary>
-    public static bool Withdraw(string master) =>
-        SQLiteHelper.I.LacksTable(TableName) || Run($"DELETE FROM {TableName} WHERE {NameColumn} = '{master}';");
-
     private static string StampQuery(string master) =>
         $"INSERT OR REPLACE INTO {TableName} ({NameColumn}, {BuildColumn}) VALUES ('{master}', '{ThisBuild}');";
 

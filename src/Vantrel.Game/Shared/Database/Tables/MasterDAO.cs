@@ -9,15 +9,13 @@ namespace Shared.Database;
 public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IMasterTable
     where T : MasterVO, new()
 {
-    /// <summary>Replaces the stored table with the cached rows.</summary>
+    /// <summary>Replaces the stored table with the cached rows, in a transaction of its own.</summary>
     public override bool SaveAll()
     {
-        // Taken first, as a table that leaves rows stored until they are asked for would drop them with it.
-        var rows = Whole;
-
-        // Writing over a table that would not drop would leave its old rows among the new ones.
-        bool isGone = SQLiteHelper.I.DropTable(TableName) || SQLiteHelper.I.LacksTable(TableName);
-        return isGone && Save(rows);
+        // Taken first, as a table that leaves rows stored until they are asked for reads them through the host's save.
+        _ = Whole;
+        using var replacement = SQLiteHelper.I.BeginReplacing();
+        return replacement is not null && ReplaceIn(replacement) && replacement.Commit();
     }
 
     public virtual bool ReplaceIn(SQLiteHelper.TableReplacement replacement) => replacement.Replace(TableName, Whole);

@@ -115,10 +115,31 @@ public abstract class MasterModel : BaseModel
         document.Kind == JsonTokenType.StartObject ? document.CountRows(table, IMasterTable.HeaderLength) : 0;
 
     /// <summary>
-    /// Replaces the stored tables with the caches, which this build has judged; false as soon as one cannot be written.
+    /// Replaces the stored tables with the caches, which this build has judged, in one transaction; false if a write failed,
+    /// and then nothing is replaced.
     /// </summary>
-    public bool SaveAllCache() =>
-        JudgedMaster.Withdraw(Name) && Tables.All(table => table.SaveAll()) && JudgedMaster.Stamp(Name);
+    public bool SaveAllCache()
+    {
+        using var replacement = BeginReplacing();
+        return replacement is not null && ReplaceIn(replacement) && replacement.Commit();
+    }
+
+    /// <summary>Begins replacing the stored tables, on the host's thread; null if the save cannot be written.</summary>
+    internal SQLiteHelper.TableReplacement? BeginReplacing()
+    {
+        // Taken first, as a table that leaves rows stored until they are asked for reads them through the host's save.
+        foreach (var table in Tables)
+        {
+            _ = table.Rows;
+        }
+
+        return SQLiteHelper.I.BeginReplacing();
+    }
+
+    /// <summary>Writes every table, then the stamp that vouches for them, so that it is kept only with them.</summary>
+    /// <remarks>Touches only the caches and the replacement, so it may run on another thread than the host's.</remarks>
+    internal bool ReplaceIn(SQLiteHelper.TableReplacement replacement) =>
+        Tables.All(table => table.ReplaceIn(replacement)) && JudgedMaster.Stamp(replacement, Name);
 
     /// <summary>
     /// Whether the tables of the last download were stored while its rules ran; null if they were not, and once taken, so
@@ -159,7 +180,11 @@ public abstract class MasterModel : BaseModel
         {
             // Rolled back first, as the save takes no other write while the tables are being written.
             storing?.Dispose();
-            _ = isStored && vouch?.GiveBack() == true;
+            if (isStored)
+            {
+                vouch?.GiveBack();
+            }
+
             throw new InvalidDataException(fault);
         }
 

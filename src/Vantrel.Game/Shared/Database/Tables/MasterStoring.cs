@@ -17,17 +17,10 @@ internal sealed class MasterStoring : IDisposable
     /// <summary>Begins the transaction on the host's thread, and the writes on another.</summary>
     public MasterStoring(MasterModel master)
     {
-        // Taken here, as a table that leaves rows stored until they are asked for reads them through the host's save.
-        foreach (var table in master.Tables)
-        {
-            _ = table.Rows;
-        }
-
-        _replacement = SQLiteHelper.I.BeginReplacing();
+        _replacement = master.BeginReplacing();
         if (_replacement is { } replacement)
         {
-            var (name, tables) = (master.Name, master.Tables);
-            _writer = new Thread(() => Write(replacement, name, tables)) { IsBackground = true, Name = "Storing the master" };
+            _writer = new Thread(() => Write(master, replacement)) { IsBackground = true, Name = "Storing the master" };
             _writer.Start();
         }
     }
@@ -47,13 +40,11 @@ internal sealed class MasterStoring : IDisposable
         _replacement?.Dispose();
     }
 
-    /// <summary>The stamp that vouches for the tables is written with them, so that it is kept only if they are.</summary>
-    private void Write(SQLiteHelper.TableReplacement replacement, string name, IReadOnlyList<IMasterTable> tables)
+    private void Write(MasterModel master, SQLiteHelper.TableReplacement replacement)
     {
         try
         {
-            _isWritten = tables.All(table => table.ReplaceIn(replacement))
-                && JudgedMaster.Stamp(replacement, name);
+            _isWritten = master.ReplaceIn(replacement);
         }
         catch (Exception error)
         {
